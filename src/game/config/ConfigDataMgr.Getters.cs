@@ -3,7 +3,8 @@ namespace Bathhouse;
 // A key getter answers the first row with that key, or null. A list getter answers the live rows: only read them.
 public sealed partial class ConfigDataMgr
 {
-    public AccountLvlConfigData? getAccountLvlConfigData(int nId, bool bEmptyLog = true) => Row<AccountLvlConfigData>(nId, bEmptyLog);
+    public AccountLvlConfigData? getAccountLvlConfigData(int nId, bool bEmptyLog = true) =>
+        Row<AccountLvlConfigData>(nId, bEmptyLog);
 
     public List<AccountLvlConfigData> getAllAccountLvlConfigData() => Rows<AccountLvlConfigData>();
 
@@ -15,23 +16,28 @@ public sealed partial class ConfigDataMgr
 
     public List<BathConfigData> getAllBathConfigData() => Rows<BathConfigData>();
 
-    public CustomerConfigData? getCustomerConfigData(int nId, bool bEmptyLog = true) => Row<CustomerConfigData>(nId, bEmptyLog);
+    public CustomerConfigData? getCustomerConfigData(int nId, bool bEmptyLog = true) =>
+        Row<CustomerConfigData>(nId, bEmptyLog);
 
     public List<CustomerConfigData> getAllCustomerConfigData() => Rows<CustomerConfigData>();
 
-    public DeviceConfigData? getDeviceConfigData(int nId, bool bEmptyLog = true) => Row<DeviceConfigData>(nId, bEmptyLog);
+    public DeviceConfigData? getDeviceConfigData(int nId, bool bEmptyLog = true) =>
+        Row<DeviceConfigData>(nId, bEmptyLog);
 
     public List<DeviceConfigData> getAllDeviceConfigData() => Rows<DeviceConfigData>();
 
-    public DeviceLvlConfigData? getDeviceLvlConfigData(int nId, bool bEmptyLog = true) => Row<DeviceLvlConfigData>(nId, bEmptyLog);
+    public DeviceLvlConfigData? getDeviceLvlConfigData(int nId, bool bEmptyLog = true) =>
+        Row<DeviceLvlConfigData>(nId, bEmptyLog);
 
     public List<DeviceLvlConfigData> getAllDeviceLvlConfigData() => Rows<DeviceLvlConfigData>();
 
-    public DialogConfigData? getDialogConfigData(int nId, bool bEmptyLog = true) => Row<DialogConfigData>(nId, bEmptyLog);
+    public DialogConfigData? getDialogConfigData(int nId, bool bEmptyLog = true) =>
+        Row<DialogConfigData>(nId, bEmptyLog);
 
     public List<DialogConfigData> getAllDialogConfigData() => Rows<DialogConfigData>();
 
-    public DropGroupConfigData? getDropGroupConfigData(int nId, bool bEmptyLog = true) => Row<DropGroupConfigData>(nId, bEmptyLog);
+    public DropGroupConfigData? getDropGroupConfigData(int nId, bool bEmptyLog = true) =>
+        Row<DropGroupConfigData>(nId, bEmptyLog);
 
     public List<DropGroupConfigData> getAllDropGroupConfigData() => Rows<DropGroupConfigData>();
 
@@ -39,7 +45,8 @@ public sealed partial class ConfigDataMgr
 
     public List<EventConfigData> getAllEventConfigData() => Rows<EventConfigData>();
 
-    public GlobalConfigData? getGlobalConfigData(int nId, bool bEmptyLog = true) => Row<GlobalConfigData>(nId, bEmptyLog);
+    public GlobalConfigData? getGlobalConfigData(int nId, bool bEmptyLog = true) =>
+        Row<GlobalConfigData>(nId, bEmptyLog);
 
     public List<GlobalConfigData> getAllGlobalConfigData() => Rows<GlobalConfigData>();
 
@@ -47,11 +54,13 @@ public sealed partial class ConfigDataMgr
 
     public List<GuideConfigData> getAllGuideConfigData() => Rows<GuideConfigData>();
 
-    public IconTipsConfigData? getIconTipsConfigData(int nId, bool bEmptyLog = true) => Row<IconTipsConfigData>(nId, bEmptyLog);
+    public IconTipsConfigData? getIconTipsConfigData(int nId, bool bEmptyLog = true) =>
+        Row<IconTipsConfigData>(nId, bEmptyLog);
 
     public List<IconTipsConfigData> getAllIconTipsConfigData() => Rows<IconTipsConfigData>();
 
-    public InPurchaseGoodsConfigData? getInPurchaseGoodsConfigData(int nId, bool bEmptyLog = true) => Row<InPurchaseGoodsConfigData>(nId, bEmptyLog);
+    public InPurchaseGoodsConfigData? getInPurchaseGoodsConfigData(int nId, bool bEmptyLog = true) =>
+        Row<InPurchaseGoodsConfigData>(nId, bEmptyLog);
 
     public List<InPurchaseGoodsConfigData> getAllInPurchaseGoodsConfigData() => Rows<InPurchaseGoodsConfigData>();
 
@@ -59,15 +68,18 @@ public sealed partial class ConfigDataMgr
 
     public List<ItemConfigData> getAllItemConfigData() => Rows<ItemConfigData>();
 
-    public LostAndFoundConfigData? getLostAndFoundConfigData(int nId, bool bEmptyLog = true) => Row<LostAndFoundConfigData>(nId, bEmptyLog);
+    public LostAndFoundConfigData? getLostAndFoundConfigData(int nId, bool bEmptyLog = true) =>
+        Row<LostAndFoundConfigData>(nId, bEmptyLog);
 
     public List<LostAndFoundConfigData> getAllLostAndFoundConfigData() => Rows<LostAndFoundConfigData>();
 
-    public LostAndFoundTraitConfigData? getLostAndFoundTraitConfigData(int nId, bool bEmptyLog = true) => Row<LostAndFoundTraitConfigData>(nId, bEmptyLog);
+    public LostAndFoundTraitConfigData? getLostAndFoundTraitConfigData(int nId, bool bEmptyLog = true) =>
+        Row<LostAndFoundTraitConfigData>(nId, bEmptyLog);
 
     public List<LostAndFoundTraitConfigData> getAllLostAndFoundTraitConfigData() => Rows<LostAndFoundTraitConfigData>();
 
-    public LostMatchingConfigData? getLostMatchingConfigData(int nId, bool bEmptyLog = true) => Row<LostMatchingConfigData>(nId, bEmptyLog);
+    public LostMatchingConfigData? getLostMatchingConfigData(int nId, bool bEmptyLog = true) =>
+        Row<LostMatchingConfigData>(nId, bEmptyLog);
 
     public List<LostMatchingConfigData> getAllLostMatchingConfigData() => Rows<LostMatchingConfigData>();
 
@@ -75,7 +87,8 @@ public sealed partial class ConfigDataMgr
 
     public List<RoomConfigData> getAllRoomConfigData() => Rows<RoomConfigData>();
 
-    public SignInConfigData? getSignInConfigData(int nId, bool bEmptyLog = true) => Row<SignInConfigData>(nId, bEmptyLog);
+    public SignInConfigData? getSignInConfigData(int nId, bool bEmptyLog = true) =>
+        Row<SignInConfigData>(nId, bEmptyLog);
 
     public List<SignInConfigData> getAllSignInConfigData() => Rows<SignInConfigData>();
 
@@ -83,7 +96,8 @@ public sealed partial class ConfigDataMgr
 
     public List<SoundConfigData> getAllSoundConfigData() => Rows<SoundConfigData>();
 
-    public StatisticsConfigData? getStatisticsConfigData(int nId, bool bEmptyLog = true) => Row<StatisticsConfigData>(nId, bEmptyLog);
+    public StatisticsConfigData? getStatisticsConfigData(int nId, bool bEmptyLog = true) =>
+        Row<StatisticsConfigData>(nId, bEmptyLog);
 
     public List<StatisticsConfigData> getAllStatisticsConfigData() => Rows<StatisticsConfigData>();
 
@@ -91,7 +105,8 @@ public sealed partial class ConfigDataMgr
 
     public List<TaskConfigData> getAllTaskConfigData() => Rows<TaskConfigData>();
 
-    public TurnTableConfigData? getTurnTableConfigData(int nId, bool bEmptyLog = true) => Row<TurnTableConfigData>(nId, bEmptyLog);
+    public TurnTableConfigData? getTurnTableConfigData(int nId, bool bEmptyLog = true) =>
+        Row<TurnTableConfigData>(nId, bEmptyLog);
 
     public List<TurnTableConfigData> getAllTurnTableConfigData() => Rows<TurnTableConfigData>();
 
@@ -99,15 +114,18 @@ public sealed partial class ConfigDataMgr
 
     public List<UnitConfigData> getAllUnitConfigData() => Rows<UnitConfigData>();
 
-    public WorkerConfigData? getWorkerConfigData(int nId, bool bEmptyLog = true) => Row<WorkerConfigData>(nId, bEmptyLog);
+    public WorkerConfigData? getWorkerConfigData(int nId, bool bEmptyLog = true) =>
+        Row<WorkerConfigData>(nId, bEmptyLog);
 
     public List<WorkerConfigData> getAllWorkerConfigData() => Rows<WorkerConfigData>();
 
-    public WorkerLvlConfigData? getWorkerLvlConfigData(int nId, bool bEmptyLog = true) => Row<WorkerLvlConfigData>(nId, bEmptyLog);
+    public WorkerLvlConfigData? getWorkerLvlConfigData(int nId, bool bEmptyLog = true) =>
+        Row<WorkerLvlConfigData>(nId, bEmptyLog);
 
     public List<WorkerLvlConfigData> getAllWorkerLvlConfigData() => Rows<WorkerLvlConfigData>();
 
-    public WorkerPropertyConfigData? getWorkerPropertyConfigData(int nId, bool bEmptyLog = true) => Row<WorkerPropertyConfigData>(nId, bEmptyLog);
+    public WorkerPropertyConfigData? getWorkerPropertyConfigData(int nId, bool bEmptyLog = true) =>
+        Row<WorkerPropertyConfigData>(nId, bEmptyLog);
 
     public List<WorkerPropertyConfigData> getAllWorkerPropertyConfigData() => Rows<WorkerPropertyConfigData>();
 }

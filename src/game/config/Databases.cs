@@ -16,7 +16,8 @@ sealed class DeviceLvlConfigDatabase() : ConfigDatabase<DeviceLvlConfigData>(6, 
 
 sealed class DialogConfigDatabase() : ConfigDatabase<DialogConfigData>(7, "DialogConfig", row => row.ID);
 
-sealed class DropGroupConfigDatabase() : ConfigDatabase<DropGroupConfigData>(8, "DropGroupConfig", row => row.dropIndex);
+sealed class DropGroupConfigDatabase()
+    : ConfigDatabase<DropGroupConfigData>(8, "DropGroupConfig", row => row.dropIndex);
 
 sealed class EventConfigDatabase() : ConfigDatabase<EventConfigData>(9, "EventConfig", row => row.ID);
 
@@ -26,15 +27,19 @@ sealed class GuideConfigDatabase() : ConfigDatabase<GuideConfigData>(11, "GuideC
 
 sealed class IconTipsConfigDatabase() : ConfigDatabase<IconTipsConfigData>(12, "IconTipsConfig", row => row.id);
 
-sealed class InPurchaseGoodsConfigDatabase() : ConfigDatabase<InPurchaseGoodsConfigData>(13, "InPurchaseGoodsConfig", row => row.ID);
+sealed class InPurchaseGoodsConfigDatabase()
+    : ConfigDatabase<InPurchaseGoodsConfigData>(13, "InPurchaseGoodsConfig", row => row.ID);
 
 sealed class ItemConfigDatabase() : ConfigDatabase<ItemConfigData>(14, "ItemConfig", row => row.ItemID);
 
-sealed class LostAndFoundConfigDatabase() : ConfigDatabase<LostAndFoundConfigData>(15, "LostAndFoundConfig", row => row.type);
+sealed class LostAndFoundConfigDatabase()
+    : ConfigDatabase<LostAndFoundConfigData>(15, "LostAndFoundConfig", row => row.type);
 
-sealed class LostAndFoundTraitConfigDatabase() : ConfigDatabase<LostAndFoundTraitConfigData>(16, "LostAndFoundTraitConfig", row => row.ID);
+sealed class LostAndFoundTraitConfigDatabase()
+    : ConfigDatabase<LostAndFoundTraitConfigData>(16, "LostAndFoundTraitConfig", row => row.ID);
 
-sealed class LostMatchingConfigDatabase() : ConfigDatabase<LostMatchingConfigData>(17, "LostMatchingConfig", row => row.ID);
+sealed class LostMatchingConfigDatabase()
+    : ConfigDatabase<LostMatchingConfigData>(17, "LostMatchingConfig", row => row.ID);
 
 sealed class RoomConfigDatabase() : ConfigDatabase<RoomConfigData>(18, "RoomConfig", row => row.ID);
 
@@ -54,4 +59,5 @@ sealed class WorkerConfigDatabase() : ConfigDatabase<WorkerConfigData>(25, "Work
 
 sealed class WorkerLvlConfigDatabase() : ConfigDatabase<WorkerLvlConfigData>(26, "WorkerLvlConfig", row => row.ID);
 
-sealed class WorkerPropertyConfigDatabase() : ConfigDatabase<WorkerPropertyConfigData>(27, "WorkerPropertyConfig", row => row.ID);
+sealed class WorkerPropertyConfigDatabase()
+    : ConfigDatabase<WorkerPropertyConfigData>(27, "WorkerPropertyConfig", row => row.ID);

@@ -22,7 +22,8 @@ public static class CSVConverter
 
     /// <summary>Reads "1/2;3/4". Empty groups are skipped, but an empty element within a group is parsed.</summary>
     public static T[][] ConvertToMultiArray<T>(string value)
-        where T : IParsable<T> => Array.ConvertAll(Groups(value), group => Array.ConvertAll(group.Split('/'), Parse<T>));
+        where T : IParsable<T> =>
+        Array.ConvertAll(Groups(value), group => Array.ConvertAll(group.Split('/'), Parse<T>));
 
     static string[] Groups(string value) => value.Split(';', StringSplitOptions.RemoveEmptyEntries);
 
