@@ -1,0 +1,44 @@
+namespace Bathhouse;
+
+/// <summary>
+/// The subscribers of one message type. One who subscribes during a delivery misses it; one who is disposed
+/// during it is not called.
+/// </summary>
+sealed class MsgChannel<TMsg>
+    where TMsg : IMsg
+{
+    // Replaced whole on every change, so a delivery walks a stable array however deeply it nests.
+    Subscription[] subscriptions = [];
+
+    public IDisposable Subscribe(GameMsg gameEvent, Action<TMsg> handler)
+    {
+        var subscription = new Subscription(this, gameEvent, handler);
+        subscriptions = [.. subscriptions, subscription];
+        return subscription;
+    }
+
+    public void Deliver(TMsg message)
+    {
+        foreach (var subscription in subscriptions)
+            subscription.Offer(message);
+    }
+
+    sealed class Subscription(MsgChannel<TMsg> channel, GameMsg gameEvent, Action<TMsg> handler) : IDisposable
+    {
+        bool disposed;
+
+        public void Offer(TMsg message)
+        {
+            if (!disposed && message.gameEvent == gameEvent)
+                handler(message);
+        }
+
+        public void Dispose()
+        {
+            if (disposed)
+                return;
+            disposed = true;
+            channel.subscriptions = Array.FindAll(channel.subscriptions, other => other != this);
+        }
+    }
+}
