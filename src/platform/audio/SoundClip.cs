@@ -12,7 +12,12 @@ public sealed class SoundClip
         : this(name, seconds, channels, new Lazy<Task<float[]>>(() => Task.Run(render))) { }
 
     public SoundClip(string name, float[] samples, int channels = 1)
-        : this(name, (float)samples.Length / channels / Mixer.SampleRate, channels, new(Task.FromResult(samples))) { }
+        : this(
+            name,
+            (float)samples.Length / channels / Mixer.SampleRate,
+            channels,
+            new Lazy<Task<float[]>>(Task.FromResult(samples))
+        ) { }
 
     SoundClip(string name, float seconds, int channels, Lazy<Task<float[]>> rendering)
     {
