@@ -1,7 +1,14 @@
 namespace Bathhouse.Content;
 
-/// <summary>Registers everything that the game finds by resource path, one line per subject.</summary>
+/// <summary>The index of all content: every scene, template, sprite, clip and sound is registered from here.</summary>
 public static class GameContent
 {
-    public static void Register() { }
+    static bool isRegistered;
+
+    public static void Register()
+    {
+        if (isRegistered)
+            return;
+        isRegistered = true;
+    }
 }

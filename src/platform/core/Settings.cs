@@ -2,62 +2,66 @@ using System.Text.Json;
 
 namespace Bathhouse.Platform;
 
-/// <summary>The shipped settings.json, a flat JSON object, with this run's overrides on top.</summary>
-public static class Settings
+/// <summary>The shipped settings file, a flat JSON object, with any overrides laid over it key by key.</summary>
+public sealed class Settings
 {
-    static readonly Lazy<Dictionary<string, JsonElement>> shipped = new(() =>
-        Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")))
-    );
-    static readonly Dictionary<string, JsonElement> overrides = [];
+    readonly Dictionary<string, JsonElement> values;
 
-    static Settings() => Statics.OnReset(overrides.Clear);
+    Settings(Dictionary<string, JsonElement> values) => this.values = values;
 
-    public static string Text(string key) => Value(key).GetString()!;
+    public static Settings Shipped() => new(ParseFile(Path.Combine(AppContext.BaseDirectory, "settings.json")));
 
-    public static bool Flag(string key) => Value(key).GetBoolean();
+    public Settings WithFile(string path) => With(ParseFile(path), path);
 
-    public static float Number(string key) => Value(key).GetSingle();
+    public Settings With(string key, object value) =>
+        With(new() { [key] = JsonSerializer.SerializeToElement(value) }, "override");
 
-    /// <summary>Overrides the shipped values key by key, until the statics are reset.</summary>
-    /// <exception cref="InvalidDataException">The text is malformed; the message is one line for the player.</exception>
-    public static void Override(string json)
+    public bool Flag(string key) => values[key].GetBoolean();
+
+    public double Number(string key) => values[key].GetDouble();
+
+    public string Text(string key) => values[key].GetString()!;
+
+    Settings With(Dictionary<string, JsonElement> overrides, string source)
     {
-        foreach (var (key, value) in Parse(json))
+        var merged = new Dictionary<string, JsonElement>(values);
+        foreach (var (key, value) in overrides)
         {
-            if (!shipped.Value.TryGetValue(key, out var usual))
-                throw new InvalidDataException($"There is no setting named '{key}'.");
-            if (KindOf(value) != KindOf(usual))
-                throw new InvalidDataException($"The setting '{key}' must be {KindOf(usual)}.");
-            overrides[key] = value;
+            if (!values.TryGetValue(key, out var shipped))
+                throw new SettingsException($"{source}: unknown setting \"{key}\"");
+            if (KindOf(value) != KindOf(shipped))
+                throw new SettingsException($"{source}: \"{key}\" must be {KindOf(shipped)}");
+            merged[key] = value;
         }
+        return new(merged);
     }
 
-    /// <summary>Overrides one value: a text, a number or a bool.</summary>
-    public static void Override(string key, object value) =>
-        Override(JsonSerializer.Serialize(new Dictionary<string, object> { [key] = value }));
-
-    static JsonElement Value(string key) => overrides.TryGetValue(key, out var value) ? value : shipped.Value[key];
-
-    static string? KindOf(JsonElement value) =>
+    static string KindOf(JsonElement value) =>
         value.ValueKind switch
         {
-            JsonValueKind.String => "a text",
-            JsonValueKind.Number => "a number",
             JsonValueKind.True or JsonValueKind.False => "true or false",
-            _ => null,
+            JsonValueKind.Number => "a number",
+            JsonValueKind.String => "a text",
+            _ => "something else",
         };
 
-    static Dictionary<string, JsonElement> Parse(string json)
+    static Dictionary<string, JsonElement> ParseFile(string path)
     {
-        const string Malformed = "The settings are not a well-formed JSON object";
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json)
-                ?? throw new InvalidDataException($"{Malformed}.");
+            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))
+                ?? throw new JsonException();
         }
         catch (JsonException e)
         {
-            throw new InvalidDataException($"{Malformed} (line {e.LineNumber + 1}).");
+            throw new SettingsException($"{path}: not a JSON object (line {(e.LineNumber ?? 0) + 1})");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new SettingsException($"{path}: cannot be read");
         }
     }
 }
+
+/// <summary>A fault in a settings file. The message is one line, fit to show to the player.</summary>
+public sealed class SettingsException(string message) : Exception(message);

@@ -6,9 +6,9 @@ namespace Bathhouse;
 /// <summary>The cipher of the design tables. The build enciphers them with the same two settings.</summary>
 public static class AES
 {
-    public static string Key => Settings.Text("tableKey");
+    public static string Key => App.Host.Settings.Text("tableKey");
 
-    public static string Iv => Settings.Text("tableIv");
+    public static string Iv => App.Host.Settings.Text("tableIv");
 
     /// <summary>Turns Base64 of AES-CBC with PKCS7 padding into text, trimmed at both ends.</summary>
     public static string Decrypt_CBC(string decryptStr, string aesKey, string aesIV)

@@ -1,0 +1,19 @@
+namespace Bathhouse.Platform;
+
+/// <summary>Writes the pose at a fraction of a clip, 0 to 1, into joints that start at rest.</summary>
+public delegate void PoseFunction(Span<JointPose> joints, float phase);
+
+/// <summary>One state of an <see cref="Animator"/>.</summary>
+public sealed class PoseClip(string name, float length, PoseFunction pose) : AnimationClip(name, length)
+{
+    public int Hash { get; } = NameHash.Of(name);
+
+    /// <summary>The state that follows this one by itself when it has played once.</summary>
+    public string? Next { get; init; }
+
+    internal void Sample(Span<JointPose> joints, float played)
+    {
+        joints.Clear();
+        pose(joints, TimeAfter(played) / Length);
+    }
+}

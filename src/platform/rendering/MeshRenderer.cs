@@ -1,0 +1,39 @@
+namespace Bathhouse.Platform;
+
+/// <summary>Draws a mesh at its object's place, once with each of its materials.</summary>
+public sealed class MeshRenderer(Mesh mesh, Material? material = null) : ListedComponent<MeshRenderer>
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public List<Material> Materials { get; } = [material ?? Material.Lit];
+
+    /// <summary>Values of this renderer alone, which win over its materials'.</summary>
+    public ShaderValues Values => field ??= new();
+
+    /// <summary>For things that stand still: their shadows are drawn once and kept.</summary>
+    public bool CastsShadow { get; set; }
+
+    /// <summary>The joints of a figure, by <see cref="Vertex.Joint"/>; empty for a rigid mesh.</summary>
+    public IReadOnlyList<Joint> Joints { get; private set; } = [];
+
+    public Bounds Bounds => Mesh.Bounds.Transformed(Object.WorldMatrix);
+
+    /// <summary>Hangs the mesh on joints below this object. It must have been modelled around them as they stand now.</summary>
+    public void BindJoints(IEnumerable<SceneObject> joints) =>
+        Joints = [.. joints.Select(joint => new Joint(joint, MeshToJoint(joint)))];
+
+    Matrix4x4 MeshToJoint(SceneObject joint)
+    {
+        if (joint == Object)
+            return Matrix4x4.Identity;
+        return MeshToJoint(joint.Parent!)
+            * Matrix4x4.CreateTranslation(-joint.LocalPosition)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(joint.LocalRotation))
+            * Matrix4x4.CreateScale(Vector3.One / joint.LocalScale);
+    }
+
+    public readonly record struct Joint(SceneObject Object, Matrix4x4 MeshToJoint)
+    {
+        public Matrix4x4 MeshToWorld => MeshToJoint * Object.WorldMatrix;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Bathhouse.Platform;
+
+/// <summary>A texture in memory: rows from the top, alpha premultiplied.</summary>
+public sealed class PixelTexture(int width, int height) : Texture(width, height)
+{
+    public Color32[] Pixels { get; } = new Color32[width * height];
+
+    /// <summary>The rows changed since the renderer last took them.</summary>
+    (int First, int End) changed = (0, height);
+
+    public void MarkChanged(int firstRow, int rowCount) =>
+        changed = (Math.Min(changed.First, firstRow), Math.Max(changed.End, firstRow + rowCount));
+
+    /// <summary>Hands the changed rows to the renderer, once. There are none when End is not past First.</summary>
+    public (int First, int End) TakeChangedRows()
+    {
+        var rows = changed;
+        changed = (Height, 0);
+        return rows;
+    }
+}

@@ -1,0 +1,23 @@
+namespace Bathhouse.Platform;
+
+/// <summary>A texture that a camera draws into, borrowed from a pool.</summary>
+public sealed class RenderTexture : Texture
+{
+    static readonly List<RenderTexture> idle = [];
+
+    RenderTexture(int width, int height)
+        : base(width, height) { }
+
+    public static RenderTexture Borrow(int width, int height)
+    {
+        var texture = idle.Find(t => t.Width == width && t.Height == height) ?? new(width, height);
+        idle.Remove(texture);
+        return texture;
+    }
+
+    public void GiveBack()
+    {
+        if (!idle.Contains(this))
+            idle.Add(this);
+    }
+}

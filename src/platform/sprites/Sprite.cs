@@ -1,0 +1,27 @@
+namespace Bathhouse.Platform;
+
+/// <summary>A small picture for the UI. It is painted only when first drawn, so a windowless run never pays for it.</summary>
+/// <param name="paint">Fills a texture of any size with the picture. May run on any thread.</param>
+public sealed class Sprite(string name, Vector2 size, Action<PixelTexture> paint, Vector4 border = default)
+{
+    public string Name { get; } = name;
+
+    /// <summary>The native size in canvas units.</summary>
+    public Vector2 Size { get; } = size;
+
+    /// <summary>The left, bottom, right and top edges that keep their size when the sprite is sliced.</summary>
+    public Vector4 Border { get; } = border;
+
+    /// <summary>Where the picture lies on the graphics card. Only drawing asks for it.</summary>
+    public SpriteRegion Region => field ??= Paint();
+
+    SpriteRegion Paint()
+    {
+        var texture = new PixelTexture((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+        paint(texture);
+        return new(texture, new(0, 1), new(1, 0));
+    }
+}
+
+/// <summary>A sprite's texture, and the texture coordinates of its bottom left and top right corners.</summary>
+public sealed record SpriteRegion(Texture Texture, Vector2 BottomLeft, Vector2 TopRight);

@@ -1,0 +1,34 @@
+namespace Bathhouse.Platform;
+
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    OutCubic,
+    InOutSine,
+    InBack,
+    OutBack,
+}
+
+public static class Eases
+{
+    const float Overshoot = 1.70158f;
+
+    /// <summary>How far along a tween is at the fraction <paramref name="t"/> of its time.</summary>
+    public static float At(this Ease ease, float t) =>
+        t >= 1
+            ? 1
+            : ease switch
+            {
+                Ease.InQuad => t * t,
+                Ease.OutQuad => t * (2 - t),
+                Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
+                Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
+                Ease.InOutSine => 0.5f - MathF.Cos(MathF.PI * t) / 2,
+                Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
+                Ease.OutBack => 1 - Ease.InBack.At(1 - t),
+                _ => t,
+            };
+}
