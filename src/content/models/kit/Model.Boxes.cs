@@ -6,13 +6,7 @@ public sealed partial class Model
     public const float DefaultBevel = 0.06f;
 
     /// <summary>A box with softly rounded edges: 44 triangles, or 12 when the bevel is 0.</summary>
-    public void Box(
-        Vector3 size,
-        Color color,
-        Vector3 at = default,
-        float bevel = DefaultBevel,
-        Vector3 turn = default
-    )
+    public void Box(Vector3 size, Color color, Vector3 at = default, float bevel = DefaultBevel, Vector3 turn = default)
     {
         using var _ = At(at, turn);
         var half = size / 2;
@@ -76,13 +70,7 @@ public sealed partial class Model
     }
 
     /// <summary>A flat regular polygon that looks up, or wherever it is turned.</summary>
-    public void Disc(
-        float radius,
-        Color color,
-        Vector3 at = default,
-        int sides = DefaultSides,
-        Vector3 turn = default
-    )
+    public void Disc(float radius, Color color, Vector3 at = default, int sides = DefaultSides, Vector3 turn = default)
     {
         using var _ = At(at, turn);
         Span<Vector3> corners = stackalloc Vector3[sides];

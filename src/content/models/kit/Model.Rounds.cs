@@ -82,13 +82,7 @@ public sealed partial class Model
     }
 
     /// <summary>The upper half of an ellipsoid, open below.</summary>
-    public void Dome(
-        Vector3 radii,
-        Color color,
-        Vector3 at = default,
-        int sides = DefaultSides,
-        Vector3 turn = default
-    )
+    public void Dome(Vector3 radii, Color color, Vector3 at = default, int sides = DefaultSides, Vector3 turn = default)
     {
         using var _ = At(at, turn, radii);
         Zone(0, Math.Max(2, (sides + 3) / 4), color, sides);
@@ -121,13 +115,7 @@ public sealed partial class Model
         Tube([from, to], radius, color, sides);
 
     /// <summary>A closed pipe through the points, tapering to <paramref name="endRadius"/>.</summary>
-    public void Tube(
-        ReadOnlySpan<Vector3> points,
-        float radius,
-        Color color,
-        int sides = 6,
-        float? endRadius = null
-    )
+    public void Tube(ReadOnlySpan<Vector3> points, float radius, Color color, int sides = 6, float? endRadius = null)
     {
         var last = points.Length - 1;
         var start = Vector3.Normalize(points[1] - points[0]);
@@ -188,11 +176,7 @@ public sealed partial class Model
         for (var i = 0; i < sides; i++)
         {
             var spoke = Spoke(i, sides);
-            Vertex(
-                spoke * point.X + Vector3.UnitY * point.Y,
-                spoke * normal.X + Vector3.UnitY * normal.Y,
-                color
-            );
+            Vertex(spoke * point.X + Vector3.UnitY * point.Y, spoke * normal.X + Vector3.UnitY * normal.Y, color);
         }
         return first;
     }

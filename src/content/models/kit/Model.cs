@@ -80,7 +80,11 @@ public sealed partial class Model
         var placed = Locate(position);
         var facing = Vector3.Normalize(Vector3.TransformNormal(normal, normalPlacement));
         facings.Add(facing);
-        vertices.Add(glowing ? new(placed, Vector3.UnitY, color, Joint) : new(placed, facing, Tint?.Invoke(placed, color) ?? color, Joint));
+        vertices.Add(
+            glowing
+                ? new(placed, Vector3.UnitY, color, Joint)
+                : new(placed, facing, Tint?.Invoke(placed, color) ?? color, Joint)
+        );
         return vertices.Count - 1;
     }
 
@@ -118,8 +122,7 @@ public sealed partial class Model
     }
 
     /// <summary>Restores the placement that held before <c>At</c>.</summary>
-    public readonly struct Placement(Model model, Matrix4x4 outer, Matrix4x4 outerNormals)
-        : IDisposable
+    public readonly struct Placement(Model model, Matrix4x4 outer, Matrix4x4 outerNormals) : IDisposable
     {
         public void Dispose() => (model.placement, model.normalPlacement) = (outer, outerNormals);
     }

@@ -7,7 +7,17 @@ public static class Greenery
 {
     public static void Pot(this Model m, Vector3 at, float radius, float height, Color color)
     {
-        m.Lathe([new(radius * 0.68f, 0), new(radius, height * 0.75f), new(radius * 1.06f, height), new(radius * 0.82f, height)], color, at, 8);
+        m.Lathe(
+            [
+                new(radius * 0.68f, 0),
+                new(radius, height * 0.75f),
+                new(radius * 1.06f, height),
+                new(radius * 0.82f, height),
+            ],
+            color,
+            at,
+            8
+        );
         m.Disc(radius * 0.85f, Mahogany, at + new Vector3(0, height - 0.02f, 0), 8);
     }
 
@@ -15,7 +25,8 @@ public static class Greenery
     public static void Frond(this Model m, Vector3 at, float length, float lift, Color color, float breadth = 0.28f)
     {
         using var _ = m.At(at, new Vector3(-lift, 0, 0), new Vector3(length));
-        Vector3 rib = new(0, 0.04f, 0.5f), tip = new(0, -0.16f, 1);
+        Vector3 rib = new(0, 0.04f, 0.5f),
+            tip = new(0, -0.16f, 1);
         m.MirrorX(() =>
         {
             Vector3 edge = new(breadth, 0.1f, 0.5f);
@@ -25,17 +36,39 @@ public static class Greenery
     }
 
     /// <summary>Leaves fanned out round a stem.</summary>
-    public static void Rosette(this Model m, Vector3 at, int leaves, float length, float lift, Color color, float breadth = 0.28f)
+    public static void Rosette(
+        this Model m,
+        Vector3 at,
+        int leaves,
+        float length,
+        float lift,
+        Color color,
+        float breadth = 0.28f
+    )
     {
         using var _ = m.At(at, lift * 7);
-        m.Around(leaves, i => m.Frond(Vector3.Zero, length, lift + i % 2 * 14, i % 2 == 0 ? color : color.Lighter(0.15f), breadth));
+        m.Around(
+            leaves,
+            i => m.Frond(Vector3.Zero, length, lift + i % 2 * 14, i % 2 == 0 ? color : color.Lighter(0.15f), breadth)
+        );
     }
 
     /// <summary>A five-petalled flower that looks up and a little towards +Z.</summary>
     public static void Flower(this Model m, Vector3 at, float radius, Color color)
     {
         using var _ = m.At(at, new Vector3(28, 0, 0), new Vector3(radius));
-        m.Around(5, _ => m.Polygon(color, Vector3.UnitY, Vector3.Zero, new(-0.45f, 0.2f, 0.68f), new(0, 0.25f, 1), new(0.45f, 0.2f, 0.68f)));
+        m.Around(
+            5,
+            _ =>
+                m.Polygon(
+                    color,
+                    Vector3.UnitY,
+                    Vector3.Zero,
+                    new(-0.45f, 0.2f, 0.68f),
+                    new(0, 0.25f, 1),
+                    new(0.45f, 0.2f, 0.68f)
+                )
+        );
         m.Disc(0.28f, Lemon, new(0, 0.16f, 0), 4);
     }
 
@@ -44,7 +77,11 @@ public static class Greenery
     {
         using var _ = m.At(at, at.X * 131 + at.Z * 57, scale);
         m.Ellipsoid(new(0.82f, 0.72f, 0.82f), color.Lighter(0.14f), new(0, 0.3f, 0), sides + 1);
-        m.Around(3, i => m.Ellipsoid(new(0.62f, 0.52f, 0.62f), color.Darker(0.03f * i), new(0, -0.12f + 0.07f * i, 0.56f), sides));
+        m.Around(
+            3,
+            i =>
+                m.Ellipsoid(new(0.62f, 0.52f, 0.62f), color.Darker(0.03f * i), new(0, -0.12f + 0.07f * i, 0.56f), sides)
+        );
     }
 
     public static void RoundTree(this Model m, Color leaves, int sides = 9)
@@ -70,7 +107,12 @@ public static class Greenery
     {
         m.Cylinder(0.24f, 1.1f, Walnut, sides: 5);
         for (var i = 0; i < 3; i++)
-            m.Lathe([new(1.5f - 0.36f * i, 0), new(1.15f - 0.3f * i, 0.55f), new(0, 2.0f)], needles.Lighter(0.07f * i), new(0, 0.9f + 1.05f * i, 0), 8);
+            m.Lathe(
+                [new(1.5f - 0.36f * i, 0), new(1.15f - 0.3f * i, 0.55f), new(0, 2.0f)],
+                needles.Lighter(0.07f * i),
+                new(0, 0.9f + 1.05f * i, 0),
+                8
+            );
     }
 
     public static void Bush(this Model m, Vector3 at, float scale, Color leaves, Color? flowers = null)
@@ -85,13 +127,16 @@ public static class Greenery
     public static void BambooClump(this Model m, Vector3 at, int canes, float height)
     {
         using var _ = m.At(at);
-        m.Around(canes, i =>
-        {
-            var top = new Vector3(0, height * (1 - 0.13f * (i % 3)), 0.55f);
-            m.Rod(new(0, 0, 0.25f), top, 0.07f, Bamboo.Darker(0.06f * (i % 2)), 4);
-            m.Rosette(top, 4, 0.75f, 12, Leaf, 0.15f);
-            m.Rosette(top * 0.72f + new Vector3(0, 0, 0.07f), 3, 0.62f, 5, Fern, 0.15f);
-        });
+        m.Around(
+            canes,
+            i =>
+            {
+                var top = new Vector3(0, height * (1 - 0.13f * (i % 3)), 0.55f);
+                m.Rod(new(0, 0, 0.25f), top, 0.07f, Bamboo.Darker(0.06f * (i % 2)), 4);
+                m.Rosette(top, 4, 0.75f, 12, Leaf, 0.15f);
+                m.Rosette(top * 0.72f + new Vector3(0, 0, 0.07f), 3, 0.62f, 5, Fern, 0.15f);
+            }
+        );
     }
 
     public static void PottedPalm(this Model m, Vector3 at, Color pot, float scale = 1)

@@ -19,7 +19,12 @@ public static class Trinkets
     }
 
     public static void Bottle(this Model m, Vector3 at, Color color, float height = 0.34f) =>
-        m.Lathe([new(0.085f, 0), new(0.095f, height * 0.55f), new(0.035f, height * 0.8f), new(0, height * 1.1f)], color, at, 5);
+        m.Lathe(
+            [new(0.085f, 0), new(0.095f, height * 0.55f), new(0.035f, height * 0.8f), new(0, height * 1.1f)],
+            color,
+            at,
+            5
+        );
 
     public static void Bowl(this Model m, Vector3 at, float radius, Color bowl, Color filling)
     {
@@ -80,7 +85,17 @@ public static class Trinkets
     public static void Pail(this Model m, Vector3 at, float radius, Color color, Color filling)
     {
         var height = radius * 1.1f;
-        m.Lathe([new(radius * 0.8f, 0), new(radius, height), new(radius * 0.82f, height), new(radius * 0.8f, height * 0.8f)], color, at, 8);
+        m.Lathe(
+            [
+                new(radius * 0.8f, 0),
+                new(radius, height),
+                new(radius * 0.82f, height),
+                new(radius * 0.8f, height * 0.8f),
+            ],
+            color,
+            at,
+            8
+        );
         m.Disc(radius * 0.82f, filling, at + new Vector3(0, height * 0.82f, 0), 8);
     }
 
