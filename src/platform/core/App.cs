@@ -27,6 +27,7 @@ public static class App
     {
         GameTime.Step();
         Scenes.Step();
+        Pointer.Step();
         Hooks.RunFirstFrame();
         Hooks.RunFrame();
         Scheduler.Step();

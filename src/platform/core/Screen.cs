@@ -8,4 +8,5 @@ public static class Screen
     public const float Aspect = (float)Width / Height;
 
     public static Vector2 Size => new(Width, Height);
+    public static Rect Area => new(Vector2.Zero, Size);
 }
