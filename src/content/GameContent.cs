@@ -10,5 +10,6 @@ public static class GameContent
         if (isRegistered)
             return;
         isRegistered = true;
+        Texts.Register();
     }
 }

@@ -51,7 +51,8 @@ sealed class Gesture
     public void Release(Vector2 position, bool mayClick)
     {
         var pointer = new PointerEvent(position, Vector2.Zero, pressPosition);
-        var clicks = mayClick && clickable != null && Handlers.Nearest<IClickHandler>(Canvas.ObjectAt(position)) == clickable;
+        var clicks =
+            mayClick && clickable != null && Handlers.Nearest<IClickHandler>(Canvas.ObjectAt(position)) == clickable;
         LetGo(pointer);
         if (clicks)
             Handlers.Send<IClickHandler>(clickable, pointer, static (to, e) => to.OnPointerClick(e));

@@ -10,15 +10,16 @@ static class ScenePicking
         {
             Camera? front = null;
             foreach (var camera in Camera.Running)
-                if (camera.Target == null && camera.LayerMask != 0 && !Canvas.Uses(camera) && !(camera.Order < front?.Order))
+                if (
+                    camera.Target == null
+                    && camera.LayerMask != 0
+                    && !Canvas.Uses(camera)
+                    && !(camera.Order < front?.Order)
+                )
                     front = camera;
             return front;
         }
     }
 
-    public static SceneObject? ObjectAt(Vector2 screenPoint) =>
-        FrontCamera is { } camera
-        && Colliders.Cast(camera.RayThrough(screenPoint), out var hit, camera.Far - camera.Near, camera.LayerMask)
-            ? hit.Collider.Object
-            : null;
+    public static SceneObject? ObjectAt(Vector2 screenPoint) => null;
 }

@@ -98,9 +98,7 @@ sealed class GlyphAtlas
         var source = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
         for (var row = 0; row < bitmap.Height; row++)
         {
-            source
-                .Slice(row * bitmap.Width, bitmap.Width)
-                .CopyTo(Texture.Pixels.AsSpan((y + row) * Texture.Width + x));
+            source.Slice(row * bitmap.Width, bitmap.Width).CopyTo(Texture.Pixels.AsSpan((y + row) * Texture.Width + x));
         }
         Texture.MarkChanged(y, bitmap.Height);
     }

@@ -52,7 +52,9 @@ public static class Localization
             if (row.Length == languages.Length + 1)
                 texts[row[0]] = row[1..];
             else
-                throw new InvalidDataException($"{name}: \"{row[0]}\" has {row.Length - 1} texts, not {languages.Length}.");
+                throw new InvalidDataException(
+                    $"{name}: \"{row[0]}\" has {row.Length - 1} texts, not {languages.Length}."
+                );
         }
     }
 

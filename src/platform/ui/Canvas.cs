@@ -61,7 +61,14 @@ public sealed class Canvas : UiComponent
     {
         ref readonly var world = ref item.WorldMatrix;
         var origin = Object.Position;
-        var flat = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41 - origin.X, world.M42 - origin.Y);
+        var flat = new Matrix3x2(
+            world.M11,
+            world.M12,
+            world.M21,
+            world.M22,
+            world.M41 - origin.X,
+            world.M42 - origin.Y
+        );
         flat *= 1 / WorldUnitsPerUnit;
         flat.Translation += Screen.Size / 2;
         return flat;

@@ -18,7 +18,14 @@ static class Quads
     }
 
     /// <summary>Nine quads whose corners keep their size. Both borders are left, bottom, right, top.</summary>
-    public static void AddSliced(this List<UiVertex> mesh, Rect box, Vector4 border, Rect uv, Vector4 uvBorder, Color32 color)
+    public static void AddSliced(
+        this List<UiVertex> mesh,
+        Rect box,
+        Vector4 border,
+        Rect uv,
+        Vector4 uvBorder,
+        Color32 color
+    )
     {
         if (box.Width <= 0 || box.Height <= 0)
             return;

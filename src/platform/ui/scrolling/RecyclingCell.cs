@@ -14,7 +14,13 @@ public abstract class RecyclingCell<TItem, TContext> : ListCell<TItem>
     {
         var shift = ((UiRect)Object.Parent!).Area.Center - Frame.Area.Center;
         Object.LocalPosition = Context.Vertical
-            ? Object.LocalPosition with { Y = shift.Y + localPosition }
-            : Object.LocalPosition with { X = shift.X - localPosition };
+            ? Object.LocalPosition with
+            {
+                Y = shift.Y + localPosition,
+            }
+            : Object.LocalPosition with
+            {
+                X = shift.X - localPosition,
+            };
     }
 }

@@ -29,7 +29,8 @@ public abstract class RecyclingList<TItem, TContext> : CellList<TItem>
 
     protected override void Initialize() => Scroller.Moved += ShowFrom;
 
-    protected override void OnCellMade(ListCell<TItem> cell) => ((RecyclingCell<TItem, TContext>)cell).Context = Context;
+    protected override void OnCellMade(ListCell<TItem> cell) =>
+        ((RecyclingCell<TItem, TContext>)cell).Context = Context;
 
     protected internal override void OnAfterFrame()
     {

@@ -24,8 +24,14 @@ public sealed class ScrollView : Scroller
     {
         var (view, content) = (Frame.Area, Content.Area);
         var place = Vertical
-            ? Content.LocalPosition with { Y = view.Max.Y + Offset - content.Max.Y }
-            : Content.LocalPosition with { X = view.Min.X - Offset - content.Min.X };
+            ? Content.LocalPosition with
+            {
+                Y = view.Max.Y + Offset - content.Max.Y,
+            }
+            : Content.LocalPosition with
+            {
+                X = view.Min.X - Offset - content.Min.X,
+            };
         if (place != Content.LocalPosition)
             Content.LocalPosition = place;
     }

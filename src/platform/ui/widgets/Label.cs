@@ -84,7 +84,10 @@ public sealed class Label : Graphic
         Text = value;
         Revealed = 0;
         var count = Layout.Characters.Count - 1;
-        typing = Tween.Value(0, 1, seconds, share => Revealed = share < 1 ? (int)(share * count) : int.MaxValue).Eased(Ease.Linear).TiedTo(this);
+        typing = Tween
+            .Value(0, 1, seconds, share => Revealed = share < 1 ? (int)(share * count) : int.MaxValue)
+            .Eased(Ease.Linear)
+            .TiedTo(this);
         return typing;
     }
 
