@@ -1,0 +1,127 @@
+using static Bathhouse.Platform.Planar;
+
+namespace Bathhouse.Platform;
+
+/// <summary>
+/// Anticlockwise triangles that know their neighbours. Triangle t owns the edges 3t, 3t + 1 and
+/// 3t + 2, and has its inside on the left of each.
+/// </summary>
+internal sealed class Triangulation
+{
+    public const int None = -1;
+
+    private const float CellSize = 2;
+    private const double OnEdgeTolerance = 1e-4;
+
+    private readonly int[] starts;
+    private readonly int[] twins;
+    private readonly float[] lengths;
+    private readonly Dictionary<(int X, int Y), List<int>> cells = [];
+
+    /// <param name="corners">Three for each triangle, in either winding.</param>
+    public Triangulation(Vector2[] corners)
+    {
+        for (int i = 0; i < corners.Length; i += 3)
+        {
+            if (Side(corners[i], corners[i + 1], corners[i + 2]) < 0)
+                corners.AsSpan(i, 3).Reverse();
+            AddToCells(i / 3, corners[i], corners[i + 1], corners[i + 2]);
+        }
+
+        Points = [.. corners.Distinct()];
+        var pointIndex = Points.Index().ToDictionary(point => point.Item, point => point.Index);
+        starts = [.. corners.Select(corner => pointIndex[corner])];
+
+        var edges = Enumerable.Range(0, starts.Length).ToArray();
+        var byEnds = edges.ToDictionary(edge => (Start(edge), End(edge)));
+        twins = [.. edges.Select(edge => byEnds.GetValueOrDefault((End(edge), Start(edge)), None))];
+        lengths = [.. edges.Select(edge => Vector2.Distance(From(edge), To(edge)))];
+        Rim = [.. edges.Where(edge => twins[edge] == None)];
+    }
+
+    public Vector2[] Points { get; }
+
+    /// <summary>The edges with no triangle on their other side.</summary>
+    public int[] Rim { get; }
+
+    public int EdgeCount => starts.Length;
+
+    public static int Next(int edge) => edge % 3 == 2 ? edge - 2 : edge + 1;
+
+    public int Start(int edge) => starts[edge];
+
+    public int End(int edge) => starts[Next(edge)];
+
+    public Vector2 From(int edge) => Points[Start(edge)];
+
+    public Vector2 To(int edge) => Points[End(edge)];
+
+    /// <summary>The same edge as the neighbouring triangle owns it, or none on the rim.</summary>
+    public int Twin(int edge) => twins[edge];
+
+    public Vector2 Centre(int triangle) =>
+        (From(3 * triangle) + From(3 * triangle + 1) + From(3 * triangle + 2)) / 3;
+
+    /// <summary>The triangle that holds the point, or none.</summary>
+    public int Locate(Vector2 point)
+    {
+        if (!cells.TryGetValue(CellOf(point), out var candidates))
+            return None;
+        foreach (int triangle in candidates)
+        {
+            int edge = 3 * triangle;
+            if (!IsBeyond(edge, point) && !IsBeyond(edge + 1, point) && !IsBeyond(edge + 2, point))
+                return triangle;
+        }
+        return None;
+    }
+
+    /// <summary>Whether the straight line stays inside. One that grazes a corner may count as blocked.</summary>
+    public bool IsClear(Vector2 from, Vector2 to)
+    {
+        int triangle = Locate(from);
+        for (int visited = 0; triangle != None && visited < EdgeCount; visited++)
+        {
+            int exit = ExitEdge(triangle, from, to);
+            if (exit == None)
+                return true;
+            triangle = twins[exit] == None ? None : twins[exit] / 3;
+        }
+        return false;
+    }
+
+    private int ExitEdge(int triangle, Vector2 from, Vector2 to)
+    {
+        int exit = None;
+        double earliest = double.PositiveInfinity;
+        for (int edge = 3 * triangle; edge < 3 * triangle + 3; edge++)
+        {
+            if (!IsBeyond(edge, to))
+                continue;
+            double inside = Math.Max(0, Side(From(edge), To(edge), from));
+            double crossing = inside / (inside - Side(From(edge), To(edge), to));
+            if (crossing < earliest)
+                (exit, earliest) = (edge, crossing);
+        }
+        return exit;
+    }
+
+    private bool IsBeyond(int edge, Vector2 point) =>
+        Side(From(edge), To(edge), point) < -OnEdgeTolerance * lengths[edge];
+
+    private static (int X, int Y) CellOf(Vector2 point) =>
+        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
+
+    private void AddToCells(int triangle, Vector2 a, Vector2 b, Vector2 c)
+    {
+        var first = CellOf(Vector2.Min(a, Vector2.Min(b, c)));
+        var last = CellOf(Vector2.Max(a, Vector2.Max(b, c)));
+        for (int x = first.X; x <= last.X; x++)
+        for (int y = first.Y; y <= last.Y; y++)
+        {
+            if (!cells.TryGetValue((x, y), out var cell))
+                cells[(x, y)] = cell = [];
+            cell.Add(triangle);
+        }
+    }
+}
