@@ -34,6 +34,7 @@ public static class App
         Tween.StepAll();
         ClipPlayer.StepAll();
         Animator.StepAll();
+        NavAgent.StepAll();
         Hooks.RunAfterFrame();
         Scheduler.EndFrame();
         SceneObject.DestroyDoomed();

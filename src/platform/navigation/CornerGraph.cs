@@ -39,12 +39,7 @@ internal sealed class CornerGraph
             Notice(triangles.End(opposite), points[corner], seen[corner]);
             LookThrough(opposite, points[corner], seen[corner]);
         }
-        links =
-        [
-            .. seen.Select(
-                (others, i) => others.Distinct().Where(o => CanRound(i, points[o])).ToArray()
-            ),
-        ];
+        links = [.. seen.Select((others, i) => others.Distinct().Where(o => CanRound(i, points[o])).ToArray())];
     }
 
     public Vector2[] Points => triangles.Points;

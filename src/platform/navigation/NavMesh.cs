@@ -10,8 +10,6 @@ public sealed class NavMesh
     private readonly (Vector2 From, Vector2 To)[] walls;
     private readonly PathSearch search;
 
-    static NavMesh() => Statics.OnReset(() => Active = null);
-
     internal NavMesh(Triangulation triangles, (Vector2 From, Vector2 To)[] walls)
     {
         this.triangles = triangles;
@@ -20,20 +18,27 @@ public sealed class NavMesh
     }
 
     /// <summary>The mesh that agents walk on; a <see cref="NavSurface"/> provides it.</summary>
-    public static NavMesh? Active { get; internal set; }
+    public static NavMesh? Active
+    {
+        get
+        {
+            NavMesh? latest = null;
+            foreach (var surface in NavSurface.Running)
+                latest = surface.Mesh;
+            return latest;
+        }
+    }
 
     /// <summary>Whether the point lies on the mesh, and not raised above it.</summary>
-    public bool Contains(Vector3 point) =>
-        MathF.Abs(point.Y) <= HeightTolerance
-        && triangles.Locate(point.Flat()) != Triangulation.None;
+    public bool Contains(Vector3 point) => IsAtGroundLevel(point) && triangles.Locate(point.XZ()) != Triangulation.None;
 
     /// <summary>Whether one can walk straight from one point to the other.</summary>
-    public bool IsClear(Vector3 from, Vector3 to) => triangles.IsClear(from.Flat(), to.Flat());
+    public bool IsClear(Vector3 from, Vector3 to) => triangles.IsClear(from.XZ(), to.XZ());
 
     /// <summary>The nearest point of the mesh on this side of the walls, when it is near enough.</summary>
     public bool TrySample(Vector3 position, float maxDistance, out Vector3 point)
     {
-        point = Nearest(position.Flat()).OnGround();
+        point = Nearest(position.XZ()).OnGround();
         return Vector3.Distance(position, point) <= maxDistance;
     }
 
@@ -44,12 +49,14 @@ public sealed class NavMesh
     public void FindPath(Vector3 from, Vector3 to, List<Vector3> path)
     {
         path.Clear();
-        var start = Nearest(from.Flat());
-        var goal = Nearest(to.Flat());
+        var start = Nearest(from.XZ());
+        var goal = Nearest(to.XZ());
         if (start.OnGround() != from)
             path.Add(start.OnGround());
         path.Add((search.AppendBends(start, goal, path) ? goal : start).OnGround());
     }
+
+    internal static bool IsAtGroundLevel(Vector3 point) => MathF.Abs(point.Y) <= HeightTolerance;
 
     private Vector2 Nearest(Vector2 point)
     {

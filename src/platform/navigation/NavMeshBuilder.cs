@@ -19,19 +19,14 @@ public sealed class NavMeshBuilder(float clearance = 0.35f)
     private const double StraightTolerance = 0.002;
 
     private static readonly PrecisionModel Snap = new(1000);
-    private static readonly BufferParameters Mitred = new()
-    {
-        JoinStyle = JoinStyle.Mitre,
-        MitreLimit = MitreLimit,
-    };
+    private static readonly BufferParameters Mitred = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = MitreLimit };
 
     private readonly GeometryFactory factory = new();
     private readonly List<Geometry> floors = [];
     private readonly List<Geometry> obstacles = [];
     private readonly List<(Vector2 From, Vector2 To)> walls = [];
 
-    public void AddFloor(Vector2 centre, Vector2 size) =>
-        floors.Add(Rectangle(centre, size, Vector2.UnitX));
+    public void AddFloor(Vector2 centre, Vector2 size) => floors.Add(Rectangle(centre, size, Vector2.UnitX));
 
     /// <param name="yaw">Degrees about the vertical axis, as a scene object turns.</param>
     public void AddObstacle(Vector2 centre, Vector2 size, float yaw = 0)
@@ -86,8 +81,7 @@ public sealed class NavMeshBuilder(float clearance = 0.35f)
     private static IEnumerable<Geometry> Pieces(Geometry whole) =>
         Enumerable.Range(0, whole.NumGeometries).Select(whole.GetGeometryN);
 
-    private Geometry Unite(IEnumerable<Geometry> shapes) =>
-        UnaryUnionNG.Union(factory.BuildGeometry(shapes), Snap);
+    private Geometry Unite(IEnumerable<Geometry> shapes) => UnaryUnionNG.Union(factory.BuildGeometry(shapes), Snap);
 
     private Polygon Rectangle(Vector2 centre, Vector2 size, Vector2 axis)
     {

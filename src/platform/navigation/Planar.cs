@@ -3,14 +3,11 @@ namespace Bathhouse.Platform;
 /// <summary>Geometry on the ground plane, where a point is the world's (x, z).</summary>
 internal static class Planar
 {
-    public static Vector2 Flat(this Vector3 point) => new(point.X, point.Z);
-
     public static Vector3 OnGround(this Vector2 point) => new(point.X, 0, point.Y);
 
     /// <summary>Positive when the point lies left of the line from a to b; twice the triangle's area.</summary>
     public static double Side(Vector2 a, Vector2 b, Vector2 point) =>
-        ((double)b.X - a.X) * ((double)point.Y - a.Y)
-        - ((double)b.Y - a.Y) * ((double)point.X - a.X);
+        ((double)b.X - a.X) * ((double)point.Y - a.Y) - ((double)b.Y - a.Y) * ((double)point.X - a.X);
 
     public static Vector2 NearestOnSegment(Vector2 a, Vector2 b, Vector2 point)
     {

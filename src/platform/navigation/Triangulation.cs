@@ -59,8 +59,7 @@ internal sealed class Triangulation
     /// <summary>The same edge as the neighbouring triangle owns it, or none on the rim.</summary>
     public int Twin(int edge) => twins[edge];
 
-    public Vector2 Centre(int triangle) =>
-        (From(3 * triangle) + From(3 * triangle + 1) + From(3 * triangle + 2)) / 3;
+    public Vector2 Centre(int triangle) => (From(3 * triangle) + From(3 * triangle + 1) + From(3 * triangle + 2)) / 3;
 
     /// <summary>The triangle that holds the point, or none.</summary>
     public int Locate(Vector2 point)

@@ -1,0 +1,35 @@
+namespace Bathhouse.Platform;
+
+/// <summary>A box that turns and stretches with its object.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector3 Size { get; set; } = Vector3.One;
+
+    public override Bounds Bounds => Bounds.Around(Center, Size).Transformed(Object.WorldMatrix);
+
+    internal override float? DistanceAlong(Ray ray)
+    {
+        if (!Matrix4x4.Invert(Object.WorldMatrix, out var toLocal))
+            return null;
+
+        // The direction keeps its stretch, so distances along it stay world distances.
+        var origin = Vector3.Transform(ray.Origin, toLocal) - Center;
+        var direction = Vector3.TransformNormal(ray.Direction, toLocal);
+        var (entry, exit) = (float.NegativeInfinity, float.PositiveInfinity);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float half = Size[axis] / 2;
+            if (direction[axis] == 0)
+            {
+                if (MathF.Abs(origin[axis]) > half)
+                    return null;
+                continue;
+            }
+            float a = (-half - origin[axis]) / direction[axis];
+            float b = (half - origin[axis]) / direction[axis];
+            entry = MathF.Max(entry, MathF.Min(a, b));
+            exit = MathF.Min(exit, MathF.Max(a, b));
+        }
+        return entry >= 0 && entry <= exit ? entry : null;
+    }
+}
