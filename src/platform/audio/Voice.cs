@@ -10,8 +10,8 @@ sealed class Voice(SoundClip clip, float volume, bool loops)
     float fade = 1;
 
     public volatile float Volume = volume;
-    public volatile bool IsPaused = false;
-    public volatile bool IsStopped = false;
+    public volatile bool IsPaused;
+    public volatile bool IsStopped;
 
     public bool Loops => loops;
 

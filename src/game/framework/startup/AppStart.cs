@@ -1,0 +1,95 @@
+namespace Bathhouse;
+
+/// <summary>
+/// Brings the game up in the start scene: SDK, clock, player record, then the current bath. For the rest of the
+/// run it keeps the record saved and stamps the moment the player leaves.
+/// </summary>
+public sealed class AppStart : SceneComponent
+{
+    public const string LogoScene = "BrindleLogo";
+    public const int StartSceneIndex = 1;
+
+    static AppStart() => Statics.OnReset(() => ins = null);
+
+    public static AppStart? ins { get; private set; }
+
+    public bool isLoginning { get; private set; }
+
+    /// <summary>Runs once before the first scene loads.</summary>
+    public static void Init() => Scenes.Load(LogoScene);
+
+    public static bool ISSupportASTC() => Enum.GetValues<AstcFormat>().All(Device.Supports);
+
+    public void BeginGame() => GameDataMgr.Ins.Init(EnterBath);
+
+    public void Login() => BeginGame();
+
+    /// <summary>Inactive: the SDK never answers a login.</summary>
+    public void SubLogin()
+    {
+        isLoginning = true;
+        SDKMgr.Login(result =>
+        {
+            isLoginning = false;
+            var loggedIn = result == eSDKResultType.Success;
+            SDKMgr.Event(EventId_New.system, loggedIn ? SubEventId.system_login_suc_auto : SubEventId.system_login_fail_auto);
+            if (loggedIn)
+                CloudDataMgr.LoadCloudData();
+        });
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (ins.IsAlive())
+        {
+            Object.DestroyNow();
+            return;
+        }
+        ins = this;
+        Object.SurviveSceneLoads();
+        Device.KeepsScreenAwake = true;
+        if (!ISSupportASTC())
+            Log.Info("Device Not Support ASTC!");
+        SDKMgr.Init(new SDKHandler());
+        TimeHandler.Init(BeginGame);
+    }
+
+    protected override void OnFrame() => GameDataMgr.Ins.SaveGameData(false);
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus)
+            StampAndSave();
+    }
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+            StampOfflineTime();
+    }
+
+    protected override void OnQuit() => StampAndSave();
+
+    static void EnterBath()
+    {
+        GameSoundMgr.Ins.setBgMusic(GameDataMgr.Ins.IsGameBGMOpen);
+        SDKMgr.Event_GameEnter();
+        GameMgr.Ins.switchScene(SceneType.BathScene, GameDataMgr.Ins.CurBathData.nID);
+        SDKMgr.Event_GameLoading();
+        SDKMgr.Event(EventId_New.system, SubEventId.system_EnterLoading);
+        SDKMgr.Event_WithProperty(SubEventId.system_EnterLoading);
+    }
+
+    static void StampAndSave()
+    {
+        StampOfflineTime();
+        GameDataMgr.Ins.SaveGameData(true);
+    }
+
+    static void StampOfflineTime()
+    {
+        // Until the bath has made its offer, the old stamp is all that says how long the player was away.
+        if (GameMgr.Ins.bOfflineOfferDecided)
+            GameDataMgr.Ins.DtOffline = TimeHandler.Now;
+    }
+}
