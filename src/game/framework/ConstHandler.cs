@@ -7,7 +7,10 @@ public static class ConstHandler
 
     public static readonly eRedDotType[] ArrReddotType = Enum.GetValues<eRedDotType>();
     public static readonly eAreaType[] ArrAllAreaType = Enum.GetValues<eAreaType>();
-    public static readonly eAreaType[] ArrServiceAreaType = Array.FindAll(ArrAllAreaType, type => type is >= eAreaType.Wash and <= eAreaType.Dining);
+    public static readonly eAreaType[] ArrServiceAreaType = Array.FindAll(
+        ArrAllAreaType,
+        type => type is >= eAreaType.Wash and <= eAreaType.Dining
+    );
     public static readonly eEventType[] ArrEventType = Enum.GetValues<eEventType>();
 
     // Display formats

@@ -11,7 +11,8 @@ public static class Debuger
 
     public static void Log(object? message, object? context = null) => Write(PlatformLog.Info, message, context);
 
-    public static void LogWarning(object? message, object? context = null) => Write(PlatformLog.Warning, message, context);
+    public static void LogWarning(object? message, object? context = null) =>
+        Write(PlatformLog.Warning, message, context);
 
     public static void LogError(object? message, object? context = null) => Write(PlatformLog.Error, message, context);
 

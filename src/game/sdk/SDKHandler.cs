@@ -48,7 +48,7 @@ public class SDKHandler : ISDKHandler
     {
         new SceneObject(SDKCallBackObj.ObjectName).Add<SDKCallBackObj>();
         jc_Statistics?.Call("setUser", Phone.Side?.DeviceId);
-        Phone.Side?.StartAnalytics(Settings.Text(AnalyticsKeySetting), AnalyticsChannel);
+        Phone.Side?.StartAnalytics(App.Host.Settings.Text(AnalyticsKeySetting), AnalyticsChannel);
     }
 
     public void ShowRewardVideo(string? strScene, Action<eSdkCode, string> onAnswer, int nPosID)

@@ -26,7 +26,9 @@ public sealed partial class ResMgr : SceneSingleton<ResMgr>
     public Sprite? GetSpriteResource_Atlas(string spriteName, string strAtlasName)
     {
         if (!mDicSpriteAtlas.TryGetValue(strAtlasName, out var atlas))
-            mDicSpriteAtlas[strAtlasName] = atlas = Assets.Load<IReadOnlyDictionary<string, Sprite>>("Atlas/" + strAtlasName);
+            mDicSpriteAtlas[strAtlasName] = atlas = Assets.Load<IReadOnlyDictionary<string, Sprite>>(
+                "Atlas/" + strAtlasName
+            );
         if (atlas is null)
             return null;
         var sprites = Of(ResouceType.Atlas).mSprites;

@@ -32,7 +32,10 @@ public sealed class AppStart : SceneComponent
         {
             isLoginning = false;
             var loggedIn = result == eSDKResultType.Success;
-            SDKMgr.Event(EventId_New.system, loggedIn ? SubEventId.system_login_suc_auto : SubEventId.system_login_fail_auto);
+            SDKMgr.Event(
+                EventId_New.system,
+                loggedIn ? SubEventId.system_login_suc_auto : SubEventId.system_login_fail_auto
+            );
             if (loggedIn)
                 CloudDataMgr.LoadCloudData();
         });

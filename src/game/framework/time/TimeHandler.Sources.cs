@@ -14,7 +14,7 @@ public static partial class TimeHandler
 
     static readonly HttpClient http = new() { MaxResponseContentBufferSize = MaxBodyBytes };
 
-    static TimeSpan Patience => TimeSpan.FromSeconds(Settings.Number("timeTimeoutSeconds"));
+    static TimeSpan Patience => TimeSpan.FromSeconds(App.Host.Settings.Number("timeTimeoutSeconds"));
 
     /// <summary>The date header of a large web site's front page.</summary>
     public static IObservable<DateTime> GetTimeMethod1()
@@ -27,8 +27,7 @@ public static partial class TimeHandler
     public static IObservable<DateTime> GetTimeMethod2()
     {
         var address = AddressOf("timeTextHost", Uri.UriSchemeHttps) + TimeServicePath;
-        return Ask(async cancel => ParseTimeText(await http.GetStringAsync(address, cancel)))
-            .WithinPatience();
+        return Ask(async cancel => ParseTimeText(await http.GetStringAsync(address, cancel))).WithinPatience();
     }
 
     /// <summary>The date headers of two time-service hosts.</summary>
@@ -44,15 +43,13 @@ public static partial class TimeHandler
     /// <summary>A host's setting may bring a scheme of its own.</summary>
     static string AddressOf(string hostSetting, string scheme)
     {
-        var host = Settings.Text(hostSetting);
+        var host = App.Host.Settings.Text(hostSetting);
         return host.Contains(Uri.SchemeDelimiter) ? host : scheme + Uri.SchemeDelimiter + host;
     }
 
     // On the thread pool from the start: the first request spends a noticeable time looking for a proxy.
     static IObservable<DateTime> Ask(Func<CancellationToken, Task<DateTime>> request) =>
-        Observable
-            .FromAsync(cancel => Task.Run(() => request(cancel), cancel))
-            .Catch(Observable.Empty<DateTime>());
+        Observable.FromAsync(cancel => Task.Run(() => request(cancel), cancel)).Catch(Observable.Empty<DateTime>());
 
     static IObservable<DateTime> WithinPatience(this IObservable<DateTime> source) =>
         source.Timeout(Patience, Observable.Empty<DateTime>());
@@ -61,7 +58,10 @@ public static partial class TimeHandler
     {
         var request = new HttpRequestMessage(HttpMethod.Get, address) { Content = new FormUrlEncodedContent([]) };
         request.Headers.TryAddWithoutValidation("Accept", "text/html, application/xhtml+xml, */*");
-        request.Headers.TryAddWithoutValidation("User-Agent", "Mozilla/5.0 (compatible; MSIE 10.0; Windows NT 6.1; Trident/6.0)");
+        request.Headers.TryAddWithoutValidation(
+            "User-Agent",
+            "Mozilla/5.0 (compatible; MSIE 10.0; Windows NT 6.1; Trident/6.0)"
+        );
         request.Headers.CacheControl = new() { NoCache = true, NoStore = true };
         return request;
     }
@@ -73,7 +73,13 @@ public static partial class TimeHandler
             using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel);
             response.EnsureSuccessStatusCode().Headers.NonValidated.TryGetValues("date", out var header);
             const DateTimeStyles UtcToLocal = DateTimeStyles.AssumeUniversal;
-            return DateTime.TryParseExact(header.ToString(), DateHeaderFormat, CultureInfo.InvariantCulture, UtcToLocal, out var date)
+            return DateTime.TryParseExact(
+                header.ToString(),
+                DateHeaderFormat,
+                CultureInfo.InvariantCulture,
+                UtcToLocal,
+                out var date
+            )
                 ? date
                 : DateTime.MinValue;
         }
@@ -81,7 +87,12 @@ public static partial class TimeHandler
 
     static DateTime ParseTimeText(string body) =>
         body.Length > TimeServicePrefixLength
-        && double.TryParse(body.AsSpan(TimeServicePrefixLength), NumberStyles.Float, CultureInfo.InvariantCulture, out var milliseconds)
+        && double.TryParse(
+            body.AsSpan(TimeServicePrefixLength),
+            NumberStyles.Float,
+            CultureInfo.InvariantCulture,
+            out var milliseconds
+        )
         && double.IsFinite(milliseconds)
             ? DateTime.UnixEpoch.AddMilliseconds(milliseconds).ToLocalTime()
             : DateTime.MinValue;

@@ -11,8 +11,12 @@ public sealed partial class TimerMgr : SceneSingleton<TimerMgr>
     public static void CreateDelayTimer(float seconds, Callback action) =>
         ToolsMgr.Timer(seconds, action.Invoke).TiedTo(Ins);
 
-    public Timer CreateTimer(eTimerName name, float time, Timer.TimerHandler? callBack, bool bDontKillWhenReach = false) =>
-        Create(name, callBack, null, time, 0, bDontKillWhenReach, []);
+    public Timer CreateTimer(
+        eTimerName name,
+        float time,
+        Timer.TimerHandler? callBack,
+        bool bDontKillWhenReach = false
+    ) => Create(name, callBack, null, time, 0, bDontKillWhenReach, []);
 
     public Timer CreateTimer(eTimerName name, float time, Timer.TimerArgsHandler? callBack, object[] args) =>
         Create(name, null, callBack, time, 0, false, args);

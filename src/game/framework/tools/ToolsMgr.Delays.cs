@@ -8,7 +8,12 @@ public static partial class ToolsMgr
         Scheduler.After(fSecond, OnComplete ?? (() => { }));
 
     /// <summary>Repeats until the owner's object is destroyed, drawing each delay after the action before it.</summary>
-    public static void RandomInterval(float fSecondMin, float fSecondMax, Action? OnInterval, SceneComponent componentAddTo)
+    public static void RandomInterval(
+        float fSecondMin,
+        float fSecondMax,
+        Action? OnInterval,
+        SceneComponent componentAddTo
+    )
     {
         Timer(Rng.Range(fSecondMin, fSecondMax), Fire).TiedTo(componentAddTo);
 

@@ -3,11 +3,14 @@ namespace Bathhouse;
 // Flying rewards, which the overlay draws, and one-shot effects from the pools.
 public static partial class ToolsMgr
 {
-    public static void ShowGetGoldFlyEff(double dbCount) => Fly(GameMsg.Main_ShowGetGoldFlyEff, dbCount, SoundId.GoldFly);
+    public static void ShowGetGoldFlyEff(double dbCount) =>
+        Fly(GameMsg.Main_ShowGetGoldFlyEff, dbCount, SoundId.GoldFly);
 
-    public static void ShowGetDiamondFlyEff(double dbCount) => Fly(GameMsg.Main_ShowGetDiamondFlyEff, dbCount, SoundId.DiamondFly);
+    public static void ShowGetDiamondFlyEff(double dbCount) =>
+        Fly(GameMsg.Main_ShowGetDiamondFlyEff, dbCount, SoundId.DiamondFly);
 
-    public static void ShowGetStarFlyEff(double dbCount) => Fly(GameMsg.Main_ShowGetStarFlyEff, dbCount, SoundId.StarFly);
+    public static void ShowGetStarFlyEff(double dbCount) =>
+        Fly(GameMsg.Main_ShowGetStarFlyEff, dbCount, SoundId.StarFly);
 
     public static void ShowGetExpFlyEff(double dbCount) => Fly(GameMsg.Main_ShowExpFlyEffBuilding, dbCount);
 
@@ -16,7 +19,14 @@ public static partial class ToolsMgr
     public static void ShowGetFrozenFlyEff(double dbCount) => Fly(GameMsg.Main_ShowGetFrozenFlyEff, dbCount);
 
     /// <summary>Shows an effect after a delay, at a world position or, given the zero vector, on its parent.</summary>
-    public static void ShowEffPoolObject(string strResName, SceneObject transParent, Vector3 vecPos, float fTimerRecycle, float fDelay = 0, float fScale = 1)
+    public static void ShowEffPoolObject(
+        string strResName,
+        SceneObject transParent,
+        Vector3 vecPos,
+        float fTimerRecycle,
+        float fDelay = 0,
+        float fScale = 1
+    )
     {
         Timer(fDelay, Show).TiedTo(transParent);
 

@@ -8,8 +8,14 @@ public static partial class ToolsMgr
     // Their order decides the result of GetBoundsMinMaxPtInScreen.
     static readonly Vector3[] CornerSigns =
     [
-        new(1, 1, 1), new(1, -1, 1), new(1, 1, -1), new(1, -1, -1),
-        new(-1, 1, 1), new(-1, -1, 1), new(-1, 1, -1), new(-1, -1, -1),
+        new(1, 1, 1),
+        new(1, -1, 1),
+        new(1, 1, -1),
+        new(1, -1, -1),
+        new(-1, 1, 1),
+        new(-1, -1, 1),
+        new(-1, 1, -1),
+        new(-1, -1, -1),
     ];
 
     /// <summary>The point in the UI camera's own plane that covers a point of the scene.</summary>
@@ -20,13 +26,21 @@ public static partial class ToolsMgr
         transTarget.LocalPosition = transTarget.LocalPosition with { Z = 0 };
 
     public static Vector3 GetLocalPosFromScreenPos(Vector3 screenPos) =>
-        GameMgr.Ins.uiCanvas.Object.ToLocal(GameMgr.Ins.uiCamera.ScreenToWorld(screenPos)) with { Z = 0 };
+        GameMgr.Ins.uiCanvas.Object.ToLocal(GameMgr.Ins.uiCamera.ScreenToWorld(screenPos)) with
+        {
+            Z = 0,
+        };
 
     /// <summary>
     /// Two of the box's corners on the screen. A corner takes over only when it lies further out on both axes,
     /// so the pair need not enclose the whole box.
     /// </summary>
-    public static void GetBoundsMinMaxPtInScreen(Camera sceneCamera, Bounds bounds, out Vector2 minScreenPt, out Vector2 maxScreenPt)
+    public static void GetBoundsMinMaxPtInScreen(
+        Camera sceneCamera,
+        Bounds bounds,
+        out Vector2 minScreenPt,
+        out Vector2 maxScreenPt
+    )
     {
         minScreenPt = maxScreenPt = Vector2.Zero;
         foreach (var sign in CornerSigns)

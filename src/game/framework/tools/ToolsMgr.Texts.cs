@@ -39,7 +39,8 @@ public static partial class ToolsMgr
     public static string GetPercentStrFromFloat(float fRate) => string.Format(ConstHandler.e, fRate * 100);
 
     /// <summary>The Chinese numeral of 0 to 5; otherwise empty.</summary>
-    public static string GetStrFromNum(int nNum) => nNum >= 0 && nNum < Numerals.Length ? Numerals[nNum].ToString() : "";
+    public static string GetStrFromNum(int nNum) =>
+        nNum >= 0 && nNum < Numerals.Length ? Numerals[nNum].ToString() : "";
 
     public static string GetPriceString(int nInpurchaseConfigID) =>
         ConfigDataMgr.Ins.getInPurchaseGoodsConfigData(nInpurchaseConfigID, true) is not { } goods ? ""
@@ -47,7 +48,8 @@ public static partial class ToolsMgr
         : $"¥{goods.priceCNY}";
 
     /// <summary>Transparent black when the text does not parse.</summary>
-    public static Color ParseHtmlColor(string colorStr) => Color.TryParse(colorStr, out var color) ? color : Color.Clear;
+    public static Color ParseHtmlColor(string colorStr) =>
+        Color.TryParse(colorStr, out var color) ? color : Color.Clear;
 
     public static Color GetHDRColor(Color clr, float fIntensity)
     {
@@ -57,7 +59,8 @@ public static partial class ToolsMgr
 
     public static TimeSpan getDeltaTime(DateTime start, DateTime end) => start < end ? end - start : TimeSpan.Zero;
 
-    public static string getDeltaTimeStr(DateTime start, DateTime end) => getTimeStrOfTimeSpan(getDeltaTime(start, end));
+    public static string getDeltaTimeStr(DateTime start, DateTime end) =>
+        getTimeStrOfTimeSpan(getDeltaTime(start, end));
 
     public static string GetDeltaTimeStrFromNow(DateTime dtEnd) => getDeltaTimeStr(TimeHandler.Now, dtEnd);
 

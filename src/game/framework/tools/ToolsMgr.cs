@@ -29,10 +29,20 @@ public static partial class ToolsMgr
         ShowDialog(strContent, Localization.Get("str_cancel"), Localization.Get("str_ok"), OnChoice1, OnChoice2);
 
     /// <summary>Inactive, like the cloud save that it serves: it shows nothing and calls neither action.</summary>
-    public static void ShowDialog(string strContent, string strChoice1, string strChoice2, Action? OnChoice1, Action? OnChoice2) { }
+    public static void ShowDialog(
+        string strContent,
+        string strChoice1,
+        string strChoice2,
+        Action? OnChoice1,
+        Action? OnChoice2
+    ) { }
 
-    public static void ShowGetItemForm(eItemType itemType, double dbCount, bool bShowx3Get, bool bGetItemWhenShowForm) =>
-        FormMgr.Ins.pushPopForm<FormGetItem>([itemType, dbCount, bShowx3Get, bGetItemWhenShowForm]);
+    public static void ShowGetItemForm(
+        eItemType itemType,
+        double dbCount,
+        bool bShowx3Get,
+        bool bGetItemWhenShowForm
+    ) => FormMgr.Ins.pushPopForm<FormGetItem>([itemType, dbCount, bShowx3Get, bGetItemWhenShowForm]);
 
     /// <summary>Opens a guide step that was never shown, unless another is showing. True when it did.</summary>
     public static bool ShowGuide(int nGuideID, float delay = 0)

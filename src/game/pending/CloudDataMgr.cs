@@ -1,0 +1,6 @@
+namespace Bathhouse;
+
+public static class CloudDataMgr
+{
+    public static void LoadCloudData() { }
+}

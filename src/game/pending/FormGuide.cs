@@ -1,0 +1,6 @@
+namespace Bathhouse;
+
+public sealed class FormGuide : Form
+{
+    public static bool IsInGuide { get; set; }
+}

@@ -1,0 +1,10 @@
+namespace Bathhouse;
+
+public enum SceneType
+{
+    Logo,
+    Enter,
+    MicroGame,
+    BathScene,
+    Count,
+}
