@@ -1,0 +1,104 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Bathhouse.Desktop;
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class GlWindow : IDisposable
+{
+    public const string Title = "Brindle Baths";
+
+    const float ShareOfDisplayHeight = 0.9f;
+    const int SmallestWidth = 225;
+    const int SmallestHeight = 400;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+
+    /// <summary>Opens hidden, so that the first thing on screen is a finished frame.</summary>
+    /// <exception cref="StartupException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public GlWindow()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        // Without a display the library would settle for a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var (width, height) = SizeThatFitsDisplay();
+        window = SDL_CreateWindow(
+            Title,
+            width,
+            height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+        );
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+            throw new StartupException($"OpenGL 3.3 is needed, and this display lacks it ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        SDL_GL_SetSwapInterval(1);
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    /// <summary>Pixels per unit of the window's own coordinates, in which the mouse reports.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public Letterbox Letterbox
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Letterbox.Fit(width, height);
+        }
+    }
+
+    public void Show() => SDL_ShowWindow(window);
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    /// <param name="pixels">Rows of straight RGBA from the top.</param>
+    public void SetIcon(ReadOnlySpan<byte> pixels, int size)
+    {
+        fixed (byte* first = pixels)
+        {
+            var icon = SDL_CreateSurfaceFrom(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, size * 4);
+            SDL_SetWindowIcon(window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static (int Width, int Height) SizeThatFitsDisplay()
+    {
+        SDL_Rect usable;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
+            ? Letterbox.Fit(usable.w, (int)(usable.h * ShareOfDisplayHeight))
+            : default;
+        return (Math.Max(room.Width, SmallestWidth), Math.Max(room.Height, SmallestHeight));
+    }
+}
