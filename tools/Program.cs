@@ -1,6 +1,30 @@
-namespace Bathhouse.Tools;
+using Bathhouse.Desktop;
+using Bathhouse.Tools;
 
-static class Program
+const string Framing =
+    "[--width PIXELS] [--size HALF_HEIGHT] [--at X,Z] [--turn DEGREES] [--pitch DEGREES] [--play STATE] [--seconds S] [--floor off] [--quality software]";
+
+Command[] commands =
+[
+    new($"view NAME FILE.png {Framing}", "one scene or template, from the bath camera's angle", ModelViewer.View),
+    new($"sheet TEXT FILE.png {Framing}", "every template with TEXT in its path, with its triangle count", ModelViewer.Sheet),
+    new("sprites TEXT FILE.png [--width PIXELS]", "every sprite with TEXT in its path", ModelViewer.Sprites),
+];
+
+if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)
 {
-    static int Main() => 0;
+    foreach (var command in commands)
+        Console.WriteLine($"./dev {command.Usage}\n    {command.Purpose}");
+    return args is [] or ["--help"] ? 0 : 2;
+}
+
+try
+{
+    return chosen.Run(new Options(chosen.Usage, args.Skip(1)));
+}
+catch (Exception e)
+{
+    // Caught whatever it is, so that the stack unwinds and stops the processes that the command started.
+    Console.Error.WriteLine(e is StartupException ? e.Message : e);
+    return 1;
 }

@@ -10,6 +10,7 @@ public static class GameContent
         if (isRegistered)
             return;
         isRegistered = true;
+        SvgSprites.Register();
         Texts.Register();
     }
 }

@@ -27,6 +27,9 @@ public sealed class Camera : ListedComponent<Camera>
     /// <summary>Where the picture goes; null for the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>A material that the finished picture is copied through: its colour tints it, and grey shading drains it.</summary>
+    public Material? FullScreenPass { get; set; }
+
     public float Aspect => Target is { } target ? (float)target.Width / target.Height : Screen.Aspect;
 
     public Matrix4x4 View =>

@@ -41,5 +41,9 @@ public sealed class Material(string name, Shading shading)
     public string Name { get; } = name;
     public Shading Shading { get; } = shading;
     public Color Color { get; init; } = Color.White;
+
+    /// <summary>Multiplies the colour of a mesh, by <see cref="Vertex.Uv"/>.</summary>
+    public Texture? Texture { get; set; }
+
     public ShaderValues Values { get; } = new();
 }

@@ -13,6 +13,12 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : ListedC
     /// <summary>For things that stand still: their shadows are drawn once and kept.</summary>
     public bool CastsShadow { get; set; }
 
+    /// <summary>Which of <see cref="LightMaps.All"/> lights the mesh in place of the sun; -1 for none.</summary>
+    public int LightMapIndex { get; set; } = -1;
+
+    /// <summary>Carries <see cref="Vertex.Uv"/> into the light map: scale in x and y, offset in z and w.</summary>
+    public Vector4 LightMapPlacement { get; set; } = new(1, 1, 0, 0);
+
     /// <summary>The joints of a figure, by <see cref="Vertex.Joint"/>; empty for a rigid mesh.</summary>
     public IReadOnlyList<Joint> Joints { get; private set; } = [];
 

@@ -5,6 +5,9 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
 {
     public Color32[] Pixels { get; } = new Color32[width * height];
 
+    /// <summary>How many half-size copies the renderer keeps, so that the picture stays smooth when shown small.</summary>
+    public int Halvings { get; init; }
+
     /// <summary>The rows changed since the renderer last took them.</summary>
     (int First, int End) changed = (0, height);
 

@@ -1,6 +1,6 @@
 namespace Bathhouse.Platform;
 
-/// <summary>A texture that a camera draws into, borrowed from a pool.</summary>
+/// <summary>A texture that a camera draws into, borrowed from a pool: rows from the top, alpha premultiplied.</summary>
 public sealed class RenderTexture : Texture
 {
     static readonly List<RenderTexture> idle = [];

@@ -13,13 +13,17 @@ public sealed class Sprite(string name, Vector2 size, Action<PixelTexture> paint
     public Vector4 Border { get; } = border;
 
     /// <summary>Where the picture lies on the graphics card. Only drawing asks for it.</summary>
-    public SpriteRegion Region => field ??= Paint();
+    public SpriteRegion Region => field ??= SpriteAtlas.Place(Paint(scale: 1));
 
-    SpriteRegion Paint()
+    /// <summary>A fresh picture, at so many pixels per canvas unit.</summary>
+    public PixelTexture Paint(float scale)
     {
-        var texture = new PixelTexture((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+        var texture = new PixelTexture((int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale))
+        {
+            Halvings = SpriteAtlas.Halvings,
+        };
         paint(texture);
-        return new(texture, new(0, 1), new(1, 0));
+        return texture;
     }
 }
 

@@ -33,6 +33,8 @@ class GlProgram
 
     public unsafe void Set(int uniform, Matrix4x4 value) => gl.UniformMatrix4(uniform, 1, false, (float*)&value);
 
+    public void Set(int uniform, Color value) => gl.Uniform4(uniform, value.R, value.G, value.B, value.A);
+
     void Attach(ShaderType stage, string source)
     {
         var shader = gl.CreateShader(stage);

@@ -2,69 +2,68 @@ using Silk.NET.OpenGL;
 
 namespace Bathhouse.Desktop;
 
-/// <summary>An off-screen picture with depth, perhaps multisampled, that can be read as a texture once resolved.</summary>
-sealed unsafe class Surface : IDisposable
+/// <summary>An off-screen picture with depth, perhaps multisampled, that can be read as a texture.</summary>
+sealed class Surface : IDisposable
 {
     readonly GL gl;
+    readonly GlTexture texture;
     readonly uint resolved;
     readonly uint drawn;
     readonly uint depth;
     readonly uint samples;
 
-    public Surface(GL gl, int width, int height, int sampleCount)
+    /// <param name="sampleCount">0 for a plain picture.</param>
+    public Surface(GL gl, int width, int height, uint sampleCount = 0)
     {
         this.gl = gl;
         (Width, Height) = (width, height);
 
-        Texture = GlTextures.Create(gl, width, height, InternalFormat.Rgba8, PixelFormat.Rgba);
+        texture = new(gl, width, height);
         drawn = resolved = gl.GenFramebuffer();
-        Bind();
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture, 0);
-
-        var count = sampleCount > 1 ? (uint)sampleCount : 0;
-        if (count > 0)
+        Destination.Bind(gl);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, texture.Handle, 0);
+        if (sampleCount > 0)
         {
             drawn = gl.GenFramebuffer();
-            Bind();
-            samples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, count);
+            Destination.Bind(gl);
+            samples = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, sampleCount);
         }
-        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, count);
+        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, sampleCount);
     }
 
     public int Width { get; }
     public int Height { get; }
-    public uint Texture { get; }
+    public Destination Destination => new(drawn, 0, 0, Width, Height);
 
-    public void Bind()
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawn);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
-    }
-
-    /// <summary>Brings <see cref="Texture"/> up to date with what has been drawn.</summary>
+    /// <summary>Brings the texture up to date with what has been drawn. No destination is bound afterwards.</summary>
     public void Resolve()
     {
-        if (drawn != resolved)
-            Copy(drawn, resolved, 0, 0);
+        if (drawn == resolved)
+            return;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    /// <summary>Copies the resolved picture into the window.</summary>
-    public void CopyToWindow(int x, int y) => Copy(resolved, 0, x, y);
+    public void BindTexture() => texture.Bind();
 
-    /// <summary>The resolved picture as rows of RGBA from the bottom.</summary>
-    public byte[] Read()
+    public PixelTexture Read()
     {
-        var pixels = new byte[Width * Height * 4];
+        var picture = new PixelTexture(Width, Height);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
-        gl.ReadPixels<byte>(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return pixels;
+        for (var y = 0; y < Height; y++)
+        {
+            var row = picture.Pixels.AsSpan((Height - 1 - y) * Width, Width);
+            gl.ReadPixels(0, y, (uint)Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, row);
+        }
+        return picture;
     }
 
     public void Dispose()
     {
         gl.DeleteFramebuffers([drawn, resolved]);
         gl.DeleteRenderbuffers([depth, samples]);
-        gl.DeleteTexture(Texture);
+        texture.Dispose();
     }
 
     uint Attach(FramebufferAttachment place, InternalFormat format, uint sampleCount)
@@ -74,12 +73,5 @@ sealed unsafe class Surface : IDisposable
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, sampleCount, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
-    }
-
-    void Copy(uint from, uint to, int x, int y)
-    {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 }

@@ -1,0 +1,120 @@
+using Silk.NET.OpenGL;
+
+namespace Bathhouse.Desktop;
+
+/// <summary>Draws the running game: every camera in order, then the interface.</summary>
+public sealed class Renderer
+{
+    const uint SamplesOnCard = 4;
+
+    static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    static readonly Color BarColor = Color.Hex(0x2F2A5A);
+
+    readonly GL gl;
+    readonly uint sampleCount;
+    readonly TextureStore textures;
+    readonly WorldRenderer world;
+    readonly ScreenPass finish;
+    readonly List<Camera> cameras = [];
+    Surface? scene;
+    Surface? scratch;
+    Surface? photograph;
+
+    /// <param name="quality">Null for what suits the driver.</param>
+    public Renderer(GL gl, Quality? quality = null)
+    {
+        this.gl = gl;
+        var driver = gl.GetStringS(StringName.Renderer);
+        quality ??= SoftwareDrivers.Any(driver.Contains) ? Quality.Software : Quality.Card;
+        sampleCount = quality == Quality.Card ? SamplesOnCard : 0;
+        textures = new(gl, sampleCount);
+        world = new(gl, textures, quality.Value);
+        finish = quality == Quality.Card ? new(gl) : new(gl, "SMOOTH");
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>The triangles sent to be drawn for the last frame, shadows aside.</summary>
+    public int Triangles => world.Triangles;
+
+    ScreenPass Tint => field ??= new(gl, "TINTED");
+    ScreenPass TintAndDrain => field ??= new(gl, "TINTED", "GREY");
+
+    public void DrawToWindow(Letterbox box) => Draw(new(0, box.X, box.Y, box.Width, box.Height));
+
+    /// <summary>Draws a frame off screen.</summary>
+    public PixelTexture Photograph(int width, int height)
+    {
+        var surface = Sized(ref photograph, width, height, 0);
+        Draw(surface.Destination);
+        return surface.Read();
+    }
+
+    void Draw(Destination output)
+    {
+        Animator.PoseAll();
+        textures.Sweep();
+        world.BeginFrame();
+        ListCameras();
+
+        foreach (var camera in cameras)
+            if (camera.Target is { } target)
+            {
+                var surface = textures.SurfaceOf(target);
+                Film(camera, surface, camera.Background ?? Color.Clear);
+                surface.Resolve();
+            }
+        DrawScreenCameras(output);
+    }
+
+    void ListCameras()
+    {
+        cameras.Clear();
+        foreach (var camera in Camera.Running)
+        {
+            var place = cameras.Count;
+            while (place > 0 && cameras[place - 1].Order > camera.Order)
+                place--;
+            cameras.Insert(place, camera);
+        }
+    }
+
+    void DrawScreenCameras(Destination output)
+    {
+        // A camera with a background hides all before it, so those are not drawn at all.
+        var first = Math.Max(0, cameras.FindLastIndex(static camera => camera is { Target: null, Background: not null }));
+        var surface = Sized(ref scene, output.Width, output.Height, sampleCount);
+        var isBlank = true;
+        for (var i = first; i < cameras.Count; i++)
+            if (cameras[i].Target is null)
+            {
+                Film(cameras[i], surface, isBlank ? cameras[i].Background ?? BarColor : null);
+                isBlank = false;
+            }
+
+        output.Bind(gl);
+        if (isBlank || output.X > 0 || output.Y > 0)
+            world.Clear(BarColor);
+        if (!isBlank)
+            finish.Copy(surface, output);
+    }
+
+    void Film(Camera camera, Surface surface, Color? background)
+    {
+        world.Draw(camera, surface.Destination, background);
+        if (camera.FullScreenPass is not { } material)
+            return;
+        var copy = Sized(ref scratch, surface.Width, surface.Height, 0);
+        Tint.Copy(surface, copy.Destination, Color.White);
+        (material.Shading == Shading.Grey ? TintAndDrain : Tint).Copy(copy, surface.Destination, material.Color);
+    }
+
+    Surface Sized(ref Surface? surface, int width, int height, uint samples)
+    {
+        if (surface?.Width != width || surface.Height != height)
+        {
+            surface?.Dispose();
+            surface = new(gl, width, height, samples);
+        }
+        return surface;
+    }
+}

@@ -1,0 +1,117 @@
+using Silk.NET.OpenGL;
+
+namespace Bathhouse.Desktop;
+
+/// <summary>Draws what one camera sees: solid surfaces from near to far, then blended ones from far to near.</summary>
+sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
+{
+    // A figure's limbs and a tree's crown reach past the mesh at rest.
+    static readonly Vector3 Reach = new(1.5f);
+    static readonly Matrix4x4 RowsFromTop = Matrix4x4.CreateScale(1, -1, 1);
+
+    readonly MeshPainter painter = new(gl, textures, quality);
+    readonly GpuCache<Camera, ShadowMap> shadowMaps = new(_ => new(gl));
+    readonly List<MeshRenderer> casters = [];
+    readonly List<Pass> solid = [];
+    readonly List<Pass> blended = [];
+
+    public int Triangles { get; private set; }
+
+    public void BeginFrame()
+    {
+        Triangles = 0;
+        painter.Sweep();
+        shadowMaps.Sweep();
+    }
+
+    public void Clear(Color color)
+    {
+        gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <param name="background">Null to draw over what is there.</param>
+    public void Draw(Camera camera, Destination destination, Color? background)
+    {
+        var toClip = camera.View * camera.Projection * MeshView.WidenDepth;
+        if (camera.Target is not null)
+            toClip *= RowsFromTop;
+        Gather(camera, new Frustum(toClip));
+        var seesNothing = solid.Count + blended.Count == 0;
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Blend);
+        var toSun = SunFor(camera);
+        var shadows = seesNothing || casters.Count == 0 || camera.Target is not null ? null : shadowMaps[camera];
+        shadows?.Prepare(camera, toSun, casters, painter);
+
+        destination.Bind(gl);
+        if (background is { } color)
+            Clear(color);
+        if (seesNothing)
+            return;
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.CullFace);
+        painter.Begin(new(toClip, toSun, shadows));
+        DrawInOrder(solid);
+
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        // Drawn a hair nearer, so that a second material or a decal wins over the surface that it lies on.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-0.5f, -4);
+        DrawInOrder(blended);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthMask(true);
+    }
+
+    /// <summary>High behind the camera's right shoulder, so that a bath, a portrait and a board are lit alike.</summary>
+    static Vector3 SunFor(Camera camera)
+    {
+        var right = camera.Object.Rotation.Turn(Vector3.UnitX);
+        var ahead = Vector3.Cross(right, Vector3.UnitY);
+        return Vector3.Normalize(0.78f * Vector3.UnitY + 0.44f * right - 0.42f * ahead);
+    }
+
+    void Gather(Camera camera, in Frustum frustum)
+    {
+        casters.Clear();
+        var forward = camera.Object.Forward;
+        foreach (var renderer in MeshRenderer.Running)
+        {
+            if ((camera.LayerMask >> renderer.Object.Layer & 1) == 0 || renderer.Mesh.Indices.IsEmpty)
+                continue;
+            if (renderer.CastsShadow && renderer.Materials.Exists(IsSolid))
+                casters.Add(renderer);
+
+            var bounds = renderer.Bounds;
+            if (!frustum.MayShow(new(bounds.Min - Reach, bounds.Max + Reach)))
+                continue;
+            // By the far corner, so that floors and other wide things come after what stands on them and hides them.
+            var centreDepth = Vector3.Dot(bounds.Center, forward);
+            var farDepth = centreDepth + Vector3.Dot(bounds.Size / 2, Vector3.Abs(forward));
+            foreach (var material in renderer.Materials)
+                if (IsSolid(material))
+                    solid.Add(new(renderer, material, farDepth, solid.Count));
+                else
+                    blended.Add(new(renderer, material, -centreDepth, blended.Count));
+        }
+    }
+
+    void DrawInOrder(List<Pass> passes)
+    {
+        passes.Sort();
+        foreach (var pass in passes)
+            Triangles += painter.Draw(pass.Renderer, pass.Material);
+        passes.Clear();
+    }
+
+    static bool IsSolid(Material material) => material.Shading is not (Shading.Translucent or Shading.Glass);
+
+    /// <summary>One mesh with one material. Equal ranks keep the order in which they were met.</summary>
+    readonly record struct Pass(MeshRenderer Renderer, Material Material, float Rank, int Number) : IComparable<Pass>
+    {
+        public int CompareTo(Pass other) => Rank == other.Rank ? Number - other.Number : Rank.CompareTo(other.Rank);
+    }
+}
