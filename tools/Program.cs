@@ -7,7 +7,11 @@ const string Framing =
 Command[] commands =
 [
     new($"view NAME FILE.png {Framing}", "one scene or template, from the bath camera's angle", ModelViewer.View),
-    new($"sheet TEXT FILE.png {Framing}", "every template with TEXT in its path, with its triangle count", ModelViewer.Sheet),
+    new(
+        $"sheet TEXT FILE.png {Framing}",
+        "every template with TEXT in its path, with its triangle count",
+        ModelViewer.Sheet
+    ),
     new("sprites TEXT FILE.png [--width PIXELS]", "every sprite with TEXT in its path", ModelViewer.Sprites),
 ];
 

@@ -17,7 +17,10 @@ public sealed record CommandLine(string DataFolder, string? SettingsFile, bool W
 
     static string DefaultDataFolder =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             "BrindleBaths"
         );
 

@@ -124,7 +124,14 @@ static class ModelViewer
         var centre = options.Numbers("--at", 2) is [var x, var z] ? new Vector3(x, 0, z) : subject.Center;
         eye.Position = centre - eye.Forward * CameraDistance;
 
-        var camera = eye.Add(new Camera { Order = int.MaxValue, Background = Backdrop, Far = 2 * CameraDistance });
+        var camera = eye.Add(
+            new Camera
+            {
+                Order = int.MaxValue,
+                Background = Backdrop,
+                Far = 2 * CameraDistance,
+            }
+        );
         var seen = subject.Transformed(camera.View).Size / 2;
         var snug = Math.Max(seen.X / Screen.Aspect, isSquare ? seen.Y / Screen.Aspect : seen.Y);
         camera.OrthographicSize = options.Number("--size") / (isSquare ? Screen.Aspect : 1) ?? snug;

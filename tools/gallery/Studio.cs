@@ -21,7 +21,8 @@ public sealed class Studio : IDisposable
     public Renderer Renderer { get; }
 
     /// <summary>Draws as a graphics card would, unless the option "--quality" says "software".</summary>
-    public static Studio For(Options options) => new(options.Text("--quality") == "software" ? Quality.Software : Quality.Card);
+    public static Studio For(Options options) =>
+        new(options.Text("--quality") == "software" ? Quality.Software : Quality.Card);
 
     public static SKBitmap ToBitmap(PixelTexture picture)
     {

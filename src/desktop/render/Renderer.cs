@@ -81,7 +81,10 @@ public sealed class Renderer
     void DrawScreenCameras(Destination output)
     {
         // A camera with a background hides all before it, so those are not drawn at all.
-        var first = Math.Max(0, cameras.FindLastIndex(static camera => camera is { Target: null, Background: not null }));
+        var first = Math.Max(
+            0,
+            cameras.FindLastIndex(static camera => camera is { Target: null, Background: not null })
+        );
         var surface = Sized(ref scene, output.Width, output.Height, sampleCount);
         var isBlank = true;
         for (var i = first; i < cameras.Count; i++)

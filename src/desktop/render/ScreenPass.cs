@@ -10,7 +10,8 @@ sealed class ScreenPass : GlProgram
     readonly int tint;
 
     public ScreenPass(GL gl, params string[] features)
-        : base(gl, "screen", features) => (noVertices, texel, tint) = (gl.GenVertexArray(), Uniform("texel"), Uniform("tint"));
+        : base(gl, "screen", features) =>
+        (noVertices, texel, tint) = (gl.GenVertexArray(), Uniform("texel"), Uniform("tint"));
 
     public void Copy(Surface from, Destination to, Color color = default)
     {

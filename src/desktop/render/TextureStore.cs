@@ -7,7 +7,9 @@ namespace Bathhouse.Desktop;
 sealed class TextureStore(GL gl, uint sampleCount)
 {
     readonly GpuCache<PixelTexture, GlTexture> pictures = new(picture => new(gl, picture.Width, picture.Height));
-    readonly GpuCache<RenderTexture, Surface> targets = new(target => new(gl, target.Width, target.Height, sampleCount));
+    readonly GpuCache<RenderTexture, Surface> targets = new(target =>
+        new(gl, target.Width, target.Height, sampleCount)
+    );
 
     public Surface SurfaceOf(RenderTexture target) => targets[target];
 

@@ -80,7 +80,13 @@ public sealed unsafe class GlWindow : IDisposable
     {
         fixed (byte* first = pixels)
         {
-            var icon = SDL_CreateSurfaceFrom(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)first, size * 4);
+            var icon = SDL_CreateSurfaceFrom(
+                size,
+                size,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)first,
+                size * 4
+            );
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }

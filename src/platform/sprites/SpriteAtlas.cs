@@ -24,7 +24,10 @@ public static class SpriteAtlas
         var shelf = ShelfFor(width, RoundUp(height, ShelfHeightStep));
         for (var y = 0; y < height; y++)
         {
-            var from = picture.Pixels.AsSpan(Math.Clamp(y - Margin, 0, picture.Height - 1) * picture.Width, picture.Width);
+            var from = picture.Pixels.AsSpan(
+                Math.Clamp(y - Margin, 0, picture.Height - 1) * picture.Width,
+                picture.Width
+            );
             var to = shelf.Page.Pixels.AsSpan((shelf.Top + y) * PageSide + shelf.End, width);
             to[..Margin].Fill(from[0]);
             from.CopyTo(to[Margin..]);
@@ -34,15 +37,23 @@ public static class SpriteAtlas
 
         var topLeft = new Vector2(shelf.End + Margin, shelf.Top + Margin);
         shelf.End += width;
-        return new(shelf.Page, (topLeft + new Vector2(0, picture.Height)) / PageSide, (topLeft + new Vector2(picture.Width, 0)) / PageSide);
+        return new(
+            shelf.Page,
+            (topLeft + new Vector2(0, picture.Height)) / PageSide,
+            (topLeft + new Vector2(picture.Width, 0)) / PageSide
+        );
     }
 
     static Shelf ShelfFor(int width, int height)
     {
-        if (shelves.Find(s => s.Height >= height && s.Height <= height * 3 / 2 && s.End + width <= PageSide) is { } open)
+        if (
+            shelves.Find(s => s.Height >= height && s.Height <= height * 3 / 2 && s.End + width <= PageSide) is { } open
+        )
             return open;
 
-        var above = shelves.GroupBy(s => s.Page, (_, page) => page.Last()).FirstOrDefault(s => s.Bottom + height <= PageSide);
+        var above = shelves
+            .GroupBy(s => s.Page, (_, page) => page.Last())
+            .FirstOrDefault(s => s.Bottom + height <= PageSide);
         var page = above?.Page ?? new PixelTexture(PageSide, PageSide) { Halvings = Halvings };
         shelves.Add(new(page, above?.Bottom ?? 0, height));
         return shelves[^1];

@@ -20,7 +20,9 @@ public sealed class SvgDrawing(string path)
         using var reader = XmlReader.Create(path, new() { DtdProcessing = DtdProcessing.Ignore });
         reader.MoveToContent();
         var size = new Vector2(Numbers(reader, "width", 1)[0], Numbers(reader, "height", 1)[0]);
-        var border = reader.GetAttribute("data-slice") is null ? default : new Vector4(Numbers(reader, "data-slice", 4));
+        var border = reader.GetAttribute("data-slice") is null
+            ? default
+            : new Vector4(Numbers(reader, "data-slice", 4));
         return new(Path.GetFileNameWithoutExtension(path), size, Paint, border);
     }
 

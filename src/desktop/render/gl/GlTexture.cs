@@ -14,7 +14,17 @@ sealed unsafe class GlTexture : IDisposable
         Handle = gl.GenTexture();
         Bind();
         var layout = format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent;
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            format,
+            (uint)width,
+            (uint)height,
+            0,
+            layout,
+            PixelType.UnsignedByte,
+            null
+        );
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
@@ -26,7 +36,8 @@ sealed unsafe class GlTexture : IDisposable
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
 
     /// <summary>The texture must be bound.</summary>
-    public void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    public void Set(TextureParameterName name, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 
     /// <summary>Binds, and takes over whatever has changed in the source.</summary>
     public void BindAs(PixelTexture source)
@@ -39,7 +50,17 @@ sealed unsafe class GlTexture : IDisposable
             return;
 
         fixed (Color32* rows = &source.Pixels[first * source.Width])
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, first, (uint)source.Width, (uint)(end - first), PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+            gl.TexSubImage2D(
+                TextureTarget.Texture2D,
+                0,
+                0,
+                first,
+                (uint)source.Width,
+                (uint)(end - first),
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                rows
+            );
         if (source.Halvings == 0)
             return;
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, source.Halvings);

@@ -66,7 +66,12 @@ sealed unsafe class GpuMesh : IDisposable
     int DrawRun(int first, int end)
     {
         if (end > first)
-            gl.DrawElements(PrimitiveType.Triangles, (uint)(end - first), DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+            gl.DrawElements(
+                PrimitiveType.Triangles,
+                (uint)(end - first),
+                DrawElementsType.UnsignedInt,
+                (void*)(first * sizeof(int))
+            );
         return (end - first) / 3;
     }
 

@@ -39,7 +39,8 @@ sealed class MeshPainter(GL gl, TextureStore textures, Quality quality)
             features &= ~MeshFeatures.Lit;
         }
         if (features.HasFlag(MeshFeatures.Lit) && view.Shadows is not null)
-            features |= quality == Quality.Card ? MeshFeatures.Shadowed | MeshFeatures.WideShadow : MeshFeatures.Shadowed;
+            features |=
+                quality == Quality.Card ? MeshFeatures.Shadowed | MeshFeatures.WideShadow : MeshFeatures.Shadowed;
         if (texture is not null)
         {
             features |= MeshFeatures.Textured;

@@ -4,5 +4,6 @@ namespace Bathhouse.Desktop;
 readonly record struct MeshView(Matrix4x4 ToClip, Vector3 ToSun = default, ShadowMap? Shadows = null)
 {
     /// <summary>The platform's projections give depth from 0 to 1; OpenGL wants it from -1 to 1.</summary>
-    public static readonly Matrix4x4 WidenDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    public static readonly Matrix4x4 WidenDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 }

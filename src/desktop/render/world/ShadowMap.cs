@@ -15,7 +15,8 @@ sealed class ShadowMap : IDisposable
     const float SpareRoom = 1.3f;
     const float LargestWaste = 2;
 
-    static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
+    static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.5f);
 
     readonly GL gl;
     readonly GlTexture depth;
@@ -102,7 +103,13 @@ sealed class ShadowMap : IDisposable
     void Draw(Matrix4x4 sunView, Bounds scenery, List<MeshRenderer> casters, MeshPainter painter)
     {
         var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(
-            square.Min.X, square.Max.X, square.Min.Y, square.Max.Y, scenery.Min.Z - 1, scenery.Max.Z + 1);
+            square.Min.X,
+            square.Max.X,
+            square.Min.Y,
+            square.Max.Y,
+            scenery.Min.Z - 1,
+            scenery.Max.Z + 1
+        );
         var toClip = sunView * projection * MeshView.WidenDepth;
         var frustum = new Frustum(toClip);
         FromWorld = toClip * ClipToTexture;
