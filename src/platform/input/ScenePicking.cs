@@ -21,5 +21,9 @@ static class ScenePicking
         }
     }
 
-    public static SceneObject? ObjectAt(Vector2 screenPoint) => null;
+    public static SceneObject? ObjectAt(Vector2 screenPoint) =>
+        FrontCamera is { } camera
+        && Colliders.Cast(camera.RayThrough(screenPoint), out var hit, camera.Far - camera.Near, camera.LayerMask)
+            ? hit.Collider.Object
+            : null;
 }

@@ -10,11 +10,13 @@ public enum Ease
     InOutSine,
     InBack,
     OutBack,
+    OutElastic,
 }
 
 public static class Eases
 {
     const float Overshoot = 1.70158f;
+    const float ElasticPeriod = 0.3f;
 
     /// <summary>How far along a tween is at the fraction <paramref name="t"/> of its time.</summary>
     public static float At(this Ease ease, float t) =>
@@ -29,6 +31,7 @@ public static class Eases
                 Ease.InOutSine => 0.5f - MathF.Cos(MathF.PI * t) / 2,
                 Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
                 Ease.OutBack => 1 - Ease.InBack.At(1 - t),
+                Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(MathF.Tau * t / ElasticPeriod),
                 _ => t,
             };
 }

@@ -60,7 +60,10 @@ public class UnderLineText : SceneComponent, IPressHandler
                 _color = _text.Color,
                 _height = Math.Max((int)_text.Size / FontSizePerThickness, 1),
                 _width = GetWidth(line.FirstCharacter, layout.Characters),
-                _position = new(layout.Characters[line.FirstCharacter].Cursor + new Vector2(0, RiseFromLineBottom - line.Height), 0),
+                _position = new(
+                    layout.Characters[line.FirstCharacter].Cursor + new Vector2(0, RiseFromLineBottom - line.Height),
+                    0
+                ),
                 _privot = GetTextAnchorPivot(_text.Align),
             };
     }

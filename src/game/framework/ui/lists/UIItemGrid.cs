@@ -70,7 +70,9 @@ public partial class UIItemGrid : UiComponent
         if (m_template == null || mDataList != null)
             return;
         MeasureCell(m_template);
-        Frame.SizeDelta = FillsRows ? new(cellWidth * maxPerLine, DefaultLength) : new(DefaultLength, cellHeight * maxPerLine);
+        Frame.SizeDelta = FillsRows
+            ? new(cellWidth * maxPerLine, DefaultLength)
+            : new(DefaultLength, cellHeight * maxPerLine);
     }
 
     void MeasureCell(UIItemSlot template)

@@ -14,7 +14,9 @@ public class SafeAreaFitter : UiComponent
     protected override void OnFirstFrame()
     {
         var host = App.Host;
-        var unsafeHeight = NotchedModels.Contains(host.DeviceModel) ? NotchHeight : Screen.Height - host.SafeArea.Height;
+        var unsafeHeight = NotchedModels.Contains(host.DeviceModel)
+            ? NotchHeight
+            : Screen.Height - host.SafeArea.Height;
         if (unsafeHeight <= 0)
             return;
         var shift = offset + unsafeHeight / 2;
