@@ -13,6 +13,7 @@ Command[] commands =
         ModelViewer.Sheet
     ),
     new("sprites TEXT FILE.png [--width PIXELS]", "every sprite with TEXT in its path", ModelViewer.Sprites),
+    new("balance", "derives the level and task tables from their curves, and estimates the pace", _ => Balance.Run()),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)

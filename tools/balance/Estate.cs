@@ -98,7 +98,11 @@ public sealed class Estate
         {
             var device = design.Devices.Single(device => device.deviceID == id);
             var range = bath == 1 ? device.lvlConfigIDs_Map01 : device.lvlConfigIDs_Map02;
-            var fitting = new Fitting(room, device, [.. design.Levels.Where(row => row.ID >= range[0] && row.ID <= range[1])]);
+            var fitting = new Fitting(
+                room,
+                device,
+                [.. design.Levels.Where(row => row.ID >= range[0] && row.ID <= range[1])]
+            );
             fittings.Add(fitting);
             if (room.initDeviceID.Contains(id))
                 Raise(fitting);

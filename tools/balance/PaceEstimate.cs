@@ -26,8 +26,14 @@ public sealed class PaceEstimate(Design design, BathConfigData bath)
     double taskProgress;
     int stars;
 
-    /// <param name="LongestWait">The most seconds on end, since the last star, with nothing affordable.</param>
-    public readonly record struct Star(int Number, double Minutes, double GoldPerMinute, int Purchases, int LongestWait);
+    /// <param name="LongestWait">The most seconds on end, since the last star, with nothing that gold can buy.</param>
+    public readonly record struct Star(
+        int Number,
+        double Minutes,
+        double GoldPerMinute,
+        int Purchases,
+        int LongestWait
+    );
 
     public IEnumerable<Star> Play()
     {
@@ -38,7 +44,7 @@ public sealed class PaceEstimate(Design design, BathConfigData bath)
             Trade(takings, SecondsPerAction / 60.0);
             ClaimTask();
             var affordable = estate.Offers().Where(CanBuy).ToList();
-            wait = affordable.Count > 0 ? 0 : wait + SecondsPerAction;
+            wait = affordable.Exists(offer => !offer.InDiamonds) ? 0 : wait + SecondsPerAction;
             longestWait = Math.Max(longestWait, wait);
             if (Choose(affordable, takings) is not { } purchase)
                 continue;

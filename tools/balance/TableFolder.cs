@@ -18,7 +18,11 @@ public sealed class TableFolder(string path)
 
     public List<T> Read<T>()
         where T : class, new() =>
-        [.. File.ReadLines(FileOf<T>()).Skip(CSVConverter.HeaderLines).Select(line => RowReader<T>.Read(line.Split(',')))];
+        [
+            .. File.ReadLines(FileOf<T>())
+                .Skip(CSVConverter.HeaderLines)
+                .Select(line => RowReader<T>.Read(line.Split(','))),
+        ];
 
     /// <summary>Replaces the rows and keeps the header.</summary>
     public void Write<T>(IEnumerable<T> rows)

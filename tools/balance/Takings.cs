@@ -17,7 +17,9 @@ public readonly record struct Takings(double Services, double Gold, double Shown
         var guests = 60 / Math.Max(SecondsBetweenAdmissions, 60 / ridership + MeanArrivalJitter);
 
         Takings total = default;
-        foreach (var area in rooms.Where(room => room.Key.areaID < (int)eAreaType.Hall).GroupBy(room => room.Key.areaID))
+        foreach (
+            var area in rooms.Where(room => room.Key.areaID < (int)eAreaType.Hall).GroupBy(room => room.Key.areaID)
+        )
         {
             var seats = area.SelectMany(Seats).ToList();
             var capacity = seats.Sum(seat => 60 / (seat.Seconds + SecondsFromQueueToSeat));
@@ -42,5 +44,7 @@ public readonly record struct Takings(double Services, double Gold, double Shown
     }
 
     static IEnumerable<double> Values(IEnumerable<Estate.Fitting> room, ePropertyType effect) =>
-        room.Select(fitting => fitting.Current!).Where(row => row.propertyType == (int)effect).Select(row => row.propertyIncome);
+        room.Select(fitting => fitting.Current!)
+            .Where(row => row.propertyType == (int)effect)
+            .Select(row => row.propertyIncome);
 }

@@ -66,8 +66,9 @@ public static class TaskChain
         var sort = 0;
         return
         [
-            .. Chapters.Select((goals, star) =>
-                goals.Select((goal, i) => Row(scale, goal, ++sort, star + i / (double)goals.Length)).ToArray()
+            .. Chapters.Select(
+                (goals, star) =>
+                    goals.Select((goal, i) => Row(scale, goal, ++sort, star + i / (double)goals.Length)).ToArray()
             ),
         ];
     }
@@ -84,15 +85,16 @@ public static class TaskChain
                 goal.Type == GetIncome
                     ? BathScale.Tidy(goal.Target * IncomePerPay * scale.PayAt(stars), digits: 1)
                     : goal.Target,
-            reward = sort % DiamondsEvery == 0
-                ?
-                [
-                    [(int)eRewardType.Diamond, 10 + 5 * (int)stars],
-                ]
-                :
-                [
-                    [(int)eRewardType.Coin, BathScale.Tidy(GoldRewardPerPrice * scale.PriceAt(stars), digits: 2)],
-                ],
+            reward =
+                sort % DiamondsEvery == 0
+                    ?
+                    [
+                        [(int)eRewardType.Diamond, 10 + 5 * (int)stars],
+                    ]
+                    :
+                    [
+                        [(int)eRewardType.Coin, BathScale.Tidy(GoldRewardPerPrice * scale.PriceAt(stars), digits: 2)],
+                    ],
             taskDesc = TextKey(goal),
         };
 
