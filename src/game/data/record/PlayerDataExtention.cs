@@ -6,6 +6,9 @@ public static class PlayerDataExtention
     public static AreaData? GetAreaData(this BathData bathData, int areaID) =>
         bathData.dicAreaData.GetValueOrDefault(areaID);
 
+    public static AreaData? GetAreaData(this BathData bathData, eAreaType areaType) =>
+        bathData.dicAreaData.Values.FirstOrDefault(area => ConfigDataMgr.Ins.getAreaConfigData(area.nID)?.areaType == (int)areaType);
+
     public static RoomData? GetRoomData(this AreaData areaData, int nRoomID) =>
         areaData.dicRoomData.GetValueOrDefault(nRoomID);
 
