@@ -1,6 +1,6 @@
 namespace Bathhouse;
 
-/// <summary>The build switches, from the "game" section of settings.json.</summary>
+/// <summary>The build switches, each under its own name in settings.json.</summary>
 public sealed class GameSetting
 {
     // Must be on in a release.

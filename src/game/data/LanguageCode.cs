@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Bathhouse;
 
 /// <summary>The codes under which the record stores the player's language.</summary>
@@ -11,9 +9,9 @@ public static class LanguageCode
     public const int ChineseTraditional = 41;
 
     /// <summary>Every language that the game has no texts for is stored as English.</summary>
-    public static int Of(CultureInfo culture)
+    public static int Of(string languageTag)
     {
-        var subtags = culture.Name.Split('-');
+        var subtags = languageTag.Split('-', '_');
         if (subtags[0] != "zh")
             return English;
         if (subtags.Contains("Hans"))
@@ -25,8 +23,8 @@ public static class LanguageCode
     public static string TextLanguage(int code) =>
         code switch
         {
-            Chinese or ChineseSimplified => "Chinese",
-            ChineseTraditional => "ChineseTraditional",
-            _ => "English",
+            Chinese or ChineseSimplified => Localization.Chinese,
+            ChineseTraditional => Localization.TraditionalChinese,
+            _ => Localization.English,
         };
 }

@@ -44,7 +44,8 @@ public sealed class RedDotMgr : SceneSingleton<RedDotMgr>
         return false;
     }
 
-    public bool Check(eRedDotType redDotType, int nTarget) => dicRedDotCondition.TryGetValue((int)redDotType, out var check) && check(nTarget);
+    public bool Check(eRedDotType redDotType, int nTarget) =>
+        dicRedDotCondition.TryGetValue((int)redDotType, out var check) && check(nTarget);
 
     /// <summary>Queues the types for a refresh.</summary>
     public void Notify(params ReadOnlySpan<eRedDotType> redDotTypes)
@@ -66,7 +67,8 @@ public sealed class RedDotMgr : SceneSingleton<RedDotMgr>
     }
 
     /// <summary>Refreshes a type's badges a frame from now, past the queue.</summary>
-    public void notifyAsync(eRedDotType redDotType) => Scheduler.NextFrame(() => notify(redDotType)).TiedTo(this);
+    public void notifyAsync(eRedDotType redDotType) =>
+        Scheduler.After(Wait.NextFrame, () => notify(redDotType)).TiedTo(this);
 
     protected override void OnFrame()
     {

@@ -7,7 +7,9 @@ public static class PlayerDataExtention
         bathData.dicAreaData.GetValueOrDefault(areaID);
 
     public static AreaData? GetAreaData(this BathData bathData, eAreaType areaType) =>
-        bathData.dicAreaData.Values.FirstOrDefault(area => ConfigDataMgr.Ins.getAreaConfigData(area.nID)?.areaType == (int)areaType);
+        bathData.dicAreaData.Values.FirstOrDefault(area =>
+            ConfigDataMgr.Ins.getAreaConfigData(area.nID)?.areaType == (int)areaType
+        );
 
     public static RoomData? GetRoomData(this AreaData areaData, int nRoomID) =>
         areaData.dicRoomData.GetValueOrDefault(nRoomID);

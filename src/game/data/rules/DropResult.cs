@@ -12,5 +12,6 @@ public sealed class DropResult
     public int DropGroupID = -1;
 
     /// <summary>Whether both came from the same row.</summary>
-    public bool IsEqual(DropResult dropResult) => DropGroupID == dropResult.DropGroupID && ItemIndex == dropResult.ItemIndex;
+    public bool IsEqual(DropResult dropResult) =>
+        DropGroupID == dropResult.DropGroupID && ItemIndex == dropResult.ItemIndex;
 }

@@ -106,7 +106,7 @@ public sealed partial class GameDataMgr
 
         bShowStarEff = true;
         ToolsMgr.ShowGetStarFlyEff(0);
-        TimerMgr.Ins.CreateDelayTimer(
+        TimerMgr.CreateDelayTimer(
             StarFlySeconds,
             () =>
             {

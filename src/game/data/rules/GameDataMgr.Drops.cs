@@ -12,9 +12,11 @@ public sealed partial class GameDataMgr
                 dictGroupConfigs[row.dropGroupID].Add(row);
     }
 
-    public List<DropGroupConfigData> GetDropgroupAllDropsInfo(int nDropGroupID) => dictGroupConfigs.GetValueOrDefault(nDropGroupID) ?? [];
+    public List<DropGroupConfigData> GetDropgroupAllDropsInfo(int nDropGroupID) =>
+        dictGroupConfigs.GetValueOrDefault(nDropGroupID) ?? [];
 
-    public List<DropResult>? getDropItemListByID(int inID, double inCountRate) => GetDropItemFromDropGroups(GetDropgroupAllDropsInfo(inID), inCountRate);
+    public List<DropResult>? getDropItemListByID(int inID, double inCountRate) =>
+        GetDropItemFromDropGroups(GetDropgroupAllDropsInfo(inID), inCountRate);
 
     /// <summary>Draws as often as the first row says. Null when nothing was drawn.</summary>
     public List<DropResult>? GetDropItemFromDropGroups(List<DropGroupConfigData> listDropGroups, double inCountRate)

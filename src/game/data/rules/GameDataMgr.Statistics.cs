@@ -20,9 +20,11 @@ public sealed partial class GameDataMgr
         today[(int)type] = today.GetValueOrDefault((int)type) + dbAdd;
     }
 
-    public double GetStatisticsOfDay(Day day, eStatisticsType type) => CurBathData.dicStatistics.GetValueOrDefault(day)?.GetValueOrDefault((int)type) ?? 0;
+    public double GetStatisticsOfDay(Day day, eStatisticsType type) =>
+        CurBathData.dicStatistics.GetValueOrDefault(day)?.GetValueOrDefault((int)type) ?? 0;
 
-    public double GetStatisticsAll(eStatisticsType type) => CurBathData.dicStatistics.Values.Sum(day => day.GetValueOrDefault((int)type));
+    public double GetStatisticsAll(eStatisticsType type) =>
+        CurBathData.dicStatistics.Values.Sum(day => day.GetValueOrDefault((int)type));
 
     Dictionary<int, double> OpenStatisticsDay()
     {

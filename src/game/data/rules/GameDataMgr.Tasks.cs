@@ -10,7 +10,8 @@ public sealed partial class GameDataMgr
 
     public TaskData? CurTaskProgress() => DicTaskProgress.Count == 0 ? null : TaskProgress(LastTaskId);
 
-    public TaskData? TaskProgress(int nID) => DicTaskProgress.TryGetValue(nID, out var task) && Config.getTaskConfigData(nID) != null ? task : null;
+    public TaskData? TaskProgress(int nID) =>
+        DicTaskProgress.TryGetValue(nID, out var task) && Config.getTaskConfigData(nID) != null ? task : null;
 
     int LastTaskId => DicTaskProgress.GetAtIndex(DicTaskProgress.Count - 1).Key;
 
@@ -22,7 +23,9 @@ public sealed partial class GameDataMgr
         if (taskConfig == null)
             return;
         var type = (eTaskType)taskConfig.taskType;
-        var target = type is eTaskType.ServeCustomer or eTaskType.GetIncome ? taskConfig.target : taskConfig.targetCount;
+        var target = type is eTaskType.ServeCustomer or eTaskType.GetIncome
+            ? taskConfig.target
+            : taskConfig.targetCount;
         var progress = CountProgress(taskConfig, value);
         if (type != eTaskType.ServeCustomer)
             progress = Math.Min(progress, target);
@@ -36,7 +39,8 @@ public sealed partial class GameDataMgr
             game.GoDoTasks(taskConfig.ID);
     }
 
-    public void SetTaskProgressByType(eTaskType taskType, double dbValue) => SetTaskProgress(OpenTaskOf(taskType), bDevice: false, dbValue);
+    public void SetTaskProgressByType(eTaskType taskType, double dbValue) =>
+        SetTaskProgress(OpenTaskOf(taskType), bDevice: false, dbValue);
 
     /// <summary>Recounts the devices after a level-up; the new level itself is not needed.</summary>
     public void SetTaskProgressByDeviceID(int nDeviceID, double dbValue)
@@ -68,7 +72,9 @@ public sealed partial class GameDataMgr
 
     /// <summary>The current task's row, if the task is of that kind and not complete.</summary>
     TaskConfigData? OpenTaskOf(eTaskType type) =>
-        CurTaskProgress() is { } task && task.taskType == type && task.dbProgress < task.dbTarget ? Config.getTaskConfigData(task.nID) : null;
+        CurTaskProgress() is { } task && task.taskType == type && task.dbProgress < task.dbTarget
+            ? Config.getTaskConfigData(task.nID)
+            : null;
 
     double CountProgress(TaskConfigData task, double gained) =>
         (eTaskType)task.taskType switch
@@ -77,9 +83,13 @@ public sealed partial class GameDataMgr
             eTaskType.BuildRoom_Foot => RoomCount(WashAreaId),
             eTaskType.BuildRoom_SPA => RoomCount(SpaAreaId),
             eTaskType.ServeCustomer or eTaskType.GetIncome => gained + (TaskProgress(task.ID)?.dbProgress ?? 0),
-            eTaskType.Lvlup_Queue => DevicesOf(GetCurAreaData(HallAreaId)).Count(device => device.nLvl >= task.target && Tuning.QueueID.Contains(device.nID)),
-            >= eTaskType.Lvlup_Waiter and <= eTaskType.Lvlup_RepairCar => CurBathData.dicAreaData.Values.SelectMany(DevicesOf)
-                .Count(device => device.nLvl >= task.target && Config.getDeviceConfigData(device.nID)?.taskType == task.taskType),
+            eTaskType.Lvlup_Queue => DevicesOf(GetCurAreaData(HallAreaId))
+                .Count(device => device.nLvl >= task.target && Tuning.QueueID.Contains(device.nID)),
+            >= eTaskType.Lvlup_Waiter and <= eTaskType.Lvlup_RepairCar => CurBathData
+                .dicAreaData.Values.SelectMany(DevicesOf)
+                .Count(device =>
+                    device.nLvl >= task.target && Config.getDeviceConfigData(device.nID)?.taskType == task.taskType
+                ),
             _ => 0,
         };
 }

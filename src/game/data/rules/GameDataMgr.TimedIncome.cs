@@ -35,16 +35,21 @@ public sealed partial class GameDataMgr
 
     public double MinutesAway => (Now - DtOffline).TotalMinutes;
 
-    public bool IsOfflineIncomeDue => !FormGuide.IsInGuide && IsFuncUnlock(eFuncUnlock.OfflineIncome) && MinutesAway > Tuning.outlineInit;
+    public bool IsOfflineIncomeDue =>
+        !FormGuide.IsInGuide && IsFuncUnlock(eFuncUnlock.OfflineIncome) && MinutesAway > Tuning.outlineInit;
 
     /// <summary>The gold that the time away is worth. Collecting it does not renew the stamp.</summary>
-    public double OfflineIncome() => Math.Min(MinutesAway, Tuning.outlineMax) * BathIncomeEachMiniute() * Tuning.outlineValue;
+    public double OfflineIncome() =>
+        Math.Min(MinutesAway, Tuning.outlineMax) * BathIncomeEachMiniute() * Tuning.outlineValue;
 
     /// <summary>Pays the tip pot, a begun minute counting whole, and starts its cool-down.</summary>
     public void GetTipIncome()
     {
         var untilFull = TipIncomeMax - Now;
-        var minutes = untilFull >= TimeSpan.Zero ? Tuning.tipIncomeMax - (int)untilFull.TotalMinutes : Math.Max(Tuning.tipIncomeMax, 1);
+        var minutes =
+            untilFull >= TimeSpan.Zero
+                ? Tuning.tipIncomeMax - (int)untilFull.TotalMinutes
+                : Math.Max(Tuning.tipIncomeMax, 1);
         // A clock that was set back can put the pot's start in the future. A tip never takes gold away.
         var tip = BathIncomeEachMiniute() * Tuning.tipIncomeValue * Math.Max(minutes, 0);
         GetReward(eRewardType.Coin, tip, bShowItemFly: true);

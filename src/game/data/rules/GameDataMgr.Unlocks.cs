@@ -11,7 +11,8 @@ public sealed partial class GameDataMgr
         RefreshFunUnlockBtns();
     }
 
-    public bool IsFuncUnlock(eFuncUnlock funcUnlock) => Switches.bUnlockAllFunc || HasRecord && playerData.unlockFuncs.Contains((int)funcUnlock);
+    public bool IsFuncUnlock(eFuncUnlock funcUnlock) =>
+        Switches.bUnlockAllFunc || HasRecord && playerData.unlockFuncs.Contains((int)funcUnlock);
 
     public void RegistFuncUnlockBtn(FuncUnlockAttachBtn target) => allFuncUnlockBtns.Add(target);
 
@@ -19,8 +20,7 @@ public sealed partial class GameDataMgr
     {
         // By index: showing a button can wake further ones inside it, which register on the spot.
         for (var i = 0; i < allFuncUnlockBtns.Count; i++)
-            if (allFuncUnlockBtns[i].IsAlive())
-                allFuncUnlockBtns[i].Refresh();
+            allFuncUnlockBtns[i].Refresh();
     }
 
     public void SetGuideDataShowed(int nGuideID) => playerData.mDicGuideData[nGuideID] = true;

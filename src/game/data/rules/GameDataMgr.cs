@@ -59,11 +59,11 @@ public sealed partial class GameDataMgr : Singleton<GameDataMgr>
 
     static ConfigDataMgr Config => ConfigDataMgr.Ins;
     static GlobalConfigData Tuning => ConfigDataMgr.GlobalData;
-    static GameSetting Switches => GameSetting.Current;
+    static GameSetting Switches => GameMgr.GameSetting;
     static DateTime Now => TimeHandler.Now;
 
     /// <summary>The bath on screen; null before the first one and between two.</summary>
-    static Bath? LoadedBath => GameMgr.Ins.CurBath is { } bath && bath.IsAlive() ? bath : null;
+    static Bath? LoadedBath => GameMgr.Ins.CurBath.OrNone();
 
     public void RemoveAd()
     {
@@ -71,7 +71,8 @@ public sealed partial class GameDataMgr : Singleton<GameDataMgr>
         SaveGameData(isForce: true);
     }
 
-    public bool GetBathData(int nBathID, [NotNullWhen(true)] out BathData? bathData) => playerData.dicBathData.TryGetValue(nBathID, out bathData);
+    public bool GetBathData(int nBathID, [NotNullWhen(true)] out BathData? bathData) =>
+        playerData.dicBathData.TryGetValue(nBathID, out bathData);
 
     public int GetBathEnterCount(int nBathID) => GetBathData(nBathID, out var bath) ? bath.nEnterCount : 0;
 
@@ -82,7 +83,8 @@ public sealed partial class GameDataMgr : Singleton<GameDataMgr>
     }
 
     /// <summary>Owned but never entered, or not owned and within reach.</summary>
-    public bool IsBathNew(int nBathID) => GetBathData(nBathID, out var bath) ? bath.nEnterCount == 0 : IsBathCanUnlock(nBathID, bShowTips: false);
+    public bool IsBathNew(int nBathID) =>
+        GetBathData(nBathID, out var bath) ? bath.nEnterCount == 0 : IsBathCanUnlock(nBathID, bShowTips: false);
 
     static int RollPercent() => Rng.Range(0, Percent);
 

@@ -61,7 +61,9 @@ public static class CloudDataMgr
     static void KeepLocal()
     {
         FinishCheck();
-        GameDataMgr.Ins.SavePlayerDataToCloud(result => ToolsMgr.ShowTipsByKey(result == eSDKResultType.Success ? "str_sync_upload_Suc" : "str_sync_upload_Fail"));
+        GameDataMgr.Ins.SavePlayerDataToCloud(result =>
+            ToolsMgr.ShowTipsByKey(result == eSDKResultType.Success ? "str_sync_upload_Suc" : "str_sync_upload_Fail")
+        );
     }
 
     static void RestartWith(PlayerData cloudCopy)

@@ -12,11 +12,14 @@ sealed class DayJsonConverter : JsonConverter<Day>
             ? new(int.Parse(year, CultureInfo.InvariantCulture), int.Parse(day, CultureInfo.InvariantCulture))
             : throw new JsonException("A day is written as year-dayOfYear.");
 
-    public override Day ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => Read(ref reader, type, options);
+    public override Day ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+        Read(ref reader, type, options);
 
-    public override void Write(Utf8JsonWriter writer, Day value, JsonSerializerOptions options) => writer.WriteStringValue(Text(value));
+    public override void Write(Utf8JsonWriter writer, Day value, JsonSerializerOptions options) =>
+        writer.WriteStringValue(Text(value));
 
-    public override void WriteAsPropertyName(Utf8JsonWriter writer, Day value, JsonSerializerOptions options) => writer.WritePropertyName(Text(value));
+    public override void WriteAsPropertyName(Utf8JsonWriter writer, Day value, JsonSerializerOptions options) =>
+        writer.WritePropertyName(Text(value));
 
     static string Text(Day day) => $"{day.Year}-{day.DayOfYear}";
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reactive;
 using System.Reactive.Subjects;
 
@@ -32,11 +31,14 @@ public sealed partial class GameDataMgr
     {
         if (IsInited)
             return;
-        Scheduler.NextFrame(() =>
-        {
-            if (!IsInited)
-                LoadGameData(record => Start(record, OnInitComplete));
-        });
+        Scheduler.After(
+            Wait.NextFrame,
+            () =>
+            {
+                if (!IsInited)
+                    LoadGameData(record => Start(record, OnInitComplete));
+            }
+        );
     }
 
     /// <summary>Hands over the saved record, or null when there is no usable one.</summary>
@@ -89,7 +91,7 @@ public sealed partial class GameDataMgr
         }
         catch (Exception error)
         {
-            Log.Error(error.ToString());
+            Log.Error(error);
         }
     }
 
@@ -99,7 +101,7 @@ public sealed partial class GameDataMgr
         playerData = new PlayerData
         {
             nVersion = DataVersion.VERSION_CURRENT,
-            currentLanguage = LanguageCode.Of(CultureInfo.CurrentUICulture),
+            currentLanguage = LanguageCode.Of(App.Host.Language),
         };
         var firstBath = Config.getAllBathConfigData()[0].ID;
         CurBathID = firstBath;

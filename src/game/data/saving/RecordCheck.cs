@@ -20,7 +20,15 @@ public static class RecordCheck
     }
 
     static bool IsSound(BathData bath) =>
-        bath is { dbGold: >= 0, dbDiamond: >= 0, dbExp: not double.NaN, nStar: >= 0, mDicSkill: not null, dicStatistics: not null }
+        bath
+            is {
+                dbGold: >= 0,
+                dbDiamond: >= 0,
+                dbExp: not double.NaN,
+                nStar: >= 0,
+                mDicSkill: not null,
+                dicStatistics: not null
+            }
         && bath.dicStatistics.Values.All(day => day != null)
         && AllSound(bath.dicAreaData, area => area.nID, IsSound)
         && AllSound(bath.dicWorkerData, worker => worker.nID, IsSound)
@@ -30,13 +38,18 @@ public static class RecordCheck
         && AllSound(bath.dicTask, task => task.nID)
         && AllSound(bath.dicShopData, slot => slot.mIndex);
 
-    static bool IsSound(AreaData area) => Enum.IsDefined(area.areaType) && AllSound(area.dicRoomData, room => room.nID, IsSound);
+    static bool IsSound(AreaData area) =>
+        Enum.IsDefined(area.areaType) && AllSound(area.dicRoomData, room => room.nID, IsSound);
 
-    static bool IsSound(RoomData room) => AllSound(room.dictDeviceData, device => device.nID, device => device.nLvl >= 0);
+    static bool IsSound(RoomData room) =>
+        AllSound(room.dictDeviceData, device => device.nID, device => device.nLvl >= 0);
 
     static bool IsSound(WorkerData worker) => worker is { nLvl: >= 1, nMood: >= 0 and <= WorkerData.MaxMood };
 
     /// <summary>The map exists, and each entry is present, filed under its own id and sound.</summary>
     static bool AllSound<T>(Dictionary<int, T>? map, Func<T, int> idOf, Func<T, bool>? isSound = null) =>
-        map != null && map.All(entry => entry.Value != null && idOf(entry.Value) == entry.Key && isSound?.Invoke(entry.Value) != false);
+        map != null
+        && map.All(entry =>
+            entry.Value != null && idOf(entry.Value) == entry.Key && isSound?.Invoke(entry.Value) != false
+        );
 }

@@ -48,7 +48,12 @@ public sealed partial class FileMgr
     /// <summary>Opens the file, which then stays open until the next <see cref="Save"/>.</summary>
     public StreamReader GetFileStreamReader()
     {
-        fileStream ??= File.Open(FileUtils.Ins.GetWritePath(TextStoreFileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
+        fileStream ??= File.Open(
+            FileUtils.Ins.GetWritePath(TextStoreFileName),
+            FileMode.OpenOrCreate,
+            FileAccess.ReadWrite,
+            FileShare.ReadWrite
+        );
         return streamReader ??= new StreamReader(fileStream, Encoding.UTF8);
     }
 }

@@ -5,7 +5,7 @@ namespace Bathhouse;
 /// <summary>Keeps whole records in the writable folder. A failure is logged, never thrown.</summary>
 public sealed partial class FileMgr : SceneSingleton<FileMgr>
 {
-    // Static, because a write may outlive the scene objects when the game quits.
+    // Static, so that a new run in the same process can wait for the writes of one that was never stopped.
     static SaveQueue queue = new();
 
     readonly NrbfWriter writer = new();
@@ -87,5 +87,12 @@ public sealed partial class FileMgr : SceneSingleton<FileMgr>
             Log.Error($"Could not set {fileName} aside: {error.Message}");
             return false;
         }
+    }
+
+    // Not in the quit hook: the last save is asked for by another one, which may run later.
+    protected override void OnDestroyed()
+    {
+        Flush();
+        streamReader?.Dispose();
     }
 }

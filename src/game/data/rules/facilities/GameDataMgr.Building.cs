@@ -25,15 +25,22 @@ public sealed partial class GameDataMgr
 
     /// <summary>Whether the current bath's stars and gold would do, whether or not the player has that bath.</summary>
     public bool IsBathCanUnlock(int nBathID, bool bShowTips) =>
-        Config.getBathConfigData(nBathID) is { } row && CanBuild(row.unlockStar, row.costValue, bShowTips) == eResultType.Success;
+        Config.getBathConfigData(nBathID) is { } row
+        && CanBuild(row.unlockStar, row.costValue, bShowTips) == eResultType.Success;
 
     public bool IsAreaCanBuild(int nAreaID) =>
-        GetCurAreaData(nAreaID) == null && Config.getAreaConfigData(nAreaID) is { } row && CanBuild(row.limit, row.buildCost, showTips: false) == eResultType.Success;
+        GetCurAreaData(nAreaID) == null
+        && Config.getAreaConfigData(nAreaID) is { } row
+        && CanBuild(row.limit, row.buildCost, showTips: false) == eResultType.Success;
 
     /// <summary>Unlike the other building tests, this one names a lack of gold before a lack of stars.</summary>
     public eResultType IsRoomCanUnlock(int areaID, int roomID)
     {
-        if (GetCurAreaData(areaID) is not { } area || area.GetRoomData(roomID) != null || Config.getRoomConfigData(roomID) is not { } row)
+        if (
+            GetCurAreaData(areaID) is not { } area
+            || area.GetRoomData(roomID) != null
+            || Config.getRoomConfigData(roomID) is not { } row
+        )
             return eResultType.Fail;
         return Gold < row.buildCost ? eResultType.Fail_Lack_Gold
             : HasStars(row.limit) ? eResultType.Success
@@ -153,7 +160,10 @@ public sealed partial class GameDataMgr
             return;
         foreach (var areaId in CurBathData.dicAreaData.Keys)
         foreach (var room in hall.dicRoomData.Values)
-            if (Config.getAreaConfigData(areaId) is { } row && room.GetDeviceData(row.queueDeviceID) is { nLvl: 0 } queue)
+            if (
+                Config.getAreaConfigData(areaId) is { } row
+                && room.GetDeviceData(row.queueDeviceID) is { nLvl: 0 } queue
+            )
                 queue.nLvl = 1;
     }
 }

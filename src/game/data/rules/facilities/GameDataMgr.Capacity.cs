@@ -38,11 +38,17 @@ public sealed partial class GameDataMgr
     public int GetBathMaxCustomerCount(bool bIncludeIsLeaving)
     {
         var areaIds = Config.getBathConfigData(CurBathID)?.ownAreaIDs ?? [];
-        var count = Capacity(eRoomPropertyType.QueueWash) + Capacity(eRoomPropertyType.QueueSPA) + Capacity(eRoomPropertyType.QueueGame) + Capacity(eRoomPropertyType.QueueDining);
+        var count =
+            Capacity(eRoomPropertyType.QueueWash)
+            + Capacity(eRoomPropertyType.QueueSPA)
+            + Capacity(eRoomPropertyType.QueueGame)
+            + Capacity(eRoomPropertyType.QueueDining);
         count += areaIds.Take(2).Sum(id => RoomCount(id));
         count += areaIds.Take(2..4).Sum(id => GetRoomUnlockDeviceCount(id, FirstRoomId(GetCurAreaData(id))));
         if (bIncludeIsLeaving && LoadedBath is { } bath)
-            count += bath.listCustomersInBath.Count(customer => customer.CurFsmState is eFSMStateID.Customer_Dress_Exit or eFSMStateID.Customer_FindBathExit);
+            count += bath.listCustomersInBath.Count(customer =>
+                customer.CurFsmState is eFSMStateID.Customer_Dress_Exit or eFSMStateID.Customer_FindBathExit
+            );
         return count;
     }
 
@@ -66,7 +72,8 @@ public sealed partial class GameDataMgr
         return MathF.Max(seconds, ShortestTime);
     }
 
-    static IEnumerable<DeviceData> DevicesOf(AreaData? area) => area?.dicRoomData.Values.SelectMany(room => room.dictDeviceData.Values) ?? [];
+    static IEnumerable<DeviceData> DevicesOf(AreaData? area) =>
+        area?.dicRoomData.Values.SelectMany(room => room.dictDeviceData.Values) ?? [];
 
     static int FirstRoomId(AreaData? area) => area?.dicRoomData.GetAtIndex(0).Key ?? 0;
 
@@ -74,9 +81,13 @@ public sealed partial class GameDataMgr
 
     /// <summary>The room that the area's row lists first, once it is built.</summary>
     RoomData? MainRoom(eAreaType areaType) =>
-        GetCurAreaData(areaType) is { } area && Config.getAreaConfigData(area.nID)?.ownRoomID is [var first, ..] ? area.GetRoomData(first) : null;
+        GetCurAreaData(areaType) is { } area && Config.getAreaConfigData(area.nID)?.ownRoomID is [var first, ..]
+            ? area.GetRoomData(first)
+            : null;
 
     /// <summary>The value at the device's level if it is of that kind, which its first level tells; else 0.</summary>
     double ValueOfKind(DeviceData device, ePropertyType kind) =>
-        GetDeviceTargetLvlConfig(device.nID, 1)?.propertyType == (int)kind ? CurrentLevel(device)?.propertyIncome ?? 0 : 0;
+        GetDeviceTargetLvlConfig(device.nID, 1)?.propertyType == (int)kind
+            ? CurrentLevel(device)?.propertyIncome ?? 0
+            : 0;
 }

@@ -10,9 +10,11 @@ public sealed partial class GameDataMgr
     const int DiningQueueDeviceId = 5009;
     const int WashAreaId = 1;
 
-    public DeviceData? GetDeviceData(int areaID, int nRoomID, int nDeviceID) => GetRoomData(areaID, nRoomID)?.GetDeviceData(nDeviceID);
+    public DeviceData? GetDeviceData(int areaID, int nRoomID, int nDeviceID) =>
+        GetRoomData(areaID, nRoomID)?.GetDeviceData(nDeviceID);
 
-    public bool IsDeviceUnlock(int nAreaID, int nRoomID, int nDeviceID) => GetDeviceData(nAreaID, nRoomID, nDeviceID) is { nLvl: > 0 };
+    public bool IsDeviceUnlock(int nAreaID, int nRoomID, int nDeviceID) =>
+        GetDeviceData(nAreaID, nRoomID, nDeviceID) is { nLvl: > 0 };
 
     /// <summary>The ids of the device's first and last level rows in the current bath; 0 and 0 when it has none.</summary>
     public void GetDeviceLvlConfigID(DeviceConfigData? deviceConfig, out int nMinID, out int nMaxID)
@@ -131,5 +133,6 @@ public sealed partial class GameDataMgr
     DeviceLvlConfigData? NextLevel(DeviceData device) => GetDeviceTargetLvlConfig(device.nID, device.nLvl + 1);
 
     bool IsQueueOfUnbuiltArea(int deviceId) =>
-        deviceId is >= WashQueueDeviceId and <= DiningQueueDeviceId && GetCurAreaData(WashAreaId + deviceId - WashQueueDeviceId) == null;
+        deviceId is >= WashQueueDeviceId and <= DiningQueueDeviceId
+        && GetCurAreaData(WashAreaId + deviceId - WashQueueDeviceId) == null;
 }

@@ -26,7 +26,9 @@ public sealed partial class GameDataMgr
 
     /// <summary>The mean over the area's built rooms, or 0 without any.</summary>
     public float AreaServiceTime(int nAreaID) =>
-        GetCurAreaData(nAreaID) is { dicRoomData: { Count: > 0 } rooms } ? rooms.Keys.Average(roomId => ServiceTime(nAreaID, roomId)) : 0;
+        GetCurAreaData(nAreaID) is { dicRoomData: { Count: > 0 } rooms }
+            ? rooms.Keys.Average(roomId => ServiceTime(nAreaID, roomId))
+            : 0;
 
     /// <summary>One device's share of what a customer pays; with device 0, all of it.</summary>
     public double RoomIncomeEachPerson(int nAreaID, int nRoomID, int nDeviceID)
@@ -73,5 +75,7 @@ public sealed partial class GameDataMgr
     }
 
     double DeviceIncome(int areaId, int roomId, int deviceId) =>
-        GetDeviceCurLvlConfig(areaId, roomId, deviceId) is { propertyType: (int)ePropertyType.addIncome } level ? level.propertyIncome : 0;
+        GetDeviceCurLvlConfig(areaId, roomId, deviceId) is { propertyType: (int)ePropertyType.addIncome } level
+            ? level.propertyIncome
+            : 0;
 }

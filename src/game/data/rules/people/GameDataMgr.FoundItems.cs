@@ -8,7 +8,9 @@ public sealed partial class GameDataMgr
     /// <summary>The first notice for an item of the same type.</summary>
     public (bool, LostData?) FoundThingInPlacard(int lostID)
     {
-        var notice = LostItems.Values.FirstOrDefault(item => item.nID / LostIdPerType == lostID / LostIdPerType && item.nCustomerID > 0);
+        var notice = LostItems.Values.FirstOrDefault(item =>
+            item.nID / LostIdPerType == lostID / LostIdPerType && item.nCustomerID > 0
+        );
         return (notice != null, notice);
     }
 
@@ -17,7 +19,9 @@ public sealed partial class GameDataMgr
         owner == null ? 0 : Matches(owner, found.nAreaID, found.type, found.nColor, found.nTrait);
 
     public int MatchingThings(int nAreaID, int type, int nColorID, int nTraitID, int nLostID) =>
-        LostItems.GetValueOrDefault(nLostID) is { nCustomerID: not 0 } notice ? Matches(notice, nAreaID, (eLostAndFoundType)type, nColorID, nTraitID) : 0;
+        LostItems.GetValueOrDefault(nLostID) is { nCustomerID: not 0 } notice
+            ? Matches(notice, nAreaID, (eLostAndFoundType)type, nColorID, nTraitID)
+            : 0;
 
     /// <summary>Always succeeds for an item that no notice claims, and during the tutorial. Pays nothing yet.</summary>
     public Outcome ReturnThing(LostData found, LostData? owner)
@@ -40,7 +44,10 @@ public sealed partial class GameDataMgr
     }
 
     static int Matches(LostData notice, int areaId, eLostAndFoundType type, int color, int trait) =>
-        (notice.nAreaID == areaId ? 1 : 0) + (notice.type == type ? 1 : 0) + (notice.nColor == color ? 1 : 0) + (notice.nTrait == trait ? 1 : 0);
+        (notice.nAreaID == areaId ? 1 : 0)
+        + (notice.type == type ? 1 : 0)
+        + (notice.nColor == color ? 1 : 0)
+        + (notice.nTrait == trait ? 1 : 0);
 
     /// <summary>A missing row has no chances and no rewards.</summary>
     static LostMatchingConfigData MatchingRow(int matches) => Config.getLostMatchingConfigData(matches) ?? new();

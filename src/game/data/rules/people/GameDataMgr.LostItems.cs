@@ -57,7 +57,10 @@ public sealed partial class GameDataMgr
     {
         if (LoadedBath?.LostsParent() is not ({ } spot, var areaId))
             return default;
-        var otherAreaId = CurBathData.dicAreaData.Keys.Where(id => id <= LastServiceAreaId && id != areaId).ToList().GetRandomChild();
+        var otherAreaId = CurBathData
+            .dicAreaData.Keys.Where(id => id <= LastServiceAreaId && id != areaId)
+            .ToList()
+            .GetRandomChild();
 
         if (bForceCreateAItem)
             foreach (var (look, owner) in tutorialItems)
@@ -67,8 +70,16 @@ public sealed partial class GameDataMgr
         var rows = Config.getAllLostAndFoundConfigData();
         for (var attempt = 0; attempt <= rows.Count && rows.GetRandomChild() is { } row; attempt++)
         {
-            var look = new LostLook((eLostAndFoundType)row.type, row.color.GetRandomChild(), row.trait.GetRandomChild());
-            if (!LostItems.Values.Any(item => item.type == look.Type && (bInBulletin || item.nColor == look.Color || item.nTrait == look.Trait)))
+            var look = new LostLook(
+                (eLostAndFoundType)row.type,
+                row.color.GetRandomChild(),
+                row.trait.GetRandomChild()
+            );
+            if (
+                !LostItems.Values.Any(item =>
+                    item.type == look.Type && (bInBulletin || item.nColor == look.Color || item.nTrait == look.Trait)
+                )
+            )
                 return (Item(look), bInBulletin ? DrawOwner(look.Type) : 0, spot);
         }
         return default;
@@ -102,9 +113,14 @@ public sealed partial class GameDataMgr
     }
 
     int DrawOwner(eLostAndFoundType type) =>
-        Config.getAllCustomerConfigData()
-            .FindAll(row => row.lostfoundIDs.Contains((int)type) && LostItems.Values.All(item => item.nCustomerID != row.ID))
-            .GetRandomChild()?.ID ?? 0;
+        Config
+            .getAllCustomerConfigData()
+            .FindAll(row =>
+                row.lostfoundIDs.Contains((int)type) && LostItems.Values.All(item => item.nCustomerID != row.ID)
+            )
+            .GetRandomChild()
+            ?.ID
+        ?? 0;
 
     readonly record struct LostLook(eLostAndFoundType Type, int Color, int Trait)
     {

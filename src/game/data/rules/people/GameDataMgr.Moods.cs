@@ -34,7 +34,7 @@ public sealed partial class GameDataMgr
             return true;
 
         var figure = worker.Object;
-        GameMgr.Ins.bathSceneCamera?.Focus(figure.Position, false, ShowChange, MoodFocusSeconds);
+        GameMgr.Ins.bathSceneCamera.OrNone()?.Focus(figure.Position, false, ShowChange, MoodFocusSeconds);
         return pleased;
 
         void ShowChange()
@@ -51,23 +51,35 @@ public sealed partial class GameDataMgr
             return;
         var device = worker.deviceRepairOrCleaning;
         var area = device?.ownRoom.OwnArea;
-        var audience = area?.areaType is >= eAreaType.Wash and <= eAreaType.Dining ? area.GetAreaServicingCustomerCount() : 0;
+        var audience = area?.areaType is >= eAreaType.Wash and <= eAreaType.Dining
+            ? area.GetAreaServicingCustomerCount()
+            : 0;
         React(worker, pleased: audience >= Tuning.glassHeart, device);
     }
 
     /// <summary>Pleases or annoys every worker of one nature.</summary>
     public void EventWorkerMood(eWorkerNatureType natureType, bool bAdd)
     {
-        foreach (var worker in LoadedBath?.listWorkers.FindAll(worker => worker.config.natureType == (int)natureType) ?? [])
+        foreach (
+            var worker in LoadedBath?.listWorkers.FindAll(worker => worker.config.natureType == (int)natureType) ?? []
+        )
             React(worker, bAdd, device: null);
     }
 
-    static bool Resigns(WorkerData worker) => worker.nMood == 0 || worker.nMood < Tuning.moodLimit && RollPercent() < Tuning.dimissionProbability;
+    static bool Resigns(WorkerData worker) =>
+        worker.nMood == 0 || worker.nMood < Tuning.moodLimit && RollPercent() < Tuning.dimissionProbability;
 
     void React(Worker worker, bool pleased, BaseDevice? device)
     {
-        SetNatureWorkerMood_Normal(worker, pleased ? (eWorkerNatureType)worker.config.natureType : eWorkerNatureType.Null, device);
-        var line = GetWorkerDialog(worker.config.ID, pleased ? eDialogStateType.worker_Happy : eDialogStateType.worker_Angry);
+        SetNatureWorkerMood_Normal(
+            worker,
+            pleased ? (eWorkerNatureType)worker.config.natureType : eWorkerNatureType.Null,
+            device
+        );
+        var line = GetWorkerDialog(
+            worker.config.ID,
+            pleased ? eDialogStateType.worker_Happy : eDialogStateType.worker_Angry
+        );
         HUDCanvas.SetHUDDialog(line, worker.Object);
     }
 }

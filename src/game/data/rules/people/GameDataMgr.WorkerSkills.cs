@@ -6,7 +6,8 @@ public sealed partial class GameDataMgr
     /// <summary>A hired worker's score is the skills' points times the level plus this.</summary>
     const int ScoreLevelBonus = 10;
 
-    public int GetWorkerMaxLvl(int nID) => Config.getWorkerConfigData(nID)?.lvlConfigIDs is [var first, var last, ..] ? last - first + 1 : 0;
+    public int GetWorkerMaxLvl(int nID) =>
+        Config.getWorkerConfigData(nID)?.lvlConfigIDs is [var first, var last, ..] ? last - first + 1 : 0;
 
     public WorkerLvlConfigData? GetWorkerCurLvlConfig(int nWorkerID) => WorkerLevel(nWorkerID, levelsAhead: 0);
 
@@ -29,10 +30,12 @@ public sealed partial class GameDataMgr
     }
 
     /// <summary>The worker's skills, each paired with the given level, for the lists of the screens.</summary>
-    public List<(WorkerPropertyConfigData, int)> GetWorkerProperty(int nWorkerID, int nLvl) => [.. Skills(nWorkerID).Select(skill => (skill, nLvl))];
+    public List<(WorkerPropertyConfigData, int)> GetWorkerProperty(int nWorkerID, int nLvl) =>
+        [.. Skills(nWorkerID).Select(skill => (skill, nLvl))];
 
     public float GetWorkerCurLvlPropertyVal(int nWorkerID, eWorkerPropertyType propertyType) =>
-        Staff.TryGetValue(nWorkerID, out var worker) && Skills(nWorkerID).FirstOrDefault(skill => skill.type == (int)propertyType) is { } found
+        Staff.TryGetValue(nWorkerID, out var worker)
+        && Skills(nWorkerID).FirstOrDefault(skill => skill.type == (int)propertyType) is { } found
             ? found.param.GetOrLast(worker.nLvl - 1)
             : 0;
 
@@ -77,10 +80,15 @@ public sealed partial class GameDataMgr
             .GetRandomChild();
 
     static IEnumerable<WorkerPropertyConfigData> Skills(int workerId) =>
-        (Config.getWorkerConfigData(workerId)?.propertyIDs ?? []).Select(id => Config.getWorkerPropertyConfigData(id)).OfType<WorkerPropertyConfigData>();
+        (Config.getWorkerConfigData(workerId)?.propertyIDs ?? [])
+            .Select(id => Config.getWorkerPropertyConfigData(id))
+            .OfType<WorkerPropertyConfigData>();
 
     WorkerLvlConfigData? WorkerLevel(int workerId, int levelsAhead) =>
-        Staff.TryGetValue(workerId, out var worker) && Config.getWorkerConfigData(workerId)?.lvlConfigIDs is [var first, var last, ..]
-            ? Config.getAllWorkerLvlConfigData().Find(row => row.ID >= first && row.ID <= last && row.level == worker.nLvl + levelsAhead)
+        Staff.TryGetValue(workerId, out var worker)
+        && Config.getWorkerConfigData(workerId)?.lvlConfigIDs is [var first, var last, ..]
+            ? Config
+                .getAllWorkerLvlConfigData()
+                .Find(row => row.ID >= first && row.ID <= last && row.level == worker.nLvl + levelsAhead)
             : null;
 }

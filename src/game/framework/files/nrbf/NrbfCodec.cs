@@ -18,7 +18,8 @@ abstract class NrbfCodec<T>
             NrbfType.Of(type).Kind == NrbfType.Kinds.Primitive ? typeof(NrbfPrimitiveCodec<>).MakeGenericType(type)
             : generic == typeof(Dictionary<,>) ? typeof(NrbfMapCodec<,>).MakeGenericType(type.GenericTypeArguments)
             : type == typeof(HashSet<int>) ? typeof(NrbfSetCodec)
-            : generic == typeof(KeyValuePair<,>) || type.Assembly == typeof(Nrbf).Assembly && !type.IsArray ? typeof(NrbfFieldsCodec<T>)
+            : generic == typeof(KeyValuePair<,>) || type.Assembly == typeof(Nrbf).Assembly && !type.IsArray
+                ? typeof(NrbfFieldsCodec<T>)
             : throw new NotSupportedException($"A {type} cannot be saved.");
         return (NrbfCodec<T>)Activator.CreateInstance(codec)!;
     }

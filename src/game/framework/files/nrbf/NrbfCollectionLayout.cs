@@ -10,7 +10,14 @@ sealed class NrbfCollectionLayout
     readonly NrbfWriter.Body writeComparer;
     readonly NrbfWriter.Body writeArray;
 
-    public NrbfCollectionLayout(Type collection, NrbfType comparer, string sizeName, string arrayName, Type array, NrbfWriter.Body writeArray)
+    public NrbfCollectionLayout(
+        Type collection,
+        NrbfType comparer,
+        string sizeName,
+        string arrayName,
+        Type array,
+        NrbfWriter.Body writeArray
+    )
     {
         var number = NrbfType.Of(typeof(int));
         empty = new(NrbfType.Of(collection), ("Version", number), ("Comparer", comparer), (sizeName, number));

@@ -13,9 +13,17 @@ sealed class NrbfFieldsCodec<T> : NrbfRecordCodec<T>
 
     public NrbfFieldsCodec()
     {
-        var fields = typeof(T).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).OrderBy(field => field.MetadataToken).ToArray();
+        var fields = typeof(T)
+            .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+            .OrderBy(field => field.MetadataToken)
+            .ToArray();
         layout = new(NrbfType.Of(typeof(T)), [.. fields.Select(field => (field.Name, NrbfType.Of(field.FieldType)))]);
-        members = [.. fields.Select(field => (Member)Activator.CreateInstance(typeof(Member<>).MakeGenericType(typeof(T), field.FieldType), field)!)];
+        members =
+        [
+            .. fields.Select(field =>
+                (Member)Activator.CreateInstance(typeof(Member<>).MakeGenericType(typeof(T), field.FieldType), field)!
+            ),
+        ];
     }
 
     public override void WriteRecord(NrbfWriter writer, T value, int id)

@@ -21,7 +21,8 @@ sealed class NrbfMapCodec<TKey, TValue> : NrbfRecordCodec<Dictionary<TKey, TValu
         WritePairs
     );
 
-    public override void WriteRecord(NrbfWriter writer, Dictionary<TKey, TValue> value, int id) => layout.Write(writer, value, value.Count, id);
+    public override void WriteRecord(NrbfWriter writer, Dictionary<TKey, TValue> value, int id) =>
+        layout.Write(writer, value, value.Count, id);
 
     protected override Dictionary<TKey, TValue> ReadRecord(ClassRecord record, NrbfReadGuard guard)
     {

@@ -23,7 +23,8 @@ sealed class NrbfReadGuard(long fileLength)
         return UseOnce(array).GetArray(allowNulls: false)!;
     }
 
-    public static InvalidDataException NotA<T>() => new($"The file holds something else where a {typeof(T).Name} belongs.");
+    public static InvalidDataException NotA<T>() =>
+        new($"The file holds something else where a {typeof(T).Name} belongs.");
 
     // We write trees. Records shared at every level would multiply a small file into a huge record.
     T UseOnce<T>(T record)

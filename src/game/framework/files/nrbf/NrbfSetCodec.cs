@@ -8,11 +8,20 @@ sealed class NrbfSetCodec : NrbfRecordCodec<HashSet<int>>
 
     static readonly NrbfType elementType = NrbfType.Of(typeof(int));
 
-    readonly NrbfCollectionLayout layout = new(typeof(HashSet<int>), NrbfType.DefaultComparerOf(typeof(int)), "Capacity", Elements, typeof(int[]), WriteElements);
+    readonly NrbfCollectionLayout layout = new(
+        typeof(HashSet<int>),
+        NrbfType.DefaultComparerOf(typeof(int)),
+        "Capacity",
+        Elements,
+        typeof(int[]),
+        WriteElements
+    );
 
-    public override void WriteRecord(NrbfWriter writer, HashSet<int> value, int id) => layout.Write(writer, value, value.Count, id);
+    public override void WriteRecord(NrbfWriter writer, HashSet<int> value, int id) =>
+        layout.Write(writer, value, value.Count, id);
 
-    protected override HashSet<int> ReadRecord(ClassRecord record, NrbfReadGuard guard) => [.. guard.Elements<int>(record, Elements)];
+    protected override HashSet<int> ReadRecord(ClassRecord record, NrbfReadGuard guard) =>
+        [.. guard.Elements<int>(record, Elements)];
 
     static void WriteElements(NrbfWriter writer, object value, int id)
     {

@@ -46,7 +46,8 @@ sealed record NrbfType(NrbfType.Kinds Kind, string Name = "", string? Library = 
 
     static string NameOf(Type type) =>
         type.IsArray ? NameOf(type.GetElementType()!) + "[]"
-        : type.IsGenericType ? $"{type.GetGenericTypeDefinition().FullName}[{string.Join(',', type.GenericTypeArguments.Select(Argument))}]"
+        : type.IsGenericType
+            ? $"{type.GetGenericTypeDefinition().FullName}[{string.Join(',', type.GenericTypeArguments.Select(Argument))}]"
         : type.FullName!;
 
     static string Argument(Type type) => $"[{NameOf(type)}, {LibraryOf(type) ?? SystemLibrary}]";

@@ -78,7 +78,11 @@ public sealed class NrbfWriter
         foreach (var member in layout.Members)
             DeclareLibrary(member.Type.Library);
 
-        Begin(library == null ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes);
+        Begin(
+            library == null
+                ? SerializationRecordType.SystemClassWithMembersAndTypes
+                : SerializationRecordType.ClassWithMembersAndTypes
+        );
         Write(id);
         WriteText(layout.Type.Name);
         Write(layout.Members.Length);

@@ -1,0 +1,8 @@
+namespace Bathhouse;
+
+public class BaseArea : SceneComponent
+{
+    public eAreaType areaType;
+
+    public int GetAreaServicingCustomerCount() => 0;
+}

@@ -1,0 +1,6 @@
+namespace Bathhouse;
+
+public class BaseAreaRoom : SceneComponent
+{
+    public BaseArea OwnArea = null!;
+}

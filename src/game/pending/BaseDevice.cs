@@ -1,0 +1,6 @@
+namespace Bathhouse;
+
+public class BaseDevice : SceneComponent
+{
+    public BaseAreaRoom ownRoom = null!;
+}

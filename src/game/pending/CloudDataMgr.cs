@@ -1,6 +1,0 @@
-namespace Bathhouse;
-
-public static class CloudDataMgr
-{
-    public static void LoadCloudData() { }
-}

@@ -1,0 +1,6 @@
+namespace Bathhouse;
+
+public class Customer : SceneComponent
+{
+    public eFSMStateID CurFsmState;
+}
