@@ -1,1 +1,61 @@
-return 0;
+using Bathhouse.Content;
+
+namespace Bathhouse.Desktop;
+
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        try
+        {
+            var line = CommandLine.Parse(arguments);
+            if (line.WantsHelp)
+                Console.WriteLine(CommandLine.Help);
+            else
+                Play(line);
+            return 0;
+        }
+        catch (Exception e) when (e is StartupException or SettingsException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    static void Play(CommandLine line)
+    {
+        // The drawings and the content are read while the graphics driver wakes up.
+        SvgSprites.WarmInBackground();
+        var content = Task.Run(GameContent.Register);
+
+        var settings = line.SettingsFile is { } file ? Settings.Shipped().WithFile(file) : Settings.Shipped();
+        using var signals = new QuitSignals();
+        using var window = new GlWindow();
+        var renderer = new Renderer(window.Gl);
+        content.GetAwaiter().GetResult();
+
+        App.Start(new DesktopHost(MadeFolder(line.DataFolder), settings));
+        try
+        {
+            new GameLoop(window, renderer).Run(signals);
+        }
+        finally
+        {
+            App.Stop();
+        }
+    }
+
+    /// <summary>A folder that cannot be made is no reason not to play.</summary>
+    static string MadeFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Warning: the game cannot be saved in {path}: {e.Message}");
+        }
+        return Path.GetFullPath(path);
+    }
+}

@@ -15,6 +15,7 @@ public sealed class Renderer
     readonly TextureStore textures;
     readonly WorldRenderer world;
     readonly ScreenPass finish;
+    readonly UiRenderer ui;
     readonly List<Camera> cameras = [];
     Surface? scene;
     Surface? scratch;
@@ -30,6 +31,7 @@ public sealed class Renderer
         textures = new(gl, sampleCount);
         world = new(gl, textures, quality.Value);
         finish = quality == Quality.Card ? new(gl) : new(gl, "SMOOTH");
+        ui = new(gl, textures);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
@@ -64,6 +66,7 @@ public sealed class Renderer
                 surface.Resolve();
             }
         DrawScreenCameras(output);
+        ui.Draw(output);
     }
 
     void ListCameras()

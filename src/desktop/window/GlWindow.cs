@@ -57,9 +57,6 @@ public sealed unsafe class GlWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
-    /// <summary>Pixels per unit of the window's own coordinates, in which the mouse reports.</summary>
-    public float PixelDensity => SDL_GetWindowPixelDensity(window);
-
     public Letterbox Letterbox
     {
         get
@@ -75,18 +72,15 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
-    /// <param name="pixels">Rows of straight RGBA from the top.</param>
-    public void SetIcon(ReadOnlySpan<byte> pixels, int size)
+    /// <summary>The screen point under a point of the window's own coordinates, in which the mouse reports.</summary>
+    public Vector2 ToScreen(float x, float y) => Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    public void SetIcon(PixelTexture picture)
     {
-        fixed (byte* first = pixels)
+        fixed (Color32* pixels = picture.Pixels)
         {
-            var icon = SDL_CreateSurfaceFrom(
-                size,
-                size,
-                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
-                (nint)first,
-                size * 4
-            );
+            var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+            var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, format, (nint)pixels, picture.Width * sizeof(Color32));
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }

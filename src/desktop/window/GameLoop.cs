@@ -1,0 +1,59 @@
+namespace Bathhouse.Desktop;
+
+/// <summary>Plays the started game in the window until somebody asks it to end.</summary>
+sealed class GameLoop(GlWindow window, Renderer renderer)
+{
+    const string IconPath = "Sprite/UI/app_icon";
+
+    readonly StepPacer pacer = new(GameTime.Delta);
+    string? languageChecked;
+
+    public void Run(QuitSignals signals)
+    {
+        App.Step();
+        window.SetIcon(Assets.Require<Sprite>(IconPath).Paint(scale: 1));
+        window.Show();
+        Draw();
+
+        // Whatever the first picture does not need waits until it is up.
+        using var audio = new AudioDevice();
+        var before = App.Host.RealSeconds;
+        while (!App.WantsToQuit && !signals.Received)
+        {
+            WindowEvents.Deliver(window);
+            var now = App.Host.RealSeconds;
+            Frame(pacer.StepsFor(now - before));
+            before = now;
+        }
+    }
+
+    void Frame(int steps)
+    {
+        if (steps == 0)
+        {
+            Thread.Sleep((int)Math.Ceiling(pacer.SecondsToNextStep * 1000));
+            return;
+        }
+        Pointer.SpreadOver(steps);
+        for (var i = 0; i < steps && !App.WantsToQuit; i++)
+            App.Step();
+        if (!window.IsMinimised)
+            Draw();
+        WarnOfMissingFont();
+    }
+
+    void Draw()
+    {
+        renderer.DrawToWindow(window.Letterbox);
+        window.Present();
+    }
+
+    void WarnOfMissingFont()
+    {
+        if (languageChecked == Localization.Language)
+            return;
+        languageChecked = Localization.Language;
+        if (!Fonts.Covers(languageChecked))
+            Log.Warning($"No installed font can write {languageChecked}. On Debian, install fonts-noto-cjk.");
+    }
+}
