@@ -2,7 +2,7 @@ using Bathhouse.Desktop;
 using Bathhouse.Tools;
 
 const string Framing =
-    "[--width PIXELS] [--size HALF_HEIGHT] [--at X,Z] [--turn DEGREES] [--pitch DEGREES] [--play STATE] [--seconds S] [--floor off] [--quality software]";
+    "[--width PIXELS] [--size HALF_HEIGHT] [--at X,Z] [--turn DEGREES] [--pitch DEGREES] [--play STATE] [--seconds S] [--floor off] [--language TAG] [--quality software]";
 
 Command[] commands =
 [

@@ -78,7 +78,9 @@ static class ModelViewer
         var host = new SteppedHost(Directory.CreateTempSubdirectory("baths").FullName, Settings.Shipped());
         var template = Assets.Paths.Contains(path) ? Assets.Require<Template>(path) : null;
         App.Start(host, template is null ? () => Scenes.Load(path) : null);
-        var subject = template?.Create();
+        Localization.Language = Languages.ChosenBy(options)[0].Name;
+        template?.Create(template.IsUi ? new UiRect("Canvas").Add<Canvas>().Object : null);
+        var isModel = template is { IsUi: false };
         if (options.Text("--play") is { } state)
             foreach (var animator in Animator.Running)
                 animator.Play(NameHash.Of(state));
@@ -86,10 +88,10 @@ static class ModelViewer
             App.Step();
 
         var bounds = BoundsOfEverything();
-        if (subject is not null && options.Text("--floor") != "off")
+        if (isModel && options.Text("--floor") != "off")
             LayFloor(bounds);
-        Frame(bounds, options, isSquare: subject is not null);
-        var picture = subject is null ? studio.Photograph(width) : studio.PhotographMiddle(width);
+        Frame(bounds, options, isSquare: isModel);
+        var picture = isModel ? studio.PhotographMiddle(width) : studio.Photograph(width);
 
         // Components that expect the game around them complain; that spoils no picture.
         foreach (var error in host.Take(LogLevel.Error).Distinct().Take(3))

@@ -4,15 +4,16 @@ namespace Bathhouse.Platform;
 public sealed class Template
 {
     readonly Action<SceneObject> build;
-    readonly bool isUi;
 
     public Template(string name, Action<SceneObject> build)
         : this(name, build, isUi: false) { }
 
-    Template(string name, Action<SceneObject> build, bool isUi) => (Name, this.build, this.isUi) = (name, build, isUi);
+    Template(string name, Action<SceneObject> build, bool isUi) => (Name, this.build, IsUi) = (name, build, isUi);
 
     /// <summary>Also the name of every instance.</summary>
     public string Name { get; }
+
+    public bool IsUi { get; }
 
     /// <summary>A template whose root is a UI rectangle.</summary>
     public static Template Ui(string name, Action<UiRect> build) => new(name, root => build((UiRect)root), isUi: true);
@@ -20,7 +21,7 @@ public sealed class Template
     /// <summary>A new instance, placed relative to the parent as the builder leaves it.</summary>
     public SceneObject Create(SceneObject? parent = null)
     {
-        var root = isUi ? new UiRect(Name, parent) : new SceneObject(Name, parent);
+        var root = IsUi ? new UiRect(Name, parent) : new SceneObject(Name, parent);
         root.Origin = this;
         root.Build(build);
         return root;
