@@ -90,7 +90,7 @@ static class ModelViewer
         var bounds = BoundsOfEverything();
         if (isModel && options.Text("--floor") != "off")
             LayFloor(bounds);
-        Frame(bounds, options, isSquare: isModel);
+        Frame(bounds, options, isSquare: isModel).LayerMask = template is { IsUi: true } ? 0 : ~0;
         var picture = isModel ? studio.PhotographMiddle(width) : studio.Photograph(width);
 
         // Components that expect the game around them complain; that spoils no picture.
@@ -117,7 +117,7 @@ static class ModelViewer
     }
 
     /// <summary>Adds a camera that holds the whole subject, unless the options say where to look.</summary>
-    static void Frame(Bounds subject, Options options, bool isSquare)
+    static Camera Frame(Bounds subject, Options options, bool isSquare)
     {
         var eye = new SceneObject("Viewer")
         {
@@ -137,5 +137,6 @@ static class ModelViewer
         var seen = subject.Transformed(camera.View).Size / 2;
         var snug = Math.Max(seen.X / Screen.Aspect, isSquare ? seen.Y / Screen.Aspect : seen.Y);
         camera.OrthographicSize = options.Number("--size") / (isSquare ? Screen.Aspect : 1) ?? snug;
+        return camera;
     }
 }

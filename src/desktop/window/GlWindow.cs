@@ -73,14 +73,21 @@ public sealed unsafe class GlWindow : IDisposable
     public void Present() => SDL_GL_SwapWindow(window);
 
     /// <summary>The screen point under a point of the window's own coordinates, in which the mouse reports.</summary>
-    public Vector2 ToScreen(float x, float y) => Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    public Vector2 ToScreen(float x, float y) =>
+        Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 
     public void SetIcon(PixelTexture picture)
     {
         fixed (Color32* pixels = picture.Pixels)
         {
             var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
-            var icon = SDL_CreateSurfaceFrom(picture.Width, picture.Height, format, (nint)pixels, picture.Width * sizeof(Color32));
+            var icon = SDL_CreateSurfaceFrom(
+                picture.Width,
+                picture.Height,
+                format,
+                (nint)pixels,
+                picture.Width * sizeof(Color32)
+            );
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }
