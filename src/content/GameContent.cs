@@ -12,5 +12,6 @@ public static class GameContent
         isRegistered = true;
         SvgSprites.Register();
         Texts.Register();
+        Toast.Register();
     }
 }

@@ -1,0 +1,55 @@
+namespace Bathhouse.Content;
+
+/// <summary>Small clips that any part of a screen can play.</summary>
+public static class Motions
+{
+    const float Turn = 2 * MathF.PI;
+
+    public static readonly ObjectClip Spin = Loop("Spin", 14, (obj, t) => obj.LocalEuler = new(0, 0, -360 * t));
+
+    /// <summary>Asks to be pressed.</summary>
+    public static readonly ObjectClip Pulse = Loop(
+        "Pulse",
+        0.9f,
+        (obj, t) => obj.LocalScale = new(1.03f - 0.03f * MathF.Cos(Turn * t))
+    );
+
+    public static readonly ObjectClip Rock = Loop(
+        "Rock",
+        2.6f,
+        (obj, t) => obj.LocalEuler = new(0, 0, 4 * MathF.Sin(Turn * t))
+    );
+
+    /// <summary>Floats up and down, for a part that is centred in or covers its parent.</summary>
+    public static readonly ObjectClip Bob = Loop(
+        "Bob",
+        1.2f,
+        (obj, t) => ((UiRect)obj).AnchoredPosition = new(0, 7 * MathF.Sin(Turn * t))
+    );
+
+    public static readonly ObjectClip PopIn = Pop("PopIn", from: 0);
+
+    /// <summary>Grows to full size with a little overshoot.</summary>
+    public static ObjectClip Pop(string name, float from) =>
+        Once(name, 0.3f, (obj, t) => obj.LocalScale = new(float.Lerp(from, 1, Ease.OutBack.At(t))));
+
+    /// <summary>A clip written over its phase, 0 to 1.</summary>
+    public static ObjectClip Once(string name, float seconds, Action<SceneObject, float> show) =>
+        new(name, seconds, (obj, time) => show(obj, time / seconds));
+
+    /// <inheritdoc cref="Once"/>
+    public static ObjectClip Loop(string name, float seconds, Action<SceneObject, float> show) =>
+        new(name, seconds, (obj, time) => show(obj, time / seconds)) { Loops = true };
+
+    /// <summary>Plays the clip each time the part is shown.</summary>
+    public static T Playing<T>(this T part, ObjectClip clip)
+        where T : SceneComponent
+    {
+        part.Object.Play(clip);
+        return part;
+    }
+
+    /// <inheritdoc cref="Playing"/>
+    public static ClipPlayer Play(this SceneObject obj, ObjectClip clip) =>
+        obj.Add(new ClipPlayer(clip) { PlaysWhenEnabled = true });
+}
