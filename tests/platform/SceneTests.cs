@@ -107,7 +107,11 @@ public sealed class SceneTests : EmptyRun
     [InlineData(40f)]
     public void ACameraAgreesWithItsOwnMatricesAndRays(float? fieldOfView)
     {
-        var eye = new SceneObject("Eye") { Position = new(33, 38, 34), Rotation = Rotations.Facing(new(-33, -38, -34)) };
+        var eye = new SceneObject("Eye")
+        {
+            Position = new(33, 38, 34),
+            Rotation = Rotations.Facing(new(-33, -38, -34)),
+        };
         var camera = eye.Add(new Camera { FieldOfView = fieldOfView });
         var point = new Vector3(1, 2, -1.5f);
         var viewport = camera.WorldToViewport(point);
