@@ -11,7 +11,8 @@ public sealed class PoseClip(string name, float length, PoseFunction pose) : Ani
     /// <summary>The state that follows this one by itself when it has played once.</summary>
     public string? Next { get; init; }
 
-    internal void Sample(Span<JointPose> joints, float played)
+    /// <summary>The pose after playing for so many seconds.</summary>
+    public void Sample(Span<JointPose> joints, float played)
     {
         joints.Clear();
         pose(joints, TimeAfter(played) / Length);

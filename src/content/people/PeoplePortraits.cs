@@ -1,0 +1,26 @@
+namespace Bathhouse.Content;
+
+/// <summary>The icons of customers and workers, painted from the same looks as their figures.</summary>
+internal static class PeoplePortraits
+{
+    private const float CloseUpDetail = 2.5f;
+    private const float IconSize = 160;
+    private const float BigSize = 320;
+
+    private static readonly PortraitView Bust = new(Yaw: 14, Pitch: 8) { Frame = (new(0, 1.83f, 0), 1.9f) };
+    private static readonly PortraitView HalfLength = new(Yaw: 14, Pitch: 8) { Frame = (new(0, 1.68f, 0), 2.1f) };
+
+    public static void Register()
+    {
+        foreach (var (index, look) in CustomerLooks.All.Index())
+            Add($"icon_customer_{index + 1:00}", IconSize, look, Clips.Stand, Bust);
+        foreach (var (index, look) in WorkerLooks.All.Index())
+        {
+            Add($"icon_worker_{index + 1:00}", IconSize, look, Clips.Stand, Bust);
+            Add($"icon_worker_big_{index + 1:00}", BigSize, look, Clips.Greet, HalfLength);
+        }
+    }
+
+    private static void Add(string name, float size, Look look, PoseClip pose, PortraitView view) =>
+        Portrait.RegisterIcon(name, new(size), () => Figure.Statue(look, pose, detail: CloseUpDetail), view);
+}

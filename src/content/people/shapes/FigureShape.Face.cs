@@ -1,0 +1,187 @@
+namespace Bathhouse.Content;
+
+// The head and its features. A place on it is a bearing and an elevation, both in degrees.
+internal sealed partial class FigureShape
+{
+    private const float EyeBearing = 23;
+    private const float EyeElevation = -3;
+    private const float MouthElevation = -22;
+
+    private static readonly Vector3 HeadCentre = new(0, 1.79f, 0);
+    private static readonly Vector3 HeadRadii = new(0.51f, 0.47f, 0.48f);
+    private static readonly Color Lips = Color.Hex(0x9E3B47);
+
+    private static (Vector3 Position, Vector3 Normal) OnHead(float bearing, float elevation, float lift)
+    {
+        var normal = new Vector3(Sin(bearing) * Cos(elevation), Sin(elevation), Cos(bearing) * Cos(elevation));
+        return (HeadCentre + normal * (HeadRadii + new Vector3(lift)), normal);
+    }
+
+    private static Vector3 HeadPoint(float bearing, float elevation, float lift = 0) =>
+        OnHead(bearing, elevation, lift).Position;
+
+    private void Head()
+    {
+        Follow(Joint.Head);
+        Sheet(12, 7, look.Skin, (u, v) => FaceLit(OnHead(u * 360, v * 180 - 90, 0)));
+        Egg(new(0.055f, 0.042f, 0.04f), Color.Lerp(look.Skin, Dye.Coral, 0.25f), HeadPoint(0, -11), 4);
+        m.MirrorX(() =>
+        {
+            Egg(new(0.06f, 0.1f, 0.08f), look.Skin, HeadPoint(88, -8), 5);
+            Mark(41, -18, 10, 6, Color.Lerp(look.Skin, Dye.Rose, 0.55f), layer: 0);
+            Stroke(EyeBearing, 14, 8, -2, 2.6f, Shade(look.HairColor, 0.25f));
+        });
+        Mouth();
+
+        Follow(Joint.Eyes);
+        m.MirrorX(Eye);
+    }
+
+    // A face is lit as though it looked up a little, which keeps the chin out of the gloom.
+    private static (Vector3, Vector3) FaceLit((Vector3 Position, Vector3 Normal) point) =>
+        (point.Position, point.Normal + new Vector3(0, 0.35f, 0));
+
+    private void Eye()
+    {
+        if (look.Expression == Expression.Sleepy)
+        {
+            Stroke(EyeBearing, EyeElevation - 2, 9, 4, 3.4f, Dye.Ink);
+            return;
+        }
+        float size = look.Expression == Expression.WideEyed ? 1.25f : 1;
+        Mark(EyeBearing, EyeElevation, 6.6f * size, 9 * size, Dye.Ink, sides: 8);
+        Mark(EyeBearing + 1.5f, EyeElevation + 3.6f * size, 2.5f * size, 2.8f * size, Dye.White, 2, 4);
+        if (look.IsWoman)
+            Stroke(EyeBearing + 7 * size, EyeElevation + 5, 4.5f, 1.5f, 2.6f, Dye.Ink);
+    }
+
+    private void Mouth()
+    {
+        if (look.Expression != Expression.Grin)
+        {
+            Stroke(0, MouthElevation - 2, 9, 4.5f, 3, Lips);
+            return;
+        }
+        Stroke(0, MouthElevation - 2, 12, 5, 10, Lips);
+        Mark(0, MouthElevation - 4.5f, 5, 2.2f, Dye.Rose, layer: 2);
+    }
+
+    private void Mark(float bearing, float elevation, float halfWidth, float halfHeight, Color color, int layer = 1, int sides = 6) =>
+        Spot(
+            (x, y) => FaceLit(OnHead(x, y, (layer + 0.5f) * Layer)),
+            new(bearing, elevation),
+            new(halfWidth, halfHeight),
+            color,
+            sides
+        );
+
+    /// <summary>A brush stroke, pointed at both ends, which curl up by <paramref name="curl"/>.</summary>
+    private void Stroke(float bearing, float elevation, float halfWidth, float curl, float thickness, Color color) =>
+        Sheet(
+            4,
+            1,
+            color,
+            (u, v) =>
+            {
+                float along = 2 * u - 1;
+                float swell = 1 - along * along;
+                float height = elevation + curl * along * along + (v - 0.5f) * thickness * MathF.Sqrt(swell);
+                return FaceLit(OnHead(bearing + along * halfWidth, height, 1.5f * Layer));
+            }
+        );
+
+    private void WearOnFace(Accessory kind, Color color)
+    {
+        switch (kind)
+        {
+            case Accessory.Freckles:
+                m.MirrorX(() =>
+                {
+                    for (int i = 0; i < 3; i++)
+                        Mark(31 + 6 * i, -15 - 4 * (i % 2), 1.4f, 1.4f, color, sides: 4);
+                });
+                break;
+            case Accessory.Moustache:
+                m.MirrorX(() => Egg(new(0.13f, 0.055f, 0.05f), color, HeadPoint(13, -18, 0.03f), 6, new(0, 16, -12)));
+                break;
+            case Accessory.Beard:
+                Sheet(8, 3, color, Beard);
+                break;
+            case Accessory.Goatee:
+                m.Tube([HeadPoint(0, -40, -0.03f), HeadPoint(0, -42, 0.1f), HeadPoint(0, -52, 0.3f)], 0.11f, color, Fine(5), 0.02f);
+                break;
+            case Accessory.Glasses:
+                m.MirrorX(() => Spectacle(color));
+                break;
+            case Accessory.Sunglasses:
+                m.MirrorX(() =>
+                {
+                    Mark(EyeBearing, EyeElevation, 19, 13, color, layer: 4, sides: 10);
+                    Mark(EyeBearing + 6, EyeElevation + 5, 5, 2.2f, Dye.Sky, layer: 5, sides: 4);
+                    HeadBand(0, 85, 2, 5.5f, 3 * Layer, color);
+                });
+                break;
+            case Accessory.Monocle:
+                Rim(color);
+                break;
+            case Accessory.Earrings:
+                m.MirrorX(() => Ball(0.062f, color, HeadPoint(84, -25, 0.06f), 5));
+                break;
+            case Accessory.Flower:
+                using (m.At(HeadPoint(46, 38, 0.09f), new Vector3(52, 46, 0)))
+                {
+                    m.Around(5, _ => Egg(new(0.07f, 0.035f, 0.09f), color, new(0, 0, 0.1f), 5));
+                    Ball(0.055f, Dye.Gold, new(0, 0.025f, 0), 5);
+                }
+                break;
+            case Accessory.Bow:
+                using (m.At(HeadPoint(34, 52, 0.12f), new Vector3(-20, 20, -22)))
+                    Ribbon(color, 0.22f);
+                break;
+            case Accessory.Headband:
+                Circlet(color, 24, 36);
+                break;
+        }
+    }
+
+    private static (Vector3, Vector3) Beard(float u, float v)
+    {
+        float side = 2 * u - 1;
+        float top = float.Lerp(-31, -8, side * side);
+        float bulk = 0.005f + 0.13f * Sin(MathF.Sqrt(1 - v) * 170) * (1 - 0.7f * side * side);
+        return FaceLit(OnHead(side * 86, float.Lerp(-80, top, v), bulk));
+    }
+
+    private void Spectacle(Color color)
+    {
+        Rim(color);
+        HeadBand(0, 7, -1, 2, 3 * Layer, color);
+        HeadBand(EyeBearing + 16, 85, -1, 2, 3 * Layer, color);
+    }
+
+    private void Rim(Color color) =>
+        Sheet(
+            10,
+            1,
+            color,
+            (u, v) =>
+            {
+                float radius = float.Lerp(14, 17.2f, v);
+                return OnHead(EyeBearing + radius * Sin(u * 360), EyeElevation + radius * Cos(u * 360), 3 * Layer);
+            }
+        );
+
+    private void HeadBand(float from, float to, float bottom, float top, float lift, Color color) =>
+        Sheet(
+            (int)MathF.Ceiling((to - from) / 25),
+            1,
+            color,
+            (u, v) => OnHead(float.Lerp(from, to, u), float.Lerp(bottom, top, v), lift)
+        );
+
+    private void Ribbon(Color color, float wing)
+    {
+        m.MirrorX(() => Egg(new Vector3(0.62f, 0.5f, 0.3f) * wing, color, new(wing * 0.62f, 0, 0), 5));
+        Ball(wing * 0.32f, Shade(color, 0.12f), new(0, 0, wing * 0.1f), 4);
+    }
+}
