@@ -13,5 +13,6 @@ public static class GameContent
         SvgSprites.Register();
         Texts.Register();
         Toast.Register();
+        PeoplePortraits.Register();
     }
 }

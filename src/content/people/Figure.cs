@@ -75,6 +75,11 @@ public static class Figure
         var clear = shade.WithAlpha(0);
         m.Disc(core, shade, new(0, ShadowLift, 0), ShadowSides);
         for (int i = 0; i < ShadowSides; i++)
-            m.Quad(Rim(i, core, shade), Rim(i + 1, core, shade), Rim(i + 1, ShadowRadius, clear), Rim(i, ShadowRadius, clear));
+            m.Quad(
+                Rim(i, core, shade),
+                Rim(i + 1, core, shade),
+                Rim(i + 1, ShadowRadius, clear),
+                Rim(i, ShadowRadius, clear)
+            );
     }
 }

@@ -7,8 +7,8 @@ internal static class PeoplePortraits
     private const float IconSize = 160;
     private const float BigSize = 320;
 
-    private static readonly PortraitView Bust = new(Yaw: 14, Pitch: 8) { Frame = (new(0, 1.83f, 0), 1.9f) };
-    private static readonly PortraitView HalfLength = new(Yaw: 14, Pitch: 8) { Frame = (new(0, 1.68f, 0), 2.1f) };
+    private static readonly PortraitView Bust = new(Yaw: 14, Pitch: 8) { Frame = (new(0, 1.88f, 0), 1.86f) };
+    private static readonly PortraitView HalfLength = new(Yaw: 14, Pitch: 8) { Frame = (new(0, 1.7f, 0), 2.1f) };
 
     public static void Register()
     {

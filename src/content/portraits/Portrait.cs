@@ -32,7 +32,10 @@ public static class Portrait
 
         var toViewer = view.ToViewer;
         var size = new Vector2(texture.Width, texture.Height);
-        var seen = mesh.Vertices.ToArray().Select(v => (Place: toViewer.Turn(v.Position), Color: Lit(v, toViewer))).ToArray();
+        var seen = mesh
+            .Vertices.ToArray()
+            .Select(v => (Place: toViewer.Turn(v.Position), Color: Lit(v, toViewer)))
+            .ToArray();
         var (centre, scale) = view.Frame is var (middle, height)
             ? (toViewer.Turn(middle), size.Y / height)
             : Fit(seen.Select(corner => corner.Place), size);

@@ -61,7 +61,12 @@ internal sealed class Rasteriser : IDisposable
                 foreach (var (_, color) in samples.AsSpan(row * width + x * SamplesAcross, SamplesAcross))
                     (r, g, b, a) = (r + color.R, g + color.G, b + color.B, a + color.A);
             }
-            target.Pixels[y * target.Width + x] = new((byte)(r / count), (byte)(g / count), (byte)(b / count), (byte)(a / count));
+            target.Pixels[y * target.Width + x] = new(
+                (byte)(r / count),
+                (byte)(g / count),
+                (byte)(b / count),
+                (byte)(a / count)
+            );
         }
     }
 

@@ -16,11 +16,7 @@ public sealed record Look(bool IsWoman, Color Skin, HairStyle Hair, Color HairCo
 
     public override int GetHashCode() => Traits.GetHashCode();
 
-    public Look Wearing(Accessory kind, Color color) =>
-        this with
-        {
-            Accessories = [.. Accessories, (kind, color)],
-        };
+    public Look Wearing(Accessory kind, Color color) => this with { Accessories = [.. Accessories, (kind, color)] };
 
     /// <summary>The same person with hat, bags and clothes left in a locker.</summary>
     public Look ChangedInto(Outfit robe) =>

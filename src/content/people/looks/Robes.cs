@@ -19,9 +19,12 @@ public static class Robes
     /// <summary>Moonpeak's starry gown with a golden sash.</summary>
     public static Look Starry(Look guest, int number)
     {
-        var robed = guest.ChangedInto(new(Cut.Robe, NightCloths[number % NightCloths.Length], Gold, Cream, Pattern.Dots));
+        var robed = guest.ChangedInto(
+            new(Cut.Robe, NightCloths[number % NightCloths.Length], Gold, Cream, Pattern.Dots)
+        );
         return HasRoomForTowel(guest) ? robed.Wearing(Accessory.HeadTowel, White) : robed;
     }
 
-    private static bool HasRoomForTowel(Look guest) => guest.Hair is HairStyle.Bald or HairStyle.Buzz or HairStyle.Slick;
+    private static bool HasRoomForTowel(Look guest) =>
+        guest.Hair is HairStyle.Bald or HairStyle.Buzz or HairStyle.Slick;
 }

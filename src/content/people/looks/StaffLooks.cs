@@ -43,8 +43,11 @@ public static class StaffLooks
         {
             Uniform.Wash => Dressed(variant, new(Cut.Wrap, Teal, Navy, trim)),
             Uniform.Spa => Dressed(variant, new(Cut.Wrap, Lilac, Plum, trim)),
-            Uniform.Reception => Dressed(variant, new(Cut.Jacket, Indigo, Navy, White)).Wearing(BowTie, rank == 0 ? Coral : Gold),
-            Uniform.Chef => Dressed(variant, new(Cut.Coat, White, Slate, rank == 0 ? Red : Gold)).Wearing(ChefHat, White).Wearing(Ladle, Silver),
+            Uniform.Reception => Dressed(variant, new(Cut.Jacket, Indigo, Navy, White))
+                .Wearing(BowTie, rank == 0 ? Coral : Gold),
+            Uniform.Chef => Dressed(variant, new(Cut.Coat, White, Slate, rank == 0 ? Red : Gold))
+                .Wearing(ChefHat, White)
+                .Wearing(Ladle, Silver),
             _ => Dressed(variant, new(Cut.Waistcoat, Red, Slate, White)).Wearing(BowTie, trim),
         };
         if (rank < 2 || uniform == Uniform.Chef)

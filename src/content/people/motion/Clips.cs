@@ -32,14 +32,43 @@ public static class Clips
     /// <summary>Every state, for guests, attendants and the director.</summary>
     public static readonly AnimationController Common = new(
         Skeleton.Names,
-        [Stand, Stretch, LookAround, Dance, Dress, Walk, Sashay, Amble, Run, Sit, Bask, LieOnFront, LieOnBack, Eat, PlayGame, Repair, Sweep, Scrub, Knead, Direct, Strut, Greet]
+        [
+            Stand,
+            Stretch,
+            LookAround,
+            Dance,
+            Dress,
+            Walk,
+            Sashay,
+            Amble,
+            Run,
+            Sit,
+            Bask,
+            LieOnFront,
+            LieOnBack,
+            Eat,
+            PlayGame,
+            Repair,
+            Sweep,
+            Scrub,
+            Knead,
+            Direct,
+            Strut,
+            Greet,
+        ]
     );
 
     /// <summary>A worker never walks without his cart.</summary>
     public static readonly AnimationController Worker = new(
         Skeleton.Names,
         [
-            Stand, Stretch, Dance, Sit, Bask, Repair, Sweep,
+            Stand,
+            Stretch,
+            Dance,
+            Sit,
+            Bask,
+            Repair,
+            Sweep,
             Loop(Walk.Name, StepPair, Moves.PushCart),
             Loop(Sashay.Name, StepPair, Moves.PushCart),
             Loop(Run.Name, QuickStepPair, Moves.PushCart),

@@ -66,7 +66,15 @@ internal sealed partial class FigureShape
         Mark(0, MouthElevation - 4.5f, 5, 2.2f, Dye.Rose, layer: 2);
     }
 
-    private void Mark(float bearing, float elevation, float halfWidth, float halfHeight, Color color, int layer = 1, int sides = 6) =>
+    private void Mark(
+        float bearing,
+        float elevation,
+        float halfWidth,
+        float halfHeight,
+        Color color,
+        int layer = 1,
+        int sides = 6
+    ) =>
         Spot(
             (x, y) => FaceLit(OnHead(x, y, (layer + 0.5f) * Layer)),
             new(bearing, elevation),
@@ -108,7 +116,13 @@ internal sealed partial class FigureShape
                 Sheet(8, 3, color, Beard);
                 break;
             case Accessory.Goatee:
-                m.Tube([HeadPoint(0, -40, -0.03f), HeadPoint(0, -42, 0.1f), HeadPoint(0, -52, 0.3f)], 0.11f, color, Fine(5), 0.02f);
+                m.Tube(
+                    [HeadPoint(0, -40, -0.03f), HeadPoint(0, -42, 0.1f), HeadPoint(0, -52, 0.3f)],
+                    0.11f,
+                    color,
+                    Fine(5),
+                    0.02f
+                );
                 break;
             case Accessory.Glasses:
                 m.MirrorX(() => Spectacle(color));

@@ -42,7 +42,9 @@ internal sealed partial class FigureShape
             case Accessory.ToolBelt:
                 Band(0.76f, 0.87f, color, OverClothes);
                 Patch((0, 11), (0, 11), 0.76f, 0.87f, Dye.Gold, OverClothes + 2);
-                m.MirrorX(() => m.Block(new(0.16f, 0.2f, 0.1f), Shade(color), OnTrunk(48, 0.66f, 9).Position, new(0, 48, 0)));
+                m.MirrorX(() =>
+                    m.Block(new(0.16f, 0.2f, 0.1f), Shade(color), OnTrunk(48, 0.66f, 9).Position, new(0, 48, 0))
+                );
                 break;
             case Accessory.Camera:
                 m.MirrorX(() => Patch((16, 3), (50, 6), 1.05f, Collar, Dye.Ink, OverClothes));
@@ -53,8 +55,20 @@ internal sealed partial class FigureShape
             case Accessory.Megaphone:
                 using (InRightHand())
                 {
-                    m.Lathe([new(0.06f, -0.2f), new(0.1f, 0.05f), new(0.22f, 0.3f)], color, new(0, 0.15f, 0), Fine(8), new(90, 0, 0));
-                    m.Lathe([new(0.22f, 0.3f), new(0.24f, 0.35f), new(0, 0.2f)], Dye.White, new(0, 0.15f, 0), Fine(8), new(90, 0, 0));
+                    m.Lathe(
+                        [new(0.06f, -0.2f), new(0.1f, 0.05f), new(0.22f, 0.3f)],
+                        color,
+                        new(0, 0.15f, 0),
+                        Fine(8),
+                        new(90, 0, 0)
+                    );
+                    m.Lathe(
+                        [new(0.22f, 0.3f), new(0.24f, 0.35f), new(0, 0.2f)],
+                        Dye.White,
+                        new(0, 0.15f, 0),
+                        Fine(8),
+                        new(90, 0, 0)
+                    );
                 }
                 break;
             case Accessory.Ladle:

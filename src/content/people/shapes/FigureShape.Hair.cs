@@ -141,7 +141,13 @@ internal sealed partial class FigureShape
                 {
                     float bearing = 75 + i * 35;
                     var end = HeadPoint(bearing, 0, 0.1f) - new Vector3(0, 0.36f, 0);
-                    m.Tube([HeadPoint(bearing, 42, 0.01f), HeadPoint(bearing, 8, 0.06f), end], 0.075f, HairColor, Fine(4), 0.05f);
+                    m.Tube(
+                        [HeadPoint(bearing, 42, 0.01f), HeadPoint(bearing, 8, 0.06f), end],
+                        0.075f,
+                        HairColor,
+                        Fine(4),
+                        0.05f
+                    );
                     Ball(0.07f, i % 2 == 0 ? Dye.Gold : Dye.Teal, end, 4);
                 }
                 break;
@@ -157,7 +163,7 @@ internal sealed partial class FigureShape
     private void Plait(float bearing, int knots)
     {
         var at = HeadPoint(bearing, -14, 0.03f);
-        for (int i = 0; i < knots; i++, at += new Vector3(-0.01f, -0.15f, 0.1f))
+        for (int i = 0; i < knots; i++, at += new Vector3(-0.01f, -0.13f, 0.085f))
             Ball(0.135f - 0.012f * i, HairColor, at, 5);
         Ball(0.06f, Dye.Red, at + new Vector3(0, 0.05f, -0.03f), 4);
     }

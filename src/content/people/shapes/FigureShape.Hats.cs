@@ -13,7 +13,12 @@ internal sealed partial class FigureShape
             case Accessory.Headphones:
                 using (m.At(HeadCentre))
                 {
-                    m.Tube([.. Enumerable.Range(0, 9).Select(i => new Vector3(Cos(i * 22.5f), Sin(i * 22.5f), 0) * 0.63f)], 0.05f, color, Fine(4));
+                    m.Tube(
+                        [.. Enumerable.Range(0, 9).Select(i => new Vector3(Cos(i * 22.5f), Sin(i * 22.5f), 0) * 0.63f)],
+                        0.05f,
+                        color,
+                        Fine(4)
+                    );
                     m.MirrorX(() => Egg(new(0.13f, 0.2f, 0.18f), color, new(0.57f, -0.05f, 0.03f), 7));
                 }
                 break;
@@ -35,7 +40,13 @@ internal sealed partial class FigureShape
                 });
                 break;
             case Accessory.HeadTowel:
-                m.Box(new(0.5f, 0.15f, 0.38f), color, HeadPoint(0, 88, 0.02f), 0.05f, new(0, 12, 0));
+                m.Box(
+                    new(0.5f, 0.15f, 0.38f),
+                    color,
+                    HeadPoint(0, 88, look.Hair == HairStyle.Bald ? -0.05f : 0),
+                    0.05f,
+                    new(0, 12, 0)
+                );
                 break;
             default:
                 using (m.At(HatBase, HatTilt))
@@ -85,7 +96,7 @@ internal sealed partial class FigureShape
                 Turned(Dye.Red, [new(0.58f, 0.04f), new(0.55f, 0.15f)]);
                 break;
             case Accessory.TopHat:
-                Turned(color, [new(0.44f, 0.12f), new(0.47f, 0.78f), new(0, 0.8f)]);
+                Turned(color, [new(0.44f, 0.12f), new(0.47f, 0.66f), new(0, 0.68f)]);
                 using (m.At(0, 0.12f, 0))
                     Brim(color, 0.66f);
                 Turned(Dye.Plum, [new(0.47f, 0.16f), new(0.47f, 0.32f)]);
@@ -109,12 +120,16 @@ internal sealed partial class FigureShape
 
     private void Turned(Color color, ReadOnlySpan<Vector2> profile) => m.Lathe(profile, color, sides: Fine(12));
 
-    private void Crown(Color color, float height) => m.Dome(new(0.575f, height, 0.56f), color, sides: Fine(12));
+    private void Crown(Color color, float height)
+    {
+        m.Dome(new(0.57f, height, 0.57f), color, sides: Fine(12));
+        Turned(color, [new(0.48f, -0.06f), new(0.57f, 0)]);
+    }
 
     private void Brim(Color color, float radius) =>
         Turned(color, [new(0.4f, 0), new(radius, -0.02f), new(radius, 0.02f), new(0.4f, 0.07f)]);
 
-    private void Peak(Color color) => Egg(new(0.38f, 0.04f, 0.3f), color, new(0, 0.03f, 0.5f), 8);
+    private void Peak(Color color) => Egg(new(0.42f, 0.05f, 0.36f), color, new(0, 0.01f, 0.55f), 8, new(16, 0, 0));
 
     /// <summary>A band round the hair, between two elevations at the front and lower behind.</summary>
     private void Circlet(Color color, float bottom, float top) =>

@@ -57,7 +57,7 @@ internal sealed partial class FigureShape
         else
             Limb(shin, outfit.Bottom, [new(0.11f, -0.27f), new(0.125f, 0.02f), new(0, 0.11f)]);
         var shoe = robed ? outfit.Bottom : Shade(outfit.Bottom, 0.55f);
-        Egg(new(0.135f, 0.09f, 0.21f), shoe, new(Pivot(shin).X, 0.085f, 0.06f));
+        Egg(new(0.135f, 0.09f, 0.21f), shoe, new(Pivot(shin).X, 0.085f, 0.06f), 7);
     }
 
     private void Limb(Joint joint, Color color, ReadOnlySpan<Vector2> profile, int sides = LimbSides) =>
@@ -78,7 +78,13 @@ internal sealed partial class FigureShape
         Follow(Joint.Chopsticks);
         var hand = Pivot(Joint.Chopsticks);
         foreach (float gap in (float[])[-0.035f, 0.035f])
-            m.Rod(hand + new Vector3(0.14f, gap, 0.08f), hand + new Vector3(-0.36f, -0.08f, 0.02f), 0.02f, Dye.Leather, 3);
+            m.Rod(
+                hand + new Vector3(0.14f, gap, 0.08f),
+                hand + new Vector3(-0.36f, -0.08f, 0.02f),
+                0.02f,
+                Dye.Leather,
+                3
+            );
 
         Follow(Joint.GamePad);
         using (m.At(Pivot(Joint.GamePad), new Vector3(-12, 0, 0)))

@@ -141,7 +141,11 @@ internal sealed partial class FigureShape
 
     // Steps evenly along the outline, so that rows gather where the trunk rounds off.
     private static float Between(float bottom, float top, float t) =>
-        float.Lerp(Seat, Neck, 0.5f + 0.5f * MathF.Sin(float.Lerp(MathF.Asin(Level(bottom)), MathF.Asin(Level(top)), t)));
+        float.Lerp(
+            Seat,
+            Neck,
+            0.5f + 0.5f * MathF.Sin(float.Lerp(MathF.Asin(Level(bottom)), MathF.Asin(Level(top)), t))
+        );
 
     private static float Level(float y) => Math.Clamp(2 * (y - Seat) / (Neck - Seat) - 1, -1, 1);
 

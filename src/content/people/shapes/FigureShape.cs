@@ -53,8 +53,7 @@ internal sealed partial class FigureShape
 
     private int Fine(int count) => (int)MathF.Ceiling(count * detail);
 
-    private void Ball(float radius, Color color, Vector3 at, int sides = 6) =>
-        m.Ball(radius, color, at, Fine(sides));
+    private void Ball(float radius, Color color, Vector3 at, int sides = 6) => m.Ball(radius, color, at, Fine(sides));
 
     private void Egg(Vector3 radii, Color color, Vector3 at, int sides = 6, Vector3 turn = default) =>
         m.Ellipsoid(radii, color, at, Fine(sides), turn);

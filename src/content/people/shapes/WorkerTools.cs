@@ -16,7 +16,9 @@ internal static class WorkerTools
     /// <summary>About the chest joint, through both hands and down to the floor.</summary>
     public static void Broom(Model m)
     {
-        Vector3 top = new(-0.33f, 0.72f, 0.36f), neck = new(0.28f, -0.2f, 0.56f), tip = new(0.5f, -0.62f, 0.68f);
+        Vector3 top = new(-0.33f, 0.72f, 0.36f),
+            neck = new(0.28f, -0.2f, 0.56f),
+            tip = new(0.5f, -0.62f, 0.68f);
         m.Rod(top, neck, 0.04f, Dye.Leather);
         m.Tube([neck, tip], 0.09f, Dye.Gold, 8, endRadius: 0.27f);
         m.Tube([Vector3.Lerp(neck, tip, -0.05f), Vector3.Lerp(neck, tip, 0.2f)], 0.1f, Dye.Red, 8, endRadius: 0.145f);
