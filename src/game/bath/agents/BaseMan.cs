@@ -1,0 +1,116 @@
+namespace Bathhouse;
+
+/// <summary>A figure that walks on the navigation mesh. Without a state machine it is moved by its owner.</summary>
+public partial class BaseMan : SceneComponent
+{
+    /// <summary>Anyone faster than this runs.</summary>
+    public const float FastestWalk = 4;
+
+    /// <summary>The cross-fade into a pose or a gesture, as a fraction of its length.</summary>
+    public const float PoseFade = 0.2f;
+
+    private const float WalkFade = 0.01f;
+    private const float StandFade = 0.05f;
+    private const float MeshSearchRadius = 1.5f;
+    private const float FloorHeight = 0.1f;
+    private const float FidgetChance = 0.5f;
+
+    public SceneObject transModelRoot = null!;
+    public bool IsWoman;
+
+    public FSMSystem? fsmSys;
+    public Bath ownBath = null!;
+
+    /// <summary>The man's row in the customer or the worker table.</summary>
+    public int ID;
+    public NavAgent agent = null!;
+    public Animator animator = null!;
+
+    /// <summary>True from a walk order until the man is set idle or posed.</summary>
+    public bool IsMoving;
+
+    private Every standFidget = new(20, 40, firstSeconds: 10);
+    private Every sitFidget = new(5, 15, firstSeconds: 10);
+
+    public float MoveSpeed
+    {
+        get => agent.Speed;
+        set => agent.Speed = value;
+    }
+
+    public eFSMStateID CurFsmState => fsmSys?.CurrentFsmStateID ?? eFSMStateID.NullStateID;
+
+    private protected static GameDataMgr Data => GameDataMgr.Ins;
+
+    protected override void OnCreate()
+    {
+        agent = Object.Get<NavAgent>()!;
+        animator = Object.GetInChildren<Animator>()!;
+    }
+
+    public virtual void Init(Bath bath, int nConfigID)
+    {
+        ownBath = bath;
+        ID = nConfigID;
+    }
+
+    protected override void OnFrame()
+    {
+        if (fsmSys is null)
+            return;
+
+        fsmSys.OnUpdate();
+        if (standFidget.Step() && FeelsLikeFidgeting(ConstHandler.Anim_Stand))
+            PlayAnim(Rng.Value < 0.5f ? ConstHandler.Anim_Stand1 : ConstHandler.Anim_Dance, PoseFade);
+        if (sitFidget.Step() && FeelsLikeFidgeting(ConstHandler.Anim_Sit))
+            PlayAnim(ConstHandler.Anim_Sit1, PoseFade);
+    }
+
+    public void PlayAnim(int animHash, float fFadeTime) => animator.CrossFade(animHash, fFadeTime);
+
+    public void ForceSetPosition(Vector3 position) => agent.Warp(position);
+
+    public virtual void MoveToTarget(Vector3 vecTarget, bool bChangeAnim = true)
+    {
+        if (bChangeAnim)
+        {
+            var walk = IsWoman ? ConstHandler.Anim_Walk_Woman : ConstHandler.Anim_Walk;
+            PlayAnim(MoveSpeed > FastestWalk ? ConstHandler.Anim_Run : walk, WalkFade);
+        }
+
+        // Seats lie on the furniture, off the mesh.
+        if (!agent.IsOnMesh)
+            agent.Warp(NearestOnMesh(Object.Position) ?? Object.Position with { Y = FloorHeight });
+        agent.Destination = NearestOnMesh(vecTarget) ?? vecTarget;
+        IsMoving = true;
+    }
+
+    /// <summary>Whether the man stands at his destination. It keeps answering true while he stays there.</summary>
+    public bool IsReachTarget(bool bSetIdleIfReach = true, bool bChangeIdleAnim = true)
+    {
+        var arrived = Vector3.Distance(Object.Position, agent.Destination) < agent.StoppingDistance;
+        if (arrived && bSetIdleIfReach)
+            SetIdle(bChangeIdleAnim);
+        return arrived;
+    }
+
+    /// <summary>True once per walk, in the frame in which it ends. The man is then set idle.</summary>
+    public bool HasJustArrived(bool bChangeIdleAnim = true) => IsMoving && IsReachTarget(true, bChangeIdleAnim);
+
+    public virtual void SetIdle(bool bChangeAnim = true)
+    {
+        if (bChangeAnim)
+            PlayAnim(ConstHandler.Anim_Stand, StandFade);
+        agent.Stop();
+        IsMoving = false;
+    }
+
+    public void MoveRandomPtInBath(eAreaType areaType) => MoveToTarget(ownBath.GetRandomPosInBath(areaType));
+
+    /// <summary>Runs the action after a delay, unless the man has left the scene by then.</summary>
+    public IDisposable After(float seconds, Action action) => ToolsMgr.Timer(seconds, action).TiedTo(this);
+
+    private bool FeelsLikeFidgeting(int idleState) => animator.CurrentState == idleState && Rng.Value < FidgetChance;
+
+    private static Vector3? NearestOnMesh(Vector3 point) => NavMesh.Nearest(point, MeshSearchRadius);
+}

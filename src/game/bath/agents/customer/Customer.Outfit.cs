@@ -1,0 +1,68 @@
+namespace Bathhouse;
+
+// The model root's children are the outfits: street clothes, a bathrobe, and perhaps the second bath's robe.
+public sealed partial class Customer
+{
+    /// <summary>How long the states wait for a change of clothes; the swap itself comes after 0.8 seconds.</summary>
+    public const float DressSeconds = 1.4f;
+
+    private const int BathWithOwnRobe = 2;
+    private const float TwirlDelay = 0.4f;
+    private const float TwirlSeconds = 0.4f;
+    private const float HopHeight = 0.8f;
+    private const float HopSeconds = 0.5f;
+    private const float PuffDelay = 0.1f;
+    private const float PuffSeconds = 2;
+    private const float PuffScale = 1.3f;
+
+    public SceneObject goNormal = null!;
+    public SceneObject goBathrobe = null!;
+    public Animator animNormal = null!;
+    public Animator animBathRobe = null!;
+
+    public void ChangeBathrobe(bool bIsBathrobe, bool bPlayAnim)
+    {
+        if (!bPlayAnim)
+        {
+            Wear(bIsBathrobe);
+            return;
+        }
+
+        PlayAnim(ConstHandler.Anim_Dress, PoseFade);
+        After(TwirlDelay, () => Twirl(bIsBathrobe));
+    }
+
+    private void FindOutfits()
+    {
+        var outfits = transModelRoot.Children;
+        foreach (var outfit in outfits)
+            outfit.SetActive(false);
+
+        goNormal = outfits[0];
+        goNormal.SetActive(true);
+        goBathrobe = outfits.Count switch
+        {
+            3 when GameMgr.Ins.CurBath?.config.ID == BathWithOwnRobe => outfits[2],
+            2 or 3 => outfits[1],
+            _ => goNormal,
+        };
+
+        animNormal = goNormal.GetOrAddComponent<Animator>();
+        animBathRobe = goBathrobe.GetOrAddComponent<Animator>();
+        animNormal.Controller = animBathRobe.Controller = ResMgr.Ins.GetAnimator(ConstHandler.ResName_CustomerController);
+    }
+
+    private void Twirl(bool intoBathrobe)
+    {
+        transModelRoot.TurnBy(new(0, 360, 0), TwirlSeconds).OnComplete(() => Wear(intoBathrobe));
+        transModelRoot.JumpLocalTo(transModelRoot.LocalPosition, HopHeight, HopSeconds);
+        ToolsMgr.ShowEffPoolObject(ConstHandler.ResName_Eff_Build_Device, Object, Object.Position + Vector3.UnitY, PuffSeconds, PuffDelay, PuffScale);
+    }
+
+    private void Wear(bool bathrobe)
+    {
+        animator = bathrobe ? animBathRobe : animNormal;
+        (bathrobe ? goNormal : goBathrobe).SetActive(false);
+        (bathrobe ? goBathrobe : goNormal).SetActive(true);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Bathhouse;
+
+public enum eFSMStateAttributeType
+{
+    Customer,
+    Worker,
+}

@@ -1,0 +1,77 @@
+namespace Bathhouse;
+
+/// <summary>The attendant on the root of a device's model, who serves, chats and sometimes offers a hidden tip.</summary>
+public sealed class Device_Technician : SceneComponent
+{
+    private const float SpeechChance = 0.3f;
+    private const float BoostedAnimationSpeed = 3;
+
+    public Animator? animator;
+    public BaseHUDItem? hudEvent;
+
+    /// <summary>Null on a model that is only shown, such as a level preview.</summary>
+    public BaseDevice? OwnDevice;
+
+    private Every speech;
+    private Every fidget;
+
+    public bool IsInService { get; private set; }
+
+    protected override void OnCreate()
+    {
+        animator = Object.GetInChildren<Animator>();
+        MsgMgr.Ins.Subscribe<(int, EventConfigData)>(GameMsg.Event_Trigger_Technician, OnTipOffered).TiedTo(this);
+        MsgMgr.Ins.Subscribe<eEventType>(GameMsg.Event_Close, OnEventClosed).TiedTo(this);
+        speech = new(10, 20);
+        fidget = new(10, 20);
+    }
+
+    public void Init(BaseDevice device)
+    {
+        OwnDevice = device;
+        BeginService(false);
+    }
+
+    public void BeginService(bool bService)
+    {
+        IsInService = bService;
+        speech.Restart();
+        if (animator is null || OwnDevice?.Area is not { } area)
+            return;
+
+        var serving = area.areaType == eAreaType.Wash ? ConstHandler.Anim_Technician_Service_Squat : ConstHandler.Anim_Technician_Service_Stand;
+        animator.Play(bService ? serving : ConstHandler.Anim_Stand);
+        animator.Speed = area.OwnBath.IsServiceSpedUp ? BoostedAnimationSpeed : 1;
+    }
+
+    protected override void OnFrame()
+    {
+        if (OwnDevice is null)
+            return;
+
+        if (speech.Step() && !FormGuide.IsInGuide && Rng.Value < SpeechChance)
+            Speak();
+        if (fidget.Step() && animator?.CurrentState == ConstHandler.Anim_Stand)
+            animator.Play(Rng.Value < 0.5f ? ConstHandler.Anim_Stand1 : ConstHandler.Anim_Stand2);
+    }
+
+    private void Speak()
+    {
+        var tuning = ConfigDataMgr.GlobalData;
+        var lines = IsInService ? tuning.techniciandialogIDs_working : tuning.techniciandialogIDs_idle;
+        if (ConfigDataMgr.Ins.getDialogConfigData(lines.GetRandomChild(), false) is { } line)
+            HUDCanvas.SetHUDDialog(Localization.Get(line.dialog), Object);
+    }
+
+    private void OnTipOffered((int RoomID, EventConfigData Row) offer)
+    {
+        if (Object.ActiveSelf && OwnDevice?.ownRoom.ID == offer.RoomID)
+            hudEvent = HUDCanvas.SetHUDEvent(offer.Row, Object);
+    }
+
+    private void OnEventClosed(eEventType type)
+    {
+        if (type == eEventType.HideTip)
+            HUDCanvas.Release(ref hudEvent);
+    }
+}

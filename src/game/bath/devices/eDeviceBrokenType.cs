@@ -1,0 +1,7 @@
+namespace Bathhouse;
+
+public enum eDeviceBrokenType
+{
+    Dirty,
+    Broken,
+}

@@ -1,0 +1,23 @@
+namespace Bathhouse;
+
+public static class AreaTypes
+{
+    /// <summary>Hall rooms and devices answer taps only once this guide step has introduced them.</summary>
+    private const int HallGuideStep = 701;
+
+    public static bool IsServiceArea(this eAreaType type) => type is >= eAreaType.Wash and <= eAreaType.Dining;
+
+    /// <summary>Wash and SPA rooms serve as a whole; elsewhere every device stands by itself.</summary>
+    public static bool ServesByRoom(this eAreaType type) => type is eAreaType.Wash or eAreaType.SPA;
+
+    public static bool ServesByDevice(this eAreaType type) => type is eAreaType.Game or eAreaType.Dining;
+
+    /// <summary>Whether the player may already manage the rooms and devices of such an area.</summary>
+    public static bool IsIntroduced(this eAreaType type) =>
+        type switch
+        {
+            eAreaType.Hall => GameDataMgr.Ins.IsGuideDataShowed(HallGuideStep),
+            eAreaType.Office => GameDataMgr.Ins.IsFuncUnlock(eFuncUnlock.Worker),
+            _ => true,
+        };
+}

@@ -1,0 +1,9 @@
+namespace Bathhouse;
+
+/// <summary>Gives a tree its own phase in the sway that all trees share.</summary>
+public sealed class Tree : SceneComponent
+{
+    private const string DelayProperty = "_Delay";
+
+    protected override void OnCreate() => Object.Get<MeshRenderer>()!.SetFloat(DelayProperty, Rng.Range(-1f, 1f));
+}
