@@ -19,9 +19,9 @@ public sealed partial class Bath
         foreach (var areaID in Data.CurBathData.dicAreaData.Keys.Where(id => id <= LastAreaWithLostItems))
         {
             var root = transLostsArea[areaID - 1];
-            if (root.GetAllInChildren<LostItem>().Count >= ConfigDataMgr.GlobalData.lostAndFoundMax)
+            if (root.GetAllInTree<LostItem>().Count >= ConfigDataMgr.GlobalData.lostAndFoundMax)
                 continue;
-            foreach (var spot in root.Children.Where(spot => !spot.Children.Any(child => child.ActiveSelf)))
+            foreach (var spot in root.Children.Where(spot => !spot.Children.Any(child => child.IsActive)))
                 candidates.Add((spot, areaID));
         }
         return candidates.GetRandomChild();
@@ -49,6 +49,6 @@ public sealed partial class Bath
     /// <summary>The last item with that id in the first area that holds one.</summary>
     public LostItem? FindLost(int itemID) =>
         transLostsArea
-            .Select(root => root.GetAllInChildren<LostItem>().LastOrDefault(item => item.itemID == itemID))
+            .Select(root => root.GetAllInTree<LostItem>().LastOrDefault(item => item.itemID == itemID))
             .FirstOrDefault(item => item is not null);
 }

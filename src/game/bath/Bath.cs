@@ -68,7 +68,7 @@ public sealed partial class Bath : SceneComponent
         Subscribe();
         MeasureFloor();
         Data.LostFound_RefreshTime = TimeHandler.Now.AddMinutes(ConfigDataMgr.GlobalData.lostAndFoundInterval);
-        paths_CustomerPass = [.. transPathRoot_CustomerPass.GetAllInChildren<BasePath>()];
+        paths_CustomerPass = [.. transPathRoot_CustomerPass.GetAllInTree<BasePath>()];
         listTransPt_CustomerBorn = [.. transPtRoot_CustomerBorn.Children];
         listTransPt_CustomerInitBorn = [.. transPtRoot_CustomerInitBorn.Children];
         listTransPt_CustomerLeave = [.. transPtRoot_CustomerLeave.Children];

@@ -45,7 +45,7 @@ public partial class BaseMan : SceneComponent
     protected override void OnCreate()
     {
         agent = Object.Get<NavAgent>()!;
-        animator = Object.GetInChildren<Animator>()!;
+        animator = Object.GetInTree<Animator>()!;
     }
 
     public virtual void Init(Bath bath, int nConfigID)
@@ -66,7 +66,7 @@ public partial class BaseMan : SceneComponent
             PlayAnim(ConstHandler.Anim_Sit1, PoseFade);
     }
 
-    public void PlayAnim(int animHash, float fFadeTime) => animator.CrossFade(animHash, fFadeTime);
+    public void PlayAnim(int animHash, float fFadeTime) => animator.FadeTo(animHash, fFadeTime);
 
     public void ForceSetPosition(Vector3 position) => agent.Warp(position);
 
@@ -110,7 +110,7 @@ public partial class BaseMan : SceneComponent
     /// <summary>Runs the action after a delay, unless the man has left the scene by then.</summary>
     public IDisposable After(float seconds, Action action) => ToolsMgr.Timer(seconds, action).TiedTo(this);
 
-    private bool FeelsLikeFidgeting(int idleState) => animator.CurrentState == idleState && Rng.Value < FidgetChance;
+    private bool FeelsLikeFidgeting(int idleState) => animator.StateHash == idleState && Rng.Value < FidgetChance;
 
-    private static Vector3? NearestOnMesh(Vector3 point) => NavMesh.Nearest(point, MeshSearchRadius);
+    private static Vector3? NearestOnMesh(Vector3 point) => NavMesh.Active is { } mesh && mesh.TrySample(point, MeshSearchRadius, out var nearest) ? nearest : null;
 }

@@ -6,7 +6,7 @@ public sealed partial class BaseDevice
     /// <summary>No further device wears out while this many are waiting.</summary>
     private const int MostBrokenAtOnce = 4;
     private static readonly Vector3 FaultEffectOffset = new(0, 1, 0);
-    private static readonly Quaternion FaultEffectRotation = Rotations.Look(-Vector3.UnitX, Vector3.UnitY);
+    private static readonly Quaternion FaultEffectRotation = Rotations.Facing(-Vector3.UnitX, Vector3.UnitY);
 
     /// <summary>The departures that have counted toward wear.</summary>
     public int nUsedTime;

@@ -17,7 +17,7 @@ public sealed partial class BaseDevice
         if (goCurDevice is null || ResMgr.Ins.GetMaterial(ConstHandler.ResName_MatFocus) is not { } highlight)
             return;
 
-        foreach (var renderer in goCurDevice.GetAllInChildren<MeshRenderer>())
+        foreach (var renderer in goCurDevice.GetAllInTree<MeshRenderer>())
         {
             renderer.Materials.Remove(highlight);
             if (bShow)
@@ -39,11 +39,14 @@ public sealed partial class BaseDevice
 
         Place(goUnlockPreview, next);
         var glass = ResMgr.Ins.GetMaterial(ConstHandler.ResName_MatTransparent)!;
-        foreach (var renderer in goUnlockPreview.GetAllInChildren<MeshRenderer>())
-            renderer.Materials = [glass];
+        foreach (var renderer in goUnlockPreview.GetAllInTree<MeshRenderer>())
+        {
+            renderer.Materials.Clear();
+            renderer.Materials.Add(glass);
+        }
 
         // The place of a device that is not yet built is hidden, and would hide the preview with it.
-        goUnlockPreview.SetParent(Object.Parent, keepWorld: true);
+        goUnlockPreview.SetParent(Object.Parent, keepWorldPlace: true);
     }
 
     public void ShowBuildEff()

@@ -10,7 +10,7 @@ public sealed partial class BaseDevice
     /// <summary>The first free seat. A hidden, broken or dirty device offers none.</summary>
     public ServicePt? GetIdlePt()
     {
-        if (!Object.ActiveSelf || IsBrokenOrDirty)
+        if (!Object.IsActive || IsBrokenOrDirty)
             return null;
 
         for (var seat = 0; seat < listPts.Count; seat++)
@@ -59,8 +59,8 @@ public sealed partial class BaseDevice
             listPts.AddRange(office.listOfficeIdlePt);
         else if (goCurDevice is { } model)
         {
-            listPts.AddRange(model.GetAllInChildren<ServicePt>());
-            repairPt = model.GetInChildren<RepairPt>();
+            listPts.AddRange(model.GetAllInTree<ServicePt>());
+            repairPt = model.GetInTree<RepairPt>();
         }
 
         foreach (var point in listPts)

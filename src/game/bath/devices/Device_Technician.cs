@@ -19,7 +19,7 @@ public sealed class Device_Technician : SceneComponent
 
     protected override void OnCreate()
     {
-        animator = Object.GetInChildren<Animator>();
+        animator = Object.GetInTree<Animator>();
         MsgMgr.Ins.Subscribe<(int, EventConfigData)>(GameMsg.Event_Trigger_Technician, OnTipOffered).TiedTo(this);
         MsgMgr.Ins.Subscribe<eEventType>(GameMsg.Event_Close, OnEventClosed).TiedTo(this);
         speech = new(10, 20);
@@ -51,7 +51,7 @@ public sealed class Device_Technician : SceneComponent
 
         if (speech.Step() && !FormGuide.IsInGuide && Rng.Value < SpeechChance)
             Speak();
-        if (fidget.Step() && animator?.CurrentState == ConstHandler.Anim_Stand)
+        if (fidget.Step() && animator?.StateHash == ConstHandler.Anim_Stand)
             animator.Play(Rng.Value < 0.5f ? ConstHandler.Anim_Stand1 : ConstHandler.Anim_Stand2);
     }
 
@@ -65,7 +65,7 @@ public sealed class Device_Technician : SceneComponent
 
     private void OnTipOffered((int RoomID, EventConfigData Row) offer)
     {
-        if (Object.ActiveSelf && OwnDevice?.ownRoom.ID == offer.RoomID)
+        if (Object.IsActive && OwnDevice?.ownRoom.ID == offer.RoomID)
             hudEvent = HUDCanvas.SetHUDEvent(offer.Row, Object);
     }
 

@@ -12,7 +12,7 @@ public sealed class Room_Office : BaseAreaRoom
     protected override void OnCreate()
     {
         base.OnCreate();
-        listOfficeIdlePt = [.. transOfficeIdlePt.GetAllInChildren<ServicePt>()];
+        listOfficeIdlePt = [.. transOfficeIdlePt.GetAllInTree<ServicePt>()];
         ColliderClick.Listen(goWorkerMgrEntry, OnEntryClick);
     }
 

@@ -54,8 +54,8 @@ public sealed partial class Customer
 
     private void Twirl(bool intoBathrobe)
     {
-        transModelRoot.TurnBy(new(0, 360, 0), TwirlSeconds).OnComplete(() => Wear(intoBathrobe));
-        transModelRoot.JumpLocalTo(transModelRoot.LocalPosition, HopHeight, HopSeconds);
+        transModelRoot.TurnBy(new(0, 360, 0), TwirlSeconds).WhenDone(() => Wear(intoBathrobe));
+        transModelRoot.Hop(HopHeight, HopSeconds);
         ToolsMgr.ShowEffPoolObject(ConstHandler.ResName_Eff_Build_Device, Object, Object.Position + Vector3.UnitY, PuffSeconds, PuffDelay, PuffScale);
     }
 

@@ -1,0 +1,59 @@
+namespace Bathhouse;
+
+// One finger drags, and the view coasts after it; two fingers pinch.
+public sealed partial class BathSceneCamera
+{
+    /// <summary>Applied to the finger's speed, and again to each move.</summary>
+    private const float DragDamping = 0.9f;
+    private const float PinchDeadZone = 2;
+    private const float SizePerPixel = 0.03f;
+
+    /// <summary>The share of the coasting speed that is left after one second.</summary>
+    public float decelerationRate = 0.1f;
+
+    /// <summary>In world units per second.</summary>
+    public Vector3 Speed;
+
+    private Vector2? prevMousePos;
+    private (float Gap, float Size)? pinchStart;
+
+    private void ReadTouches()
+    {
+        var touches = Pointer.Touches;
+        var isBlocked = GameMgr.Ins.bInMatch3D || FormGuide.IsInGuide || (Pointer.IsHeld && Pointer.IsOverUi);
+
+        // A gesture that was interrupted starts afresh, or the view would leap.
+        if (isBlocked || bIsFocusing || touches.Length != 1)
+            prevMousePos = null;
+        if (isBlocked || bIsFocusing || touches.Length < 2)
+            pinchStart = null;
+        if (isBlocked || (Speed == Vector3.Zero && !Pointer.IsHeld))
+            return;
+
+        if (!bIsFocusing && touches.Length < 2)
+            Drag();
+        else if (!bIsFocusing)
+            Pinch(Vector2.Distance(touches[0], touches[1]));
+        ClampCam();
+    }
+
+    private void Drag()
+    {
+        if (Pointer.IsHeld)
+        {
+            Speed = DragMotion.Speed(m_camera, prevMousePos ?? Pointer.Position) * DragDamping;
+            prevMousePos = Pointer.Position;
+        }
+        else
+            Speed = DragMotion.Coast(Speed, decelerationRate);
+        Object.LocalPosition -= Speed * (GameTime.Delta * DragDamping);
+    }
+
+    private void Pinch(float gap)
+    {
+        if (pinchStart is not { } start)
+            pinchStart = (gap, Size);
+        else if (Math.Abs(gap - start.Gap) > PinchDeadZone)
+            Size = start.Size - SizePerPixel * (gap - start.Gap);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Bathhouse;
+
+/// <summary>Extends double gold and shows its countdown. It must start active, in order to subscribe.</summary>
+public sealed class DoubleGoldTimer : SceneComponent
+{
+    public Label txtTimer = null!;
+
+    private readonly CountdownText countdown = new();
+
+    protected override void OnCreate() => MsgMgr.Ins.Subscribe(GameMsg.Main_AddDoubleGoldTime, Extend).TiedTo(this);
+
+    protected override void OnFrame()
+    {
+        var left = GameDataMgr.Ins.DtDoubleGoldReach - TimeHandler.Now;
+        countdown.Show(txtTimer, left);
+        if (left < TimeSpan.Zero)
+            Object.SetActive(false);
+    }
+
+    private void Extend()
+    {
+        MsgMgr.Ins.Publish(GameMsg.Area_RefreshArea, BaseArea.AllAreas);
+        GameDataMgr.Ins.AddDoubleGoldTime(ConstHandler.Float_DoubleGoldMinute);
+        Object.SetActive(true);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Bathhouse;
+
+public enum eEventType
+{
+    Director,
+    Brainwash,
+    Gang,
+    HideTip,
+}

@@ -1,0 +1,50 @@
+namespace Bathhouse;
+
+// The mini-game's scene is loaded over the bath, which keeps running beneath it.
+public sealed partial class GameMgr
+{
+    public const string MicroGameScene = "Match";
+
+    private const int MicroGameSceneIndex = 2;
+    private const int AfterMicroGameGuideStep = 1201;
+    private static readonly Vector3 MicroGameGravity = new(0, -40, 0);
+    private static readonly Vector3 NormalGravity = new(0, -9.81f, 0);
+
+    public MatchSceneBehaviour? mGameMatchScene;
+    public bool bMatch3DOver;
+    public bool bInMatch3D;
+
+    public void CloseMicroGameScene()
+    {
+        HUDCanvas.Show(true);
+        Scenes.Unload(MicroGameSceneIndex);
+        FormMgr.Ins.OpenForm_Replace<FormMain>([]);
+        Physics.Gravity = NormalGravity;
+        Pointer.MultiTouch = true;
+        mainCamera = bathSceneCamera!.m_camera;
+        PlayMusic(SoundId.BathMusic);
+        ToolsMgr.ShowGuide(AfterMicroGameGuideStep, 0);
+    }
+
+    private void LoadMicroGame()
+    {
+        HUDCanvas.Show(false);
+        bMatch3DOver = false;
+        bInMatch3D = true;
+        LoadScene(MicroGameScene, SceneLoadMode.Additive, _ => OnMicroGameLoaded());
+    }
+
+    private void OnMicroGameLoaded()
+    {
+        PlayMusic(SoundId.MiniGameMusic);
+        Data.EnterGameInit();
+        mGameMatchScene = Scenes.Loaded(MicroGameSceneIndex)!.Roots[1].Get<MatchSceneBehaviour>()!;
+        mainCamera = mGameMatchScene.mSelf;
+        Physics.Gravity = MicroGameGravity;
+        Pointer.MultiTouch = false;
+        Data.nCurScore = ConfigDataMgr.GlobalData.gameInitValue;
+        FormMgr.Ins.OpenForm_Replace<FormGame>([]);
+        SDKMgr.Event(EventId_New.task, SubEventId.task_startMicroGame, null);
+        SDKMgr.Event_WithProperty(SubEventId.task_startMicroGame, null);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Bathhouse;
+
+// Switching scenes, and what each kind of scene does once it has loaded.
+public sealed partial class GameMgr
+{
+    private const int LogoSceneIndex = 0;
+
+    /// <summary>The kind of scene asked for last.</summary>
+    public SceneType mType = SceneType.Count;
+
+    /// <summary>True until the first bath has loaded.</summary>
+    public bool bStartLoading;
+    public bool bFirstEnterMain;
+
+    /// <summary>Until the loaded bath has weighed its offline income, its offline stamp must not be overwritten.</summary>
+    public bool bOfflineOfferDecided;
+
+    /// <param name="param">The bath id for a bath scene, the build index for the start scene.</param>
+    public void switchScene(SceneType type, int param)
+    {
+        mType = type;
+        switch (type)
+        {
+            case SceneType.Logo:
+                Scenes.Load(LogoSceneIndex);
+                break;
+            case SceneType.Enter:
+                LoadScene(Scenes.NameOf(param), SceneLoadMode.Single, _ => OnStartSceneLoaded(param));
+                break;
+            case SceneType.MicroGame:
+                LoadMicroGame();
+                break;
+            case SceneType.BathScene when ConfigDataMgr.Ins.getBathConfigData(param) is { } row:
+                LoadBath(row);
+                break;
+        }
+    }
+
+    public void LoadScene(string strSceneName, SceneLoadMode mode, Action<object?>? completion) =>
+        FormMgr.Ins.OpenForm_Replace<FormLoading>([strSceneName, mode, completion]);
+
+    private static void PlayMusic(int id) => GameSoundMgr.Ins.StartRoutine(GameSoundMgr.Ins.PlayBgMusicDeferred(id));
+
+    private static void OnStartSceneLoaded(int index)
+    {
+        Scenes.Active = Scenes.Loaded(index)!;
+        HUDCanvas.Show(true);
+        SDKMgr.Event_GameEnter();
+    }
+
+    private void LoadBath(BathConfigData row)
+    {
+        bathSceneCamera = null;
+        bOfflineOfferDecided = false;
+        ResMgr.Ins.ClearPools();
+        HUDCanvas.ClearAllHUD();
+        LoadScene(row.sceneName, SceneLoadMode.Single, _ => OnBathLoaded(row));
+    }
+
+    private void OnBathLoaded(BathConfigData row)
+    {
+        bStartLoading = false;
+        PlayMusic(SoundId.BathMusic);
+        FormMgr.Ins.pushForm<FormMain>([]);
+        Data.CurBathID = row.ID;
+        Data.CurBathData.dicOwnerLostProperty.Clear();
+
+        var root = Scenes.Loaded(row.sceneName)!.Roots[0].Get<BathSceneRoot>()!;
+        bathSceneCamera = root.sceneCamera;
+        mainCamera = root.sceneCamera.m_camera;
+        CurBath = root.bath;
+        root.bath.Init(row);
+        MsgMgr.Ins.Publish(GameMsg.Bath_SceneLoadComplete);
+
+        if (!FormGuide.IsInGuide && Data.IsOfflineIncomeDue)
+            FormMgr.Ins.pushPopForm<FormOutline>([]);
+        bOfflineOfferDecided = true;
+        dtLostAndFoundCD = TimeHandler.Now;
+        ReportBathEntry(row.ID);
+    }
+
+    private void ReportBathEntry(int bathID)
+    {
+        if (!bFirstEnterMain)
+        {
+            bFirstEnterMain = true;
+            SDKMgr.Event(EventId_New.system, SubEventId.system_FirstEnterMain, null);
+            SDKMgr.Event_WithProperty(SubEventId.system_FirstEnterMain, null);
+        }
+        SDKMgr.Event(EventId_New.task, SubEventId.task_enterbath, $"BathID_{bathID}");
+        SDKMgr.Event_WithProperty(SubEventId.task_enterbath, $"BathID|{bathID}");
+    }
+}

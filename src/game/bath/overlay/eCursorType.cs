@@ -1,0 +1,10 @@
+namespace Bathhouse;
+
+public enum eCursorType
+{
+    LvlupDevice,
+    BulidRoom,
+    BuildArea,
+    OtherTask,
+    Guide,
+}

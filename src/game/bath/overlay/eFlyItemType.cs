@@ -1,0 +1,11 @@
+namespace Bathhouse;
+
+public enum eFlyItemType
+{
+    Gold,
+    Diamond,
+    Star,
+    Exp,
+    Bulb,
+    Frozen,
+}

@@ -1,0 +1,6 @@
+namespace Bathhouse;
+
+public interface IPoint
+{
+    Vector3 pos { get; }
+}

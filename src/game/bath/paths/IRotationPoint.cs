@@ -1,0 +1,6 @@
+namespace Bathhouse;
+
+public interface IRotationPoint
+{
+    Quaternion rot { get; }
+}

@@ -1,0 +1,6 @@
+namespace Bathhouse;
+
+public enum ePathMsgType
+{
+    ReachEndOfPath,
+}
