@@ -40,8 +40,12 @@ public sealed partial class Bath
     /// <summary>Creates the customer of that row, or of a random row for an id of 0, and sends him to the hall.</summary>
     public Customer? CreateACustomerAtPos(Vector3 position, int nCustomerID)
     {
-        var row = nCustomerID > AnyCustomer ? ConfigDataMgr.Ins.getCustomerConfigData(nCustomerID) : RandomCustomerRow();
-        if (row is null || ResMgr.Ins.GetResourceInstantiate(row.prefabName, transCustomerRoot, ResouceType.Man) is not { } figure)
+        var row =
+            nCustomerID > AnyCustomer ? ConfigDataMgr.Ins.getCustomerConfigData(nCustomerID) : RandomCustomerRow();
+        if (
+            row is null
+            || ResMgr.Ins.GetResourceInstantiate(row.prefabName, transCustomerRoot, ResouceType.Man) is not { } figure
+        )
             return null;
 
         // Customers and passers-by share their templates.
@@ -59,7 +63,10 @@ public sealed partial class Bath
     public void CreateAPassCustomer()
     {
         var row = RandomCustomerRow();
-        if (row is null || ResMgr.Ins.GetInstantiateFromPool(row.prefabName, transCustomerRoot, ResouceType.Man) is not { } figure)
+        if (
+            row is null
+            || ResMgr.Ins.GetInstantiateFromPool(row.prefabName, transCustomerRoot, ResouceType.Man) is not { } figure
+        )
             return;
 
         figure.Get<Customer>()!.EnableComponent(false);
@@ -130,7 +137,8 @@ public sealed partial class Bath
 
     public void CustomerCountChange() => txtCustomerCount.Text = CurCustomerCount.ToString();
 
-    private static CustomerConfigData? RandomCustomerRow() => ConfigDataMgr.Ins.getAllCustomerConfigData().GetRandomChild();
+    private static CustomerConfigData? RandomCustomerRow() =>
+        ConfigDataMgr.Ins.getAllCustomerConfigData().GetRandomChild();
 
     private void StartPassersBy()
     {

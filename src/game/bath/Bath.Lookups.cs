@@ -34,7 +34,8 @@ public sealed partial class Bath
     public BaseDevice? GetDeviceByID(int areaID, int nRoomID, int nDeviceID) =>
         GetRoomByID(areaID, nRoomID)?.GetDeviceByID(nDeviceID);
 
-    public bool IsRoomDeviceBroken(int areaID, int nRoomID) => GetRoomByID(areaID, nRoomID)?.IsRoomBrokenOrDirty() ?? false;
+    public bool IsRoomDeviceBroken(int areaID, int nRoomID) =>
+        GetRoomByID(areaID, nRoomID)?.IsRoomBrokenOrDirty() ?? false;
 
     public int GetBrokenDirtyDeviceCount() => BrokenDirtyDevices().Count();
 

@@ -8,7 +8,10 @@ public sealed partial class Bath
     public void CreateAWorker(int nWorkerID)
     {
         var row = ConfigDataMgr.Ins.getWorkerConfigData(nWorkerID);
-        if (row is null || ResMgr.Ins.GetResourceInstantiate(row.prefabName, transCustomerRoot, ResouceType.Man) is not { } figure)
+        if (
+            row is null
+            || ResMgr.Ins.GetResourceInstantiate(row.prefabName, transCustomerRoot, ResouceType.Man) is not { } figure
+        )
             return;
 
         var worker = figure.Get<Worker>()!;

@@ -112,5 +112,6 @@ public partial class BaseMan : SceneComponent
 
     private bool FeelsLikeFidgeting(int idleState) => animator.StateHash == idleState && Rng.Value < FidgetChance;
 
-    private static Vector3? NearestOnMesh(Vector3 point) => NavMesh.Active is { } mesh && mesh.TrySample(point, MeshSearchRadius, out var nearest) ? nearest : null;
+    private static Vector3? NearestOnMesh(Vector3 point) =>
+        NavMesh.Active is { } mesh && mesh.TrySample(point, MeshSearchRadius, out var nearest) ? nearest : null;
 }

@@ -107,7 +107,10 @@ public sealed class ManQueue : SceneComponent
 
         for (var index = 0; index < MaxQueueLength; index++)
         {
-            if (ResMgr.Ins.GetResourceInstantiate(ConstHandler.ResName_QueuePreviewQuad, Object, ResouceType.PrefabItem) is not { } marker)
+            if (
+                ResMgr.Ins.GetResourceInstantiate(ConstHandler.ResName_QueuePreviewQuad, Object, ResouceType.PrefabItem)
+                is not { } marker
+            )
                 return;
             marker.Position = GetQueuePosByIndex(index) + MarkerOffset;
             marker.LocalRotation = Rotations.Euler(90, 0, 0);
@@ -146,7 +149,10 @@ public sealed class ManQueue : SceneComponent
         for (var i = 0; i < listWayPoint.Length; i++)
         {
             var start = listWayPoint[i];
-            var leg = i + 1 < listWayPoint.Length ? listWayPoint[i + 1].Position - start.Position : -start.Forward * TailLength;
+            var leg =
+                i + 1 < listWayPoint.Length
+                    ? listWayPoint[i + 1].Position - start.Position
+                    : -start.Forward * TailLength;
             var stepsInLeg = (int)(leg.Length() / fQueueSpace);
             if (steps <= stepsInLeg)
                 return (start.Position + Vector3.Normalize(leg) * (fQueueSpace * steps), start.Rotation);

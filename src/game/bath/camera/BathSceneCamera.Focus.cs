@@ -28,7 +28,13 @@ public sealed partial class BathSceneCamera
         Glide(targetPos, vecFocusOffset, bScale ? focusOrthographicSize : null, OnFocusComplete, fFocusTime);
 
     /// <summary>As <see cref="Focus"/>, with the target in the middle and a size of the caller's choice.</summary>
-    public bool Focus_Center(Vector3 targetPos, bool bScale, Action? OnFocusComplete, float fFocusTime, float fOrthographicSize = -1)
+    public bool Focus_Center(
+        Vector3 targetPos,
+        bool bScale,
+        Action? OnFocusComplete,
+        float fFocusTime,
+        float fOrthographicSize = -1
+    )
     {
         var size = fOrthographicSize < 0 ? focusOrthographicSize : fOrthographicSize * fAdapteRate;
         return Glide(targetPos, vecFocusOffset_Center, bScale ? size : null, OnFocusComplete, fFocusTime);

@@ -25,7 +25,9 @@ public sealed class CameraDragMove : SceneComponent
 
         if (Pointer.WentDown)
             prevMousePos = Pointer.Position;
-        Speed = Pointer.IsHeld ? DragMotion.Speed(m_camera, prevMousePos) * DragDamping : DragMotion.Coast(Speed, decelerationRate);
+        Speed = Pointer.IsHeld
+            ? DragMotion.Speed(m_camera, prevMousePos) * DragDamping
+            : DragMotion.Coast(Speed, decelerationRate);
         prevMousePos = Pointer.Position;
 
         if (m_moveMode == MoveMode.obj)

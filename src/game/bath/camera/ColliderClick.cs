@@ -11,7 +11,8 @@ public sealed class ColliderClick : SceneComponent, ISceneTapHandler
     public Action? OnClick { get; private set; }
 
     /// <summary>Makes the object tappable, in place of any earlier action.</summary>
-    public static void Listen(SceneObject target, Action onClick) => target.GetOrAddComponent<ColliderClick>().SetClickListener(onClick);
+    public static void Listen(SceneObject target, Action onClick) =>
+        target.GetOrAddComponent<ColliderClick>().SetClickListener(onClick);
 
     public void SetClickListener(Action? OnClick) => this.OnClick = OnClick;
 
@@ -19,7 +20,11 @@ public sealed class ColliderClick : SceneComponent, ISceneTapHandler
 
     public void OnSceneClick()
     {
-        if (Vector2.Distance(downMousePos, Pointer.Position) <= MostTravelPixels && !Pointer.IsOverUi && !FormGuide.IsInGuide)
+        if (
+            Vector2.Distance(downMousePos, Pointer.Position) <= MostTravelPixels
+            && !Pointer.IsOverUi
+            && !FormGuide.IsInGuide
+        )
             OnClick?.Invoke();
     }
 }

@@ -27,11 +27,17 @@ public sealed class FingerMoveTouch : SceneComponent, IPressHandler
     private void Turn(float degrees)
     {
         var turned = 0f;
-        Tween.Value(0, degrees, TurnSeconds, angle =>
-            {
-                transRotateTarget.LocalRotation *= Rotations.Euler(0, angle - turned, 0);
-                turned = angle;
-            })
+        Tween
+            .Value(
+                0,
+                degrees,
+                TurnSeconds,
+                angle =>
+                {
+                    transRotateTarget.LocalRotation *= Rotations.Euler(0, angle - turned, 0);
+                    turned = angle;
+                }
+            )
             .Eased(Ease.Linear)
             .TiedTo(transRotateTarget);
     }

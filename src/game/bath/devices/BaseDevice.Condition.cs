@@ -74,9 +74,10 @@ public sealed partial class BaseDevice
 
     private void ShowFaultEffect(eDeviceBrokenType type)
     {
-        var fresh = type == eDeviceBrokenType.Broken
-            ? PooledEffect.Show(ref goEff_Broken, true, ConstHandler.ResName_Eff_DeviceBroken, transEffRoot)
-            : PooledEffect.Show(ref goEff_Dirty, true, ConstHandler.ResName_Eff_DeviceDirty, transEffRoot);
+        var fresh =
+            type == eDeviceBrokenType.Broken
+                ? PooledEffect.Show(ref goEff_Broken, true, ConstHandler.ResName_Eff_DeviceBroken, transEffRoot)
+                : PooledEffect.Show(ref goEff_Dirty, true, ConstHandler.ResName_Eff_DeviceDirty, transEffRoot);
         if (fresh is null)
             return;
 

@@ -52,6 +52,13 @@ public sealed partial class BaseDevice
     public void ShowBuildEff()
     {
         if (goCurDevice is not null)
-            ToolsMgr.ShowEffPoolObject(ConstHandler.ResName_Eff_Build_Device, transEffRoot, ModelPosition + BuildEffectOffset, BuildEffectSeconds, 0, 1);
+            ToolsMgr.ShowEffPoolObject(
+                ConstHandler.ResName_Eff_Build_Device,
+                transEffRoot,
+                ModelPosition + BuildEffectOffset,
+                BuildEffectSeconds,
+                0,
+                1
+            );
     }
 }

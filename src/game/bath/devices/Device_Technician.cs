@@ -39,7 +39,10 @@ public sealed class Device_Technician : SceneComponent
         if (animator is null || OwnDevice?.Area is not { } area)
             return;
 
-        var serving = area.areaType == eAreaType.Wash ? ConstHandler.Anim_Technician_Service_Squat : ConstHandler.Anim_Technician_Service_Stand;
+        var serving =
+            area.areaType == eAreaType.Wash
+                ? ConstHandler.Anim_Technician_Service_Squat
+                : ConstHandler.Anim_Technician_Service_Stand;
         animator.Play(bService ? serving : ConstHandler.Anim_Stand);
         animator.Speed = area.OwnBath.IsServiceSpedUp ? BoostedAnimationSpeed : 1;
     }

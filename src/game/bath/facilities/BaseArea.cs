@@ -101,7 +101,8 @@ public sealed partial class BaseArea : SceneComponent
         }
     }
 
-    public int GetAreaServicingCustomerCount() => listRooms.Sum(room => room.listDevices.Sum(device => device.dicOwnMan.Count));
+    public int GetAreaServicingCustomerCount() =>
+        listRooms.Sum(room => room.listDevices.Sum(device => device.dicOwnMan.Count));
 
     private void OnRoomBuilt((int AreaID, int RoomID) built)
     {
@@ -128,5 +129,12 @@ public sealed partial class BaseArea : SceneComponent
     }
 
     private static void ShowBuildEffect(SceneObject root, SceneObject built, float scale) =>
-        ToolsMgr.ShowEffPoolObject(ConstHandler.ResName_Eff_Build_Common, root, built.Position + BuildEffectOffset, BuildEffectSeconds, BuildEffectDelay, scale);
+        ToolsMgr.ShowEffPoolObject(
+            ConstHandler.ResName_Eff_Build_Common,
+            root,
+            built.Position + BuildEffectOffset,
+            BuildEffectSeconds,
+            BuildEffectDelay,
+            scale
+        );
 }

@@ -95,7 +95,11 @@ public partial class BaseAreaRoom : DirtyNode
 
     private void OnDeviceLevelled((int AreaID, int RoomID, int DeviceID) levelled)
     {
-        if (levelled.RoomID != ID || levelled.AreaID != OwnArea.ID || GetDeviceByID(levelled.DeviceID) is not { } device)
+        if (
+            levelled.RoomID != ID
+            || levelled.AreaID != OwnArea.ID
+            || GetDeviceByID(levelled.DeviceID) is not { } device
+        )
             return;
 
         device.RefreshDevice(device.ID);

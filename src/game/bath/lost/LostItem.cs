@@ -16,5 +16,6 @@ public sealed class LostItem : DirtyNode
         ColliderClick.Listen(Object, OnClick);
     }
 
-    public void OnClick() => FormMgr.Ins.pushPopForm<FormFound>([itemArea, itemID, itemColor, itemTrait, itemType, this]);
+    public void OnClick() =>
+        FormMgr.Ins.pushPopForm<FormFound>([itemArea, itemID, itemColor, itemTrait, itemType, this]);
 }

@@ -40,7 +40,8 @@ public sealed class FormLoading : Form
         ToolsMgr.Timer(TitleDelay, () => PlayAnim(OnTitleShown)).TiedTo(this);
     }
 
-    public void PlayAnim(Action? OnComplete) => transTitle.ScaleTo(1, TitleSeconds).Eased(Ease.OutBack).WhenDone(OnComplete);
+    public void PlayAnim(Action? OnComplete) =>
+        transTitle.ScaleTo(1, TitleSeconds).Eased(Ease.OutBack).WhenDone(OnComplete);
 
     public void ShowPrivacyPolicy(Action? OnAgree)
     {
@@ -130,7 +131,8 @@ public sealed class FormLoading : Form
             Load();
     }
 
-    private void Load() => this.StartRoutine(StartLoadingScene(SceneName, (SceneLoadMode)param[1]!, param[2] as Action<object?>));
+    private void Load() =>
+        this.StartRoutine(StartLoadingScene(SceneName, (SceneLoadMode)param[1]!, param[2] as Action<object?>));
 
     // The screen goes first, so that whatever the completion opens stands on an empty stack.
     private void Finish(Action<object?>? completion)

@@ -24,7 +24,9 @@ public sealed partial class GameMgr
 
     private void CreateIconTip()
     {
-        iconTip = ResMgr.Ins.GetResourceInstantiate(nameof(IconTip), FormMgr.Ins.Object, ResouceType.PrefabItem)?.Get<IconTip>();
+        iconTip = ResMgr
+            .Ins.GetResourceInstantiate(nameof(IconTip), FormMgr.Ins.Object, ResouceType.PrefabItem)
+            ?.Get<IconTip>();
         HideIconTip();
     }
 }

@@ -15,20 +15,36 @@ public sealed partial class GameMgr
 
         bathSceneCamera?.Focus_Center(item.Object.Position, true, null, LostFocusSeconds, LostFocusSize);
         HUDCanvas.Recycle(hudHUDLostItemTip);
-        hudHUDLostItemTip = HUDCanvas.SetHUDLostItemTip(item, itemArea, itemID, itemColor, itemTrait, itemType, item.Object);
+        hudHUDLostItemTip = HUDCanvas.SetHUDLostItemTip(
+            item,
+            itemArea,
+            itemID,
+            itemColor,
+            itemTrait,
+            itemType,
+            item.Object
+        );
     }
 
     /// <summary>What the owner says about the thing he has lost.</summary>
     public string PropertyDesc(LostData lostData)
     {
-        var otherStay = lostData.nOtherAreaID > 0 ? Localization.Format("str_otherStay", AreaText(lostData.nOtherAreaID)) : "";
-        string[] words = [.. ItemWords(lostData.nAreaID, (int)lostData.type, lostData.nColor, lostData.nTrait), otherStay];
+        var otherStay =
+            lostData.nOtherAreaID > 0 ? Localization.Format("str_otherStay", AreaText(lostData.nOtherAreaID)) : "";
+        string[] words =
+        [
+            .. ItemWords(lostData.nAreaID, (int)lostData.type, lostData.nColor, lostData.nTrait),
+            otherStay,
+        ];
         return string.Format(TraitText(lostData.nInfoID), [.. words.Select(WordsColor)]);
     }
 
     /// <summary>The notice about a thing that has been found.</summary>
     public string PlayerDesc(int areaID, int type, int nColorID, int nTraitiD, bool bOwner) =>
-        Localization.Format(bOwner ? "str_ownerFound" : "str_ownerLost", [.. ItemWords(areaID, type, nColorID, nTraitiD).Select(PlayerWordsColor)]);
+        Localization.Format(
+            bOwner ? "str_ownerFound" : "str_ownerLost",
+            [.. ItemWords(areaID, type, nColorID, nTraitiD).Select(PlayerWordsColor)]
+        );
 
     public string WordsColor(string s) => $"<color=#0DB21E>{s}</color>";
 

@@ -22,7 +22,7 @@ public sealed partial class GameMgr
         Physics.Gravity = NormalGravity;
         Pointer.MultiTouch = true;
         mainCamera = bathSceneCamera!.m_camera;
-        PlayMusic(SoundId.BathMusic);
+        GameSoundMgr.Ins.PlayBgMusic(SoundId.BathMusic);
         ToolsMgr.ShowGuide(AfterMicroGameGuideStep, 0);
     }
 
@@ -36,7 +36,7 @@ public sealed partial class GameMgr
 
     private void OnMicroGameLoaded()
     {
-        PlayMusic(SoundId.MiniGameMusic);
+        GameSoundMgr.Ins.PlayBgMusic(SoundId.MiniGameMusic);
         Data.EnterGameInit();
         mGameMatchScene = Scenes.Loaded(MicroGameSceneIndex)!.Roots[1].Get<MatchSceneBehaviour>()!;
         mainCamera = mGameMatchScene.mSelf;

@@ -39,8 +39,6 @@ public sealed partial class GameMgr
     public void LoadScene(string strSceneName, SceneLoadMode mode, Action<object?>? completion) =>
         FormMgr.Ins.OpenForm_Replace<FormLoading>([strSceneName, mode, completion]);
 
-    private static void PlayMusic(int id) => GameSoundMgr.Ins.StartRoutine(GameSoundMgr.Ins.PlayBgMusicDeferred(id));
-
     private static void OnStartSceneLoaded(int index)
     {
         Scenes.Active = Scenes.Loaded(index)!;
@@ -60,7 +58,7 @@ public sealed partial class GameMgr
     private void OnBathLoaded(BathConfigData row)
     {
         bStartLoading = false;
-        PlayMusic(SoundId.BathMusic);
+        GameSoundMgr.Ins.PlayBgMusic(SoundId.BathMusic);
         FormMgr.Ins.pushForm<FormMain>([]);
         Data.CurBathID = row.ID;
         Data.CurBathData.dicOwnerLostProperty.Clear();

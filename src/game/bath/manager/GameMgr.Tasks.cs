@@ -81,7 +81,11 @@ public sealed partial class GameMgr
     private IEnumerable<BaseDevice?> DevicesBelowTarget(TaskConfigData task)
     {
         var tables = ConfigDataMgr.Ins;
-        var kinds = tables.getAllDeviceConfigData().Where(row => row.taskType == task.taskType).Select(row => row.deviceID).ToList();
+        var kinds = tables
+            .getAllDeviceConfigData()
+            .Where(row => row.taskType == task.taskType)
+            .Select(row => row.deviceID)
+            .ToList();
         return from room in tables.getAllRoomConfigData()
             where kinds.Count > 0 && room.ownDeviceIDs.Contains(kinds[0])
             from deviceID in room.ownDeviceIDs
@@ -90,7 +94,8 @@ public sealed partial class GameMgr
     }
 
     // The ids of the service areas equal their types.
-    private BaseArea? ServiceArea(int areaID) => ((eAreaType)areaID).IsServiceArea() ? CurBath?.GetAreaFromType((eAreaType)areaID) : null;
+    private BaseArea? ServiceArea(int areaID) =>
+        ((eAreaType)areaID).IsServiceArea() ? CurBath?.GetAreaFromType((eAreaType)areaID) : null;
 
     private void LookAt(SceneObject target) => bathSceneCamera?.Focus(target.Position, false, null, TaskFocusSeconds);
 

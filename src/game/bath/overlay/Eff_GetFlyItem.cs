@@ -80,7 +80,8 @@ public sealed class Eff_GetFlyItem : SceneComponent
 
     private static Vector3 Scatter(int spread) => new(Rng.Range(-spread, spread), Rng.Range(-spread, spread), 0);
 
-    private SceneObject? NewestStar() => transFlyTarget_Star.Children.ElementAtOrDefault(GameDataMgr.Ins.CurBathStar - 1);
+    private SceneObject? NewestStar() =>
+        transFlyTarget_Star.Children.ElementAtOrDefault(GameDataMgr.Ins.CurBathStar - 1);
 
     private void FlyOn(GameMsg message, eFlyItemType kind) =>
         MsgMgr.Ins.Subscribe<double>(message, amount => DoFly(kind, amount)).TiedTo(this);

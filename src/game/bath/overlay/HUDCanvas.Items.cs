@@ -10,7 +10,12 @@ public sealed partial class HUDCanvas
         return item;
     }
 
-    public static BaseHUDItem? SetHUDRepairCleanProgress(SceneObject transOwner, float fTime, Action? OnComplete, bool bIsRepair)
+    public static BaseHUDItem? SetHUDRepairCleanProgress(
+        SceneObject transOwner,
+        float fTime,
+        Action? OnComplete,
+        bool bIsRepair
+    )
     {
         var item = Take(transOwner, out HUDRepairProgress? bar);
         bar?.Init(fTime, OnComplete, bIsRepair);
@@ -65,7 +70,12 @@ public sealed partial class HUDCanvas
         return item;
     }
 
-    public static BaseHUDItem? SetHUDLvlupFlag(BaseAreaRoom? room, BaseDevice? device, bool bIsLvlup, SceneObject transOwner)
+    public static BaseHUDItem? SetHUDLvlupFlag(
+        BaseAreaRoom? room,
+        BaseDevice? device,
+        bool bIsLvlup,
+        SceneObject transOwner
+    )
     {
         var item = Take(transOwner, out HUDLvlupFlag? flag);
         flag?.Init(room, device, bIsLvlup);
@@ -82,7 +92,13 @@ public sealed partial class HUDCanvas
         return item;
     }
 
-    public static BaseHUDItem? SetHUDCursor(eCursorType type, int nAreaID, int nRoomID, int nDeviceID, SceneObject transOwner)
+    public static BaseHUDItem? SetHUDCursor(
+        eCursorType type,
+        int nAreaID,
+        int nRoomID,
+        int nDeviceID,
+        SceneObject transOwner
+    )
     {
         var item = Take(transOwner, out HUDCursor? cursor);
         cursor?.Init(type, nAreaID, nRoomID, nDeviceID);
@@ -92,7 +108,15 @@ public sealed partial class HUDCanvas
         return item;
     }
 
-    public static BaseHUDItem? SetHUDLostItemTip(LostItem lostItem, int itemArea, int itemID, int itemColor, int itemTrait, int itemType, SceneObject transOwner)
+    public static BaseHUDItem? SetHUDLostItemTip(
+        LostItem lostItem,
+        int itemArea,
+        int itemID,
+        int itemColor,
+        int itemTrait,
+        int itemType,
+        SceneObject transOwner
+    )
     {
         var item = Take(transOwner, out HUDLostItemTip? marker);
         marker?.Init(lostItem, itemArea, itemID, itemColor, itemTrait, itemType);

@@ -46,7 +46,10 @@ public sealed partial class HUDCanvas : SceneComponent
     {
         if (hudCanvas is not { transRoot: var root })
             return null;
-        if (ResMgr.Ins.GetInstantiateFromPool(strHUDRes, root, ResouceType.PrefabItem)?.Get<BaseHUDItem>() is not { } item)
+        if (
+            ResMgr.Ins.GetInstantiateFromPool(strHUDRes, root, ResouceType.PrefabItem)?.Get<BaseHUDItem>()
+            is not { } item
+        )
             return null;
 
         hudCanvas.dicHUDItems[item] = transOwner;

@@ -34,7 +34,15 @@ public sealed class BasePath : SceneComponent
         {
             var t = (float)step / into.curveResolution;
             var position = GetBezierPoint(t, start.pos, control, end.pos);
-            points.Add(new(eWayPointType.BezierPoint, end.fSpeedRate, Quaternion.Lerp(start.rot, end.rot, t), position, points.Count));
+            points.Add(
+                new(
+                    eWayPointType.BezierPoint,
+                    end.fSpeedRate,
+                    Quaternion.Lerp(start.rot, end.rot, t),
+                    position,
+                    points.Count
+                )
+            );
         }
     }
 }

@@ -73,7 +73,11 @@ public class PathMover : SceneComponent
             return;
 
         if (HasTarget)
-            Object.Rotation = Quaternion.Lerp(Object.Rotation, Points[nCurTargetPtIndex].rot, Math.Min(owner.Speed * TurnPerSpeed, 1));
+            Object.Rotation = Quaternion.Lerp(
+                Object.Rotation,
+                Points[nCurTargetPtIndex].rot,
+                Math.Min(owner.Speed * TurnPerSpeed, 1)
+            );
         else
             (nCurTargetPtIndex, bMoving) = (NoPoint, false);
     }

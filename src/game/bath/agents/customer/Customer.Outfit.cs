@@ -49,14 +49,23 @@ public sealed partial class Customer
 
         animNormal = goNormal.GetOrAddComponent<Animator>();
         animBathRobe = goBathrobe.GetOrAddComponent<Animator>();
-        animNormal.Controller = animBathRobe.Controller = ResMgr.Ins.GetAnimator(ConstHandler.ResName_CustomerController);
+        animNormal.Controller = animBathRobe.Controller = ResMgr.Ins.GetAnimator(
+            ConstHandler.ResName_CustomerController
+        );
     }
 
     private void Twirl(bool intoBathrobe)
     {
         transModelRoot.TurnBy(new(0, 360, 0), TwirlSeconds).WhenDone(() => Wear(intoBathrobe));
         transModelRoot.Hop(HopHeight, HopSeconds);
-        ToolsMgr.ShowEffPoolObject(ConstHandler.ResName_Eff_Build_Device, Object, Object.Position + Vector3.UnitY, PuffSeconds, PuffDelay, PuffScale);
+        ToolsMgr.ShowEffPoolObject(
+            ConstHandler.ResName_Eff_Build_Device,
+            Object,
+            Object.Position + Vector3.UnitY,
+            PuffSeconds,
+            PuffDelay,
+            PuffScale
+        );
     }
 
     private void Wear(bool bathrobe)

@@ -5,7 +5,14 @@ public sealed partial class Customer
 {
     private const int MostTriesPerQueue = 2;
 
-    public static readonly eAreaType[] OrderTargetArea = [eAreaType.Hall, eAreaType.Wash, eAreaType.SPA, eAreaType.Game, eAreaType.Dining];
+    public static readonly eAreaType[] OrderTargetArea =
+    [
+        eAreaType.Hall,
+        eAreaType.Wash,
+        eAreaType.SPA,
+        eAreaType.Game,
+        eAreaType.Dining,
+    ];
 
     /// <summary>How often this visit has tried to join each queue, by area type.</summary>
     public readonly Dictionary<int, int> dicAreaQueueCheckTimes = [];
@@ -39,7 +46,11 @@ public sealed partial class Customer
 
     /// <summary>A random earlier area that is still worth a try. He does not know whether it is built.</summary>
     public eAreaType GetPreNotServicedArea(eAreaType cur) =>
-        OrderTargetArea.TakeWhile(area => area != cur).Where(area => area != eAreaType.Hall && IsWorthATry(area)).ToList().GetRandomChild();
+        OrderTargetArea
+            .TakeWhile(area => area != cur)
+            .Where(area => area != eAreaType.Hall && IsWorthATry(area))
+            .ToList()
+            .GetRandomChild();
 
     public eAreaType GetNextOrderArea(eAreaType cur) =>
         AreasAfter(cur).FirstOrDefault(area => IsWorthATry(area) && Data.IsAreaUnlock(area));
@@ -53,7 +64,8 @@ public sealed partial class Customer
         return next;
     }
 
-    private static IEnumerable<eAreaType> AreasAfter(eAreaType cur) => OrderTargetArea.Skip(Array.IndexOf(OrderTargetArea, cur) + 1);
+    private static IEnumerable<eAreaType> AreasAfter(eAreaType cur) =>
+        OrderTargetArea.Skip(Array.IndexOf(OrderTargetArea, cur) + 1);
 
     private bool IsWorthATry(eAreaType area) => !hashServicedArea.Contains(area) && Tries(area) < MostTriesPerQueue;
 

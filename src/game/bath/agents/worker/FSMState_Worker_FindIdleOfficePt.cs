@@ -2,7 +2,8 @@ namespace Bathhouse;
 
 /// <summary>Walking to a free seat in the office.</summary>
 [FSMState(eFSMStateAttributeType.Worker)]
-public sealed class FSMState_Worker_FindIdleOfficePt(FSMSystem fsm) : FSMState_WorkerBase(fsm, eFSMStateID.Worker_FindIdleOfficePt)
+public sealed class FSMState_Worker_FindIdleOfficePt(FSMSystem fsm)
+    : FSMState_WorkerBase(fsm, eFSMStateID.Worker_FindIdleOfficePt)
 {
     public override void DoBeforeEntering(object[] objs)
     {

@@ -2,7 +2,8 @@ namespace Bathhouse;
 
 /// <summary>Sitting in the office, with a remark now and then, until he is sent out.</summary>
 [FSMState(eFSMStateAttributeType.Worker)]
-public sealed class FSMState_Worker_IdleInOffice(FSMSystem fsm) : FSMState_WorkerBase(fsm, eFSMStateID.Worker_IdleInOffice)
+public sealed class FSMState_Worker_IdleInOffice(FSMSystem fsm)
+    : FSMState_WorkerBase(fsm, eFSMStateID.Worker_IdleInOffice)
 {
     private const float SpeechChance = 0.4f;
 

@@ -2,14 +2,20 @@ namespace Bathhouse;
 
 /// <summary>At work on the device. The progress bar over him is the clock of the job.</summary>
 [FSMState(eFSMStateAttributeType.Worker)]
-public sealed class FSMState_Worker_RepairClean(FSMSystem fsm) : FSMState_WorkerBase(fsm, eFSMStateID.Worker_RepairClean)
+public sealed class FSMState_Worker_RepairClean(FSMSystem fsm)
+    : FSMState_WorkerBase(fsm, eFSMStateID.Worker_RepairClean)
 {
     public override void DoBeforeEntering(object[] objs)
     {
         worker.BeginRepairClean();
         var device = worker.deviceRepairOrCleaning!;
-        var seconds = GameDataMgr.Ins.GetWorkerRepairCleanSpeed(worker.ID, device.IsDirty ? eWorkerMoveType.Clean : eWorkerMoveType.Repair);
-        worker.hudRepairProgress = HUDCanvas.SetHUDRepairCleanProgress(worker.Object, seconds, OnBarFull, device.IsBroken) as HUDRepairProgress;
+        var seconds = GameDataMgr.Ins.GetWorkerRepairCleanSpeed(
+            worker.ID,
+            device.IsDirty ? eWorkerMoveType.Clean : eWorkerMoveType.Repair
+        );
+        worker.hudRepairProgress =
+            HUDCanvas.SetHUDRepairCleanProgress(worker.Object, seconds, OnBarFull, device.IsBroken)
+            as HUDRepairProgress;
     }
 
     private void OnBarFull()

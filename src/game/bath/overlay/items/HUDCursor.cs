@@ -43,6 +43,13 @@ public sealed class HUDCursor : BaseHUDItem
             _ => (null, 0),
         };
         if (circle.Target?.Object.Position is { } position)
-            ToolsMgr.ShowEffPoolObject(ConstHandler.ResName_Eff_Cursor, bath.transEffRoot, position + CircleOffset, CircleSeconds, 0, circle.Scale);
+            ToolsMgr.ShowEffPoolObject(
+                ConstHandler.ResName_Eff_Cursor,
+                bath.transEffRoot,
+                position + CircleOffset,
+                CircleSeconds,
+                0,
+                circle.Scale
+            );
     }
 }

@@ -22,6 +22,13 @@ public sealed class HUDLostItemTip : BaseHUDItem
     {
         TimerMgr.Ins.DestroyTimer(eTimerName.LostItemTip);
         Recycle();
-        FormMgr.Ins.pushPopForm<FormFound>([itemArea, itemID, itemColor, itemTrait, (eLostAndFoundType)itemType, lostItem]);
+        FormMgr.Ins.pushPopForm<FormFound>([
+            itemArea,
+            itemID,
+            itemColor,
+            itemTrait,
+            (eLostAndFoundType)itemType,
+            lostItem,
+        ]);
     }
 }

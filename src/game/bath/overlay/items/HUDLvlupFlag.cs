@@ -28,7 +28,8 @@ public sealed class HUDLvlupFlag : BaseHUDItem
             FacilityForms.OpenBuild(room.OwnArea.ID, room.ID);
     }
 
-    protected override void OnCreate() => MsgMgr.Ins.Subscribe<bool>(GameMsg.HUDLvlupFlag_HideOrShow, Fade).TiedTo(this);
+    protected override void OnCreate() =>
+        MsgMgr.Ins.Subscribe<bool>(GameMsg.HUDLvlupFlag_HideOrShow, Fade).TiedTo(this);
 
     private void Fade(bool show)
     {

@@ -2,7 +2,8 @@ namespace Bathhouse;
 
 /// <summary>Asking for a place in the queue of the area that is passed in, and stepping into it.</summary>
 [FSMState(eFSMStateAttributeType.Customer)]
-public sealed class FSMState_EnterAreaQueue(FSMSystem fsm) : FSMState_CustomerBase(fsm, eFSMStateID.Customer_EnterAreaQueue)
+public sealed class FSMState_EnterAreaQueue(FSMSystem fsm)
+    : FSMState_CustomerBase(fsm, eFSMStateID.Customer_EnterAreaQueue)
 {
     public override void DoBeforeEntering(object[] objs)
     {

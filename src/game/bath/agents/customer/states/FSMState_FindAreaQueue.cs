@@ -2,7 +2,8 @@ namespace Bathhouse;
 
 /// <summary>Walking toward the end of the queue of the area that is passed in.</summary>
 [FSMState(eFSMStateAttributeType.Customer)]
-public sealed class FSMState_FindAreaQueue(FSMSystem fsm) : FSMState_CustomerBase(fsm, eFSMStateID.Customer_FindAreaQueue)
+public sealed class FSMState_FindAreaQueue(FSMSystem fsm)
+    : FSMState_CustomerBase(fsm, eFSMStateID.Customer_FindAreaQueue)
 {
     private const float SpeechChance = 0.4f;
 

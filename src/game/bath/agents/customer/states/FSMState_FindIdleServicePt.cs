@@ -2,7 +2,8 @@ namespace Bathhouse;
 
 /// <summary>Walking to a free seat of the area whose queue he has just left.</summary>
 [FSMState(eFSMStateAttributeType.Customer)]
-public sealed class FSMState_FindIdleServicePt(FSMSystem fsm) : FSMState_CustomerBase(fsm, eFSMStateID.Customer_FindIdleServicePt)
+public sealed class FSMState_FindIdleServicePt(FSMSystem fsm)
+    : FSMState_CustomerBase(fsm, eFSMStateID.Customer_FindIdleServicePt)
 {
     public override void DoBeforeEntering(object[] objs)
     {

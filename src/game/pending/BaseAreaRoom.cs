@@ -1,6 +1,0 @@
-namespace Bathhouse;
-
-public class BaseAreaRoom : SceneComponent
-{
-    public BaseArea OwnArea = null!;
-}

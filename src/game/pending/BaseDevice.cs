@@ -1,6 +1,0 @@
-namespace Bathhouse;
-
-public class BaseDevice : SceneComponent
-{
-    public BaseAreaRoom ownRoom = null!;
-}

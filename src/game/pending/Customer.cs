@@ -1,6 +1,0 @@
-namespace Bathhouse;
-
-public class Customer : SceneComponent
-{
-    public eFSMStateID CurFsmState;
-}

@@ -1,0 +1,6 @@
+namespace Bathhouse;
+
+public partial class GameDataMgr
+{
+    public void EnterGameInit() { }
+}

@@ -1,0 +1,6 @@
+namespace Bathhouse;
+
+public sealed class MatchSceneBehaviour : SceneComponent
+{
+    public Camera mSelf = null!;
+}

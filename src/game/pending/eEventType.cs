@@ -1,9 +1,0 @@
-namespace Bathhouse;
-
-public enum eEventType
-{
-    Director,
-    Brainwash,
-    Gang,
-    HideTip,
-}
