@@ -12,6 +12,7 @@ public static class GameContent
         isRegistered = true;
         SvgSprites.Register();
         Texts.Register();
+        StartScenes.Register();
         Toast.Register();
         PeoplePortraits.Register();
     }

@@ -34,7 +34,7 @@ static class Program
         var renderer = new Renderer(window.Gl);
         content.GetAwaiter().GetResult();
 
-        App.Start(new DesktopHost(MadeFolder(line.DataFolder), settings));
+        DesktopGame.Start(new DesktopHost(MadeFolder(line.DataFolder), settings));
         try
         {
             new GameLoop(window, renderer).Run(signals);

@@ -26,6 +26,15 @@ public sealed class SteppedHost(string dataFolder, Settings settings, int seed =
             lines.Add((level, message));
     }
 
+    public bool HasLogged(LogLevel level)
+    {
+        lock (lines)
+            foreach (var line in lines)
+                if (line.Level == level)
+                    return true;
+        return false;
+    }
+
     /// <summary>Takes the lines of one level out of the log.</summary>
     public List<string> Take(LogLevel level)
     {

@@ -1,7 +1,7 @@
 namespace Bathhouse.Platform;
 
 /// <summary>What the player sees of the scene, and which of it lies under a point.</summary>
-static class ScenePicking
+public static class ScenePicking
 {
     /// <summary>The frontmost camera that shows a scene on the screen.</summary>
     public static Camera? FrontCamera

@@ -1,0 +1,33 @@
+namespace Bathhouse.Tools;
+
+/// <summary>What a <see cref="TestGame"/> starts from.</summary>
+public sealed record GameSetup
+{
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The wall clock at launch.</summary>
+    public DateTime StartTime { get; init; } = new(2026, 3, 4, 10, 0, 0, DateTimeKind.Local);
+
+    /// <summary>The device's language tag.</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>
+    /// Overrides of settings.json, such as <c>Settings = { ["bShowGuide"] = true }</c>. Unless they say otherwise,
+    /// the tutorial is off, the clock is local and the time hosts are a closed port of this machine.
+    /// </summary>
+    public Dictionary<string, object> Settings { get; } =
+        new()
+        {
+            ["bShowGuide"] = false,
+            ["bUseLocalTime"] = true,
+            ["timeWebHost"] = Nowhere,
+            ["timeTextHost"] = Nowhere,
+            ["timeHeaderHost1"] = Nowhere,
+            ["timeHeaderHost2"] = Nowhere,
+        };
+
+    /// <summary>Runs at every launch, before the first step: the place for fixture tables and resources.</summary>
+    public Action? OnLaunch { get; init; }
+
+    static string Nowhere => "http://127.0.0.1:1";
+}
