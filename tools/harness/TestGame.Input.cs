@@ -40,7 +40,12 @@ public sealed partial class TestGame
     {
         ScrollTo(target);
         Vector2? point = null;
-        if (!TryWaitUntil(() => (point = HittingPoint(target)) is not null && StaysOn(target, point.Value), PatienceSeconds))
+        if (
+            !TryWaitUntil(
+                () => (point = HittingPoint(target)) is not null && StaysOn(target, point.Value),
+                PatienceSeconds
+            )
+        )
             throw new PlayException($"{target} cannot be clicked: {WhyNot(target)}.");
         ClickAt(point!.Value);
     }
@@ -103,7 +108,9 @@ public sealed partial class TestGame
         }
         var camera = ScenePicking.FrontCamera ?? throw new PlayException("No camera shows a scene.");
         var box = target.GetInTree<Collider>()?.Bounds ?? Bounds.Around(target.Position, Vector3.Zero);
-        return from y in Spots from x in Spots from z in Spots
+        return from y in Spots
+            from x in Spots
+            from z in Spots
             select camera.WorldToScreen(box.Min + box.Size * new Vector3(x, y, z)).XY();
     }
 
@@ -111,18 +118,23 @@ public sealed partial class TestGame
         (rect.GetAbove<Canvas>() ?? throw new PlayException($"{rect} is on no canvas.")).ScreenRectOf(rect);
 
     static SceneObject? ObjectAt(Vector2 point) =>
-        new Rect(Vector2.Zero, Screen.Size).Contains(point) ? Canvas.ObjectAt(point) ?? ScenePicking.ObjectAt(point) : null;
+        new Rect(Vector2.Zero, Screen.Size).Contains(point)
+            ? Canvas.ObjectAt(point) ?? ScenePicking.ObjectAt(point)
+            : null;
 
     // A label lets a press through to the button around it, which is as good.
     static bool Hits(SceneObject target, Vector2 point) =>
         ObjectAt(point) is { } hit && (hit.IsWithin(target) || hit == target.GetAbove<Button>()?.Object);
 
     static Vector2? HittingPoint(SceneObject target) =>
-        target.IsActiveInTree ? PointsOn(target).Where(point => Hits(target, point)).Cast<Vector2?>().FirstOrDefault() : null;
+        target.IsActiveInTree
+            ? PointsOn(target).Where(point => Hits(target, point)).Cast<Vector2?>().FirstOrDefault()
+            : null;
 
     static string WhyNot(SceneObject target) =>
         !target.IsActiveInTree ? "it is hidden"
-        : PointsOn(target).First() is var middle && ObjectAt(middle) is { } cover ? $"{cover} is at its middle, {middle}"
+        : PointsOn(target).First() is var middle && ObjectAt(middle) is { } cover
+            ? $"{cover} is at its middle, {middle}"
         : $"nothing takes a press at its middle, {middle}";
 
     /// <summary>Waits out a panel that is still sliding, which would be elsewhere by the time the button comes up.</summary>
@@ -131,7 +143,9 @@ public sealed partial class TestGame
         const float SlowPixelsPerStep = 8;
         var before = PointOf(target);
         Step();
-        return target.IsActiveInTree && Vector2.Distance(before, PointOf(target)) < SlowPixelsPerStep && Hits(target, point);
+        return target.IsActiveInTree
+            && Vector2.Distance(before, PointOf(target)) < SlowPixelsPerStep
+            && Hits(target, point);
     }
 
     void ScrollTo(SceneObject target)

@@ -47,7 +47,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>The texts of the labels that are showing in and under a component.</summary>
-    public List<string> TextsOf(SceneComponent part) => part.Object.GetAllInTree<Label>().ConvertAll(label => label.Text);
+    public List<string> TextsOf(SceneComponent part) =>
+        part.Object.GetAllInTree<Label>().ConvertAll(label => label.Text);
 
     /// <summary>Sees the video out, and lets its reward run.</summary>
     public void FinishVideo()

@@ -32,7 +32,11 @@ public sealed partial class TestGame
     }
 
     /// <summary>Steps until the condition holds; fails when it does not within the time.</summary>
-    public void WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition,
+        double seconds = 10,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         if (!TryWaitUntil(condition, seconds))
             throw new PlayException($"Not within {seconds} s: {what}. Open forms: {string.Join(", ", OpenForms)}.");

@@ -40,7 +40,12 @@ public sealed partial class TestGame : IDisposable
     /// <param name="diamonds">Likewise.</param>
     /// <param name="arrange">Changes the new record before the bath is loaded from it.</param>
     /// <param name="setup">The seed, the clock and the settings.</param>
-    public static TestGame InBath(double? gold = null, double? diamonds = null, Action<GameDataMgr>? arrange = null, GameSetup? setup = null) =>
+    public static TestGame InBath(
+        double? gold = null,
+        double? diamonds = null,
+        Action<GameDataMgr>? arrange = null,
+        GameSetup? setup = null
+    ) =>
         new TestGame(setup).Prepared(game =>
         {
             game.ReachRecord();

@@ -38,7 +38,14 @@ public static class StartScenes
     {
         var app = new SceneObject("App");
         var camera = app.AddChild("UICamera", at: new(0, 0, -10))
-            .Add(new Camera { OrthographicSize = Canvas.CameraSize, Order = UiCameraOrder, LayerMask = 0 });
+            .Add(
+                new Camera
+                {
+                    OrthographicSize = Canvas.CameraSize,
+                    Order = UiCameraOrder,
+                    LayerMask = 0,
+                }
+            );
         var uiRoot = new UiRect(FormMgr.RootName, app);
         var canvas = uiRoot.Add(new Canvas { Camera = camera });
 
@@ -49,7 +56,14 @@ public static class StartScenes
         uiRoot.Add<ResMgr>();
         uiRoot.Add<FileMgr>();
         uiRoot.Add<TimerMgr>();
-        uiRoot.Add(new GameMgr { gameSetting = GameSetting.From(App.Host.Settings), uiCamera = camera, uiCanvas = canvas });
+        uiRoot.Add(
+            new GameMgr
+            {
+                gameSetting = GameSetting.From(App.Host.Settings),
+                uiCamera = camera,
+                uiCanvas = canvas,
+            }
+        );
         uiRoot.Add<GameSoundMgr>();
         uiRoot.Add<FormMgr>();
         app.Add<AppStart>();

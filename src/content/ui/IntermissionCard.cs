@@ -58,7 +58,11 @@ public sealed class IntermissionCard : SceneComponent
         Object.Add(new Canvas { SortOrder = InFrontOfEverything });
         this.Box.Group("Shade").Add(new Picture { Color = Theme.Dusk.WithAlpha(0.9f) });
 
-        var panel = this.Box.Panel(Theme.Paper, 56).InMiddle(Width, 1040).Playing(Motions.Pop("CardIn", from: 0.7f)).Box;
+        var panel = this
+            .Box.Panel(Theme.Paper, 56)
+            .InMiddle(Width, 1040)
+            .Playing(Motions.Pop("CardIn", from: 0.7f))
+            .Box;
         panel.Header(Width, "str_intermission_title", onClose: () => End(seenOut: false));
         CloseButton = panel.Find("BtnClose")!.Get<Button>()!;
 

@@ -51,8 +51,16 @@ public sealed class PhoneStandIn(Host host) : IPhoneSide
     object? CallBridge(string method, object?[] arguments) =>
         (method, arguments) switch
         {
-            ("setVideoXCompleteCallback", [string receiver, string message, var key]) => onComplete = new(receiver, message, (string?)key),
-            ("setVideoXFailCallback", [string receiver, string message, var key]) => onFail = new(receiver, message, (string?)key),
+            ("setVideoXCompleteCallback", [string receiver, string message, var key]) => onComplete = new(
+                receiver,
+                message,
+                (string?)key
+            ),
+            ("setVideoXFailCallback", [string receiver, string message, var key]) => onFail = new(
+                receiver,
+                message,
+                (string?)key
+            ),
             ("mediaLoadVideo", [int placement]) => PlayVideo(placement),
             ("mediaLoadInter", []) => Record("interstitial"),
             ("mediaLoadBanner", [bool]) => Record("banner shown"),
@@ -65,7 +73,9 @@ public sealed class PhoneStandIn(Host host) : IPhoneSide
         (method, arguments) switch
         {
             ("setUser", [string]) => Record("user set"),
-            ("onEvent", [string name, JsonObject properties]) => Record($"properties {name} {properties.ToJsonString()}"),
+            ("onEvent", [string name, JsonObject properties]) => Record(
+                $"properties {name} {properties.ToJsonString()}"
+            ),
             _ => throw new MissingMethodException(method),
         };
 

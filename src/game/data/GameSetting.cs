@@ -17,14 +17,16 @@ public sealed class GameSetting
     public bool bHaveInpurchase;
     public bool bOversea;
 
-    public static GameSetting From(Settings settings) => new() {
-bShowGuide = settings.Flag(nameof(bShowGuide)),
-bUseLocalTime = settings.Flag(nameof(bUseLocalTime)),
-bGMTest = settings.Flag(nameof(bGMTest)),
-bClearDataWhenStart = settings.Flag(nameof(bClearDataWhenStart)),
-bIgnoreStarLimit = settings.Flag(nameof(bIgnoreStarLimit)),
-bUnlockAllFunc = settings.Flag(nameof(bUnlockAllFunc)),
-bHaveInpurchase = settings.Flag(nameof(bHaveInpurchase)),
-bOversea = settings.Flag(nameof(bOversea)),
-};
+    public static GameSetting From(Settings settings) =>
+        new()
+        {
+            bShowGuide = settings.Flag(nameof(bShowGuide)),
+            bUseLocalTime = settings.Flag(nameof(bUseLocalTime)),
+            bGMTest = settings.Flag(nameof(bGMTest)),
+            bClearDataWhenStart = settings.Flag(nameof(bClearDataWhenStart)),
+            bIgnoreStarLimit = settings.Flag(nameof(bIgnoreStarLimit)),
+            bUnlockAllFunc = settings.Flag(nameof(bUnlockAllFunc)),
+            bHaveInpurchase = settings.Flag(nameof(bHaveInpurchase)),
+            bOversea = settings.Flag(nameof(bOversea)),
+        };
 }

@@ -97,7 +97,10 @@ public sealed class RewardVideoTests : IDisposable
         game.Data.IsGameVibrateOpen = false;
         VibrateController.DoVibrate(60, 255);
 
-        Assert.Equal(["banner shown", "banner hidden", "interstitial", "more games", "vibration 50 ms at 255"], game.PhoneLog);
+        Assert.Equal(
+            ["banner shown", "banner hidden", "interstitial", "more games", "vibration 50 ms at 255"],
+            game.PhoneLog
+        );
         var log = File.ReadAllText(Path.Combine(game.DataFolder, PhoneStandIn.LogFileName));
         Assert.Contains("analytics started", log);
         Assert.DoesNotContain(game.Host.Settings.Text("analyticsKey"), log);
