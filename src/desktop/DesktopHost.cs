@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Bathhouse.Desktop;
 
 /// <summary>The real machine: its clocks, its user's language, and the terminal as the log.</summary>
-sealed class DesktopHost(string dataFolder, Settings settings) : Host(dataFolder, settings)
+public sealed class DesktopHost(string dataFolder, Settings settings) : Host(dataFolder, settings)
 {
     readonly long started = Stopwatch.GetTimestamp();
 

@@ -1,7 +1,7 @@
 namespace Bathhouse.Desktop;
 
 /// <summary>Plays the started game in the window until somebody asks it to end.</summary>
-sealed class GameLoop(GlWindow window, Renderer renderer)
+public sealed class GameLoop(GlWindow window, Renderer renderer)
 {
     const string IconPath = "Sprite/UI/app_icon";
 

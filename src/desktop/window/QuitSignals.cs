@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Bathhouse.Desktop;
 
 /// <summary>Turns SIGTERM, Ctrl+C and a closed terminal into a request, so that the game saves before it ends.</summary>
-sealed class QuitSignals : IDisposable
+public sealed class QuitSignals : IDisposable
 {
     readonly PosixSignalRegistration[] registrations;
     volatile bool received;

@@ -1,0 +1,51 @@
+namespace Bathhouse.Tests;
+
+public class SpriteTests
+{
+    [Fact]
+    public void ADrawingHasItsSizeAndSlicesAndIsPaintedPremultipliedFromTheTop()
+    {
+        var file = Path.GetTempFileName();
+        File.WriteAllText(
+            file,
+            """
+            <svg xmlns="http://www.w3.org/2000/svg" width="20" height="10" viewBox="0 0 2 2" preserveAspectRatio="none" data-slice="1 2 3 4">
+              <rect width="2" height="1" fill="#F00" opacity="0.2"/>
+            </svg>
+            """
+        );
+        var sprite = new SvgDrawing(file).ToSprite();
+        var picture = sprite.Paint(scale: 2);
+        File.Delete(file);
+
+        Assert.Equal((new Vector2(20, 10), new Vector4(1, 2, 3, 4)), (sprite.Size, sprite.Border));
+        Assert.Equal((40, 20), (picture.Width, picture.Height));
+        Assert.Equal((new Color32(51, 0, 0, 51), default), (picture.Pixels[39], picture.Pixels[^1]));
+    }
+
+    [Fact]
+    public void PackedSpritesKeepTheirPixelsAndAMarginOfTheirOwnColour()
+    {
+        var random = new Random(1);
+        var placed = Enumerable
+            .Range(0, 120)
+            .Select(i =>
+            {
+                var color = new Color32((byte)i, 1, 2);
+                var picture = new PixelTexture(random.Next(1, 300), random.Next(1, 300));
+                Array.Fill(picture.Pixels, color);
+                return (color, Region: SpriteAtlas.Place(picture));
+            })
+            .ToList();
+
+        foreach (var (color, region) in placed)
+        {
+            var (low, high) = (region.BottomLeft * SpriteAtlas.PageSide, region.TopRight * SpriteAtlas.PageSide);
+            for (var y = (int)high.Y - 2; y < low.Y + 2; y++)
+            {
+                var row = ((PixelTexture)region.Texture).Pixels.AsSpan(y * SpriteAtlas.PageSide);
+                Assert.False(row[((int)low.X - 2)..((int)high.X + 2)].ContainsAnyExcept(color));
+            }
+        }
+    }
+}

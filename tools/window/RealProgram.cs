@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Bathhouse.Tools;
+
+/// <summary>The built game in a process of its own.</summary>
+sealed class RealProgram : IDisposable
+{
+    readonly Process process;
+    readonly Task<string> errors;
+
+    public RealProgram(string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "BrindleBaths.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        process.BeginOutputReadLine();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public void Signal(string name)
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]);
+        signal.WaitForExit();
+    }
+
+    /// <summary>Waits for the program to end, and ends it by force when it will not.</summary>
+    public (int ExitCode, string Errors) Outcome()
+    {
+        if (!process.WaitForExit(Check.Patience))
+            process.Kill();
+        process.WaitForExit();
+        return (process.ExitCode, errors.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
