@@ -15,6 +15,7 @@ sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        HushAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
         var format = new SDL_AudioSpec
@@ -33,6 +34,16 @@ sealed unsafe class AudioDevice : IDisposable
         if (stream != null)
             SDL_DestroyAudioStream(stream);
     }
+
+    /// <summary>On a machine without a sound card ALSA would fill the terminal with its search for one.</summary>
+    static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Feed(nint unused, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
