@@ -1,0 +1,10 @@
+namespace Bathhouse.Tools;
+
+/// <summary>The gallery's subjects, a line each. A subject plays the game and snaps what it comes to.</summary>
+static class Shots
+{
+    public static IEnumerable<(string Subject, Action<Shoot> Take)> All()
+    {
+        yield return ("start", StartShots.Take);
+    }
+}
