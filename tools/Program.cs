@@ -6,7 +6,11 @@ const string Framing =
 
 Command[] commands =
 [
-    new("gallery DIR [--only NAME] [--language TAG] [--width PIXELS] [--quality software]", "every screen and scene state in each language; NAME is a subject or the start of subject-shot", Gallery.Run),
+    new(
+        "gallery DIR [--only NAME] [--language TAG] [--width PIXELS] [--quality software]",
+        "every screen and scene state in each language; NAME is a subject or the start of subject-shot",
+        Gallery.Run
+    ),
     new($"view NAME FILE.png {Framing}", "one scene or template, from the bath camera's angle", ModelViewer.View),
     new(
         $"sheet TEXT FILE.png {Framing}",

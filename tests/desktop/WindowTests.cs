@@ -41,7 +41,10 @@ public class WindowTests
 
     [Fact]
     public void TheCommandLineTakesItsOptionsInAnyOrder() =>
-        Assert.Equal(new("saves", "my.json", true), CommandLine.Parse(["--settings", "my.json", "--help", "--data-dir", "saves"]));
+        Assert.Equal(
+            new("saves", "my.json", true),
+            CommandLine.Parse(["--settings", "my.json", "--help", "--data-dir", "saves"])
+        );
 
     [Theory]
     [InlineData("--data-dir")]

@@ -15,9 +15,14 @@ sealed class Gallery(Studio studio, string folder, int width, string only)
     public static int Run(Options options)
     {
         var (folder, only) = (options.Word(0, "The folder"), options.Text("--only") ?? "");
-        var subjects = Shots.All().Where(shots => shots.Subject.StartsWith(only) || only.StartsWith($"{shots.Subject}-")).ToList();
+        var subjects = Shots
+            .All()
+            .Where(shots => shots.Subject.StartsWith(only) || only.StartsWith($"{shots.Subject}-"))
+            .ToList();
         if (subjects.Count == 0)
-            throw new StartupException($"'{only}' begins no shot's name. The subjects: {string.Join(", ", Shots.All().Select(shots => shots.Subject))}.");
+            throw new StartupException(
+                $"'{only}' begins no shot's name. The subjects: {string.Join(", ", Shots.All().Select(shots => shots.Subject))}."
+            );
 
         using var studio = Studio.For(options);
         var gallery = new Gallery(studio, folder, (int)(options.Number("--width") ?? DefaultWidth), only);

@@ -27,7 +27,9 @@ static class ClickProbe
         var canvas = new UiRect("Probe").Add<Canvas>().Frame;
         foreach (var (corner, color) in Buttons)
         {
-            var button = canvas.AddRect("Button").Pin(new(0.5f), (corner - new Vector2(0.5f)) * Screen.Size / 2, Screen.Size / 2);
+            var button = canvas
+                .AddRect("Button")
+                .Pin(new(0.5f), (corner - new Vector2(0.5f)) * Screen.Size / 2, Screen.Size / 2);
             button.Add(new Picture { Color = color });
             button.Add(new Button { OnClick = () => clicks.Enqueue(corner) });
         }
@@ -48,13 +50,19 @@ static class ClickProbe
         foreach (var (width, height) in new[] { (540, 960), (1100, 600), (360, 1000) })
         {
             window.Resize(width, height);
-            Check.Soon(() => window.Likeness(expected) == 1, $"at {width} x {height} the screen is centred and keeps its shape");
+            Check.Soon(
+                () => window.Likeness(expected) == 1,
+                $"at {width} x {height} the screen is centred and keeps its shape"
+            );
 
             // Just off the centre, where a slip in mapping the mouse lands on another button.
             foreach (var (corner, _) in Buttons)
                 window.Click(Screen.Size / 2 + (corner - new Vector2(0.5f)) * 24, ClicksInARow);
             var sent = Buttons.SelectMany(button => Enumerable.Repeat(button.Corner, ClicksInARow));
-            Check.Soon(() => clicks.SequenceEqual(sent), $"at {width} x {height} every instant click reaches its button");
+            Check.Soon(
+                () => clicks.SequenceEqual(sent),
+                $"at {width} x {height} every instant click reaches its button"
+            );
             clicks.Clear();
         }
     }

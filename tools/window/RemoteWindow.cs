@@ -48,7 +48,9 @@ sealed class RemoteWindow
             var share = new Vector2((i % Columns + 0.5f) / Columns, (i / Columns + 0.5f) / Rows);
             var (x, y) = PixelOf(new Vector2(share.X, 1 - share.Y) * Screen.Size);
             var a = shown.Pixels[y * shown.Width + x];
-            var b = expected.Pixels[(int)(share.Y * expected.Height) * expected.Width + (int)(share.X * expected.Width)];
+            var b = expected.Pixels[
+                (int)(share.Y * expected.Height) * expected.Width + (int)(share.X * expected.Width)
+            ];
             if (Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) <= Tolerance)
                 alike++;
         }
@@ -63,7 +65,10 @@ sealed class RemoteWindow
 
     static string Xdotool(params object[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}"))
+        {
+            RedirectStandardOutput = true,
+        };
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();

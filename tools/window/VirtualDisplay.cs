@@ -22,7 +22,9 @@ public sealed class VirtualDisplay : IDisposable
             $"{width}x{height}x24",
             "-nolisten",
             "tcp",
-            "-noreset", "-fbdir", folder,
+            "-noreset",
+            "-fbdir",
+            folder,
         ];
         server = Process.Start(
             new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true }
