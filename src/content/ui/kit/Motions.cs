@@ -33,6 +33,22 @@ public static class Motions
     public static ObjectClip Pop(string name, float from) =>
         Once(name, 0.3f, (obj, t) => obj.LocalScale = new(float.Lerp(from, 1, Ease.OutBack.At(t))));
 
+    /// <summary>Pops up, floats upward and fades, for a part that covers its parent.</summary>
+    public static ObjectClip RiseAndFade(this UiRect part, float seconds, float height)
+    {
+        var group = part.Add<CanvasGroup>();
+        return Once(
+            "RiseAndFade",
+            seconds,
+            (_, t) =>
+            {
+                part.LocalScale = new(Ease.OutBack.At(t * 6));
+                part.AnchoredPosition = new(0, height * Ease.OutQuad.At(t));
+                group.Alpha = Math.Min(1, (1 - t) * 4);
+            }
+        );
+    }
+
     /// <summary>A clip written over its phase, 0 to 1.</summary>
     public static ObjectClip Once(string name, float seconds, Action<SceneObject, float> show) =>
         new(name, seconds, (obj, time) => show(obj, time / seconds));
