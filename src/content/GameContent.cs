@@ -14,6 +14,11 @@ public static class GameContent
         Texts.Register();
         StartScenes.Register();
         Toast.Register();
+        Overlay.Register();
+        RewardFlights.Register();
+        IconTipBubble.Register();
+        LoadingScreen.Register();
+        BuildDialogs.Register();
         PeoplePortraits.Register();
     }
 }

@@ -20,11 +20,11 @@ public static class Motions
         (obj, t) => obj.LocalEuler = new(0, 0, 4 * MathF.Sin(Turn * t))
     );
 
-    /// <summary>Floats up and down, for a part that is centred in or covers its parent.</summary>
+    /// <summary>Floats up and down, for a part that is centred in or covers its parent. Starting it again makes no jump.</summary>
     public static readonly ObjectClip Bob = Loop(
         "Bob",
         1.2f,
-        (obj, t) => ((UiRect)obj).AnchoredPosition = new(0, 7 * MathF.Sin(Turn * t))
+        (obj, _) => ((UiRect)obj).AnchoredPosition = new(0, 7 * (float)Math.Sin(5 * GameTime.Seconds))
     );
 
     public static readonly ObjectClip PopIn = Pop("PopIn", from: 0);

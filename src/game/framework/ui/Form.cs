@@ -24,6 +24,9 @@ public partial class Form : DirtyNode
     /// <summary>The form has been opened as a pop-up at some time, and so closes as one.</summary>
     public bool isPopForm { get; internal set; }
 
+    /// <summary>The closing animation is playing. Buttons that pay or charge must not act again meanwhile.</summary>
+    public bool IsClosing => tweenClose is { IsPlaying: true };
+
     /// <summary>The form's callbacks for <see cref="FormMgr.SendUIEvent"/>, by message id.</summary>
     public virtual Dictionary<int, Callback<object?[]>> CtorEvent() => eventDic ??= [];
 
@@ -54,7 +57,7 @@ public partial class Form : DirtyNode
     public virtual void OnClickClose()
     {
         GameSoundMgr.Ins.PlaySound(SoundId.Close);
-        if (tweenClose is { IsPlaying: true })
+        if (IsClosing)
             return;
         if (animType == eFormOpenAnim.None)
             CloseSelf();

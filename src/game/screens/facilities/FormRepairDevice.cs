@@ -1,0 +1,24 @@
+namespace Bathhouse;
+
+/// <summary>Mends or cleans a device for a video, when every worker is busy. Parameter: the device.</summary>
+public sealed class FormRepairDevice : Form
+{
+    public BaseDevice baseDevice { get; private set; } = null!;
+
+    public override void OnShow() => baseDevice = (BaseDevice)param[0]!;
+
+    public void OnClickAd()
+    {
+        if (!IsClosing)
+            ToolsMgr.ShowRewardVideo(Mend, SubEventId_AD.DeviceRepair, "", ConstHandler.PosID_DeviceRepair);
+    }
+
+    void Mend()
+    {
+        baseDevice.OrNone()?.SetBrokenOrDirty(false, eDeviceBrokenType.Dirty, false);
+
+        // A resignation letter may have come up over the dialog during the video, and must stay.
+        if (FormMgr.Ins.IsTopFormInStack<FormRepairDevice>())
+            CloseSelf();
+    }
+}
