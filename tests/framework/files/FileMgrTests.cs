@@ -4,7 +4,9 @@ public class FileMgrTests : EmptyRun
 {
     const string Name = "record.data";
 
-    readonly FileMgr files = new SceneObject(FormMgr.RootName).Add<FileMgr>();
+    readonly FileMgr files;
+
+    public FileMgrTests() => files = new SceneObject(FormMgr.RootName).Add<FileMgr>();
 
     string FilePath => Path.Combine(Host.DataFolder, Name);
 
