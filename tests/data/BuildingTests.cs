@@ -13,7 +13,10 @@ public class BuildingTests : DataRun
         Assert.Equal([Wash, Hall, Office], Data.CurBathData.dicAreaData.Keys);
         Assert.Equal([102], Data.GetCurAreaData(Wash)!.dicRoomData.Keys);
         Assert.Equal((2, 7), Data.RoomProgress(Wash, 102));
-        Assert.Equal((true, false), (Data.IsDeviceUnlock(Hall, 501, WashQueue), Data.IsDeviceUnlock(Hall, 501, SpaQueue)));
+        Assert.Equal(
+            (true, false),
+            (Data.IsDeviceUnlock(Hall, 501, WashQueue), Data.IsDeviceUnlock(Hall, 501, SpaQueue))
+        );
     }
 
     [Fact]
@@ -50,14 +53,20 @@ public class BuildingTests : DataRun
     public void An_area_needs_its_stars_and_brings_its_first_room_and_its_queue_for_one_price()
     {
         Data.BuildArea(Spa, bInit: false);
-        Assert.Equal((false, false, 0), (Data.IsAreaCanBuild(Spa), Data.IsAreaUnlock(eAreaType.SPA), Data.Capacity(eRoomPropertyType.QueueSPA)));
+        Assert.Equal(
+            (false, false, 0),
+            (Data.IsAreaCanBuild(Spa), Data.IsAreaUnlock(eAreaType.SPA), Data.Capacity(eRoomPropertyType.QueueSPA))
+        );
 
         Data.CurBathStar = 1;
         Assert.True(Data.IsAreaCanBuild(Spa));
         Data.BuildArea(Spa, bInit: false);
         Data.BuildArea(Spa, bInit: false);
 
-        Assert.Equal((1500, true, 3), (Data.Gold, Data.IsDeviceUnlock(Spa, 201, Bed), Data.Capacity(eRoomPropertyType.QueueSPA)));
+        Assert.Equal(
+            (1500, true, 3),
+            (Data.Gold, Data.IsDeviceUnlock(Spa, 201, Bed), Data.Capacity(eRoomPropertyType.QueueSPA))
+        );
     }
 
     [Fact]
@@ -78,7 +87,12 @@ public class BuildingTests : DataRun
     [InlineData(299, 1, Fail_Lack_Gold, Fail_Lack_Gold)]
     [InlineData(300, 0, Fail_Lack_Star, Fail_Lack_Star)]
     [InlineData(299, 0, Fail_Lack_Gold, Fail_Lack_Star)]
-    public void The_marker_names_gold_first_and_the_build_screen_stars(double gold, int stars, eResultType marker, eResultType screen)
+    public void The_marker_names_gold_first_and_the_build_screen_stars(
+        double gold,
+        int stars,
+        eResultType marker,
+        eResultType screen
+    )
     {
         (Data.Gold, Data.CurBathStar) = (gold, stars);
         Assert.Equal(marker, Data.IsRoomCanUnlock(Wash, 103));
@@ -93,7 +107,13 @@ public class BuildingTests : DataRun
     [InlineData(101, Chair, 9999, 5, Fail)]
     [InlineData(501, SpaQueue, 9999, 5, Fail)]
     [InlineData(501, WashQueue, 9999, 5, Success)]
-    public void A_level_up_is_tested_for_place_then_money_then_stars(int room, int device, double gold, int stars, eResultType expected)
+    public void A_level_up_is_tested_for_place_then_money_then_stars(
+        int room,
+        int device,
+        double gold,
+        int stars,
+        eResultType expected
+    )
     {
         (Data.Gold, Data.CurBathStar) = (gold, stars);
         Assert.Equal(expected, Data.IsDeviceCanLvlUp(room / 100, room, device));
@@ -126,6 +146,9 @@ public class BuildingTests : DataRun
     {
         Data.BuildBath(3);
         Data.CurBathID = 3;
-        Assert.Equal((Fail_LvlMax, Fail), (Data.IsDeviceCanLvlUp(Wash, 102, Chair), Data.IsDeviceCanLvlUp(Wash, 102, Fan)));
+        Assert.Equal(
+            (Fail_LvlMax, Fail),
+            (Data.IsDeviceCanLvlUp(Wash, 102, Chair), Data.IsDeviceCanLvlUp(Wash, 102, Fan))
+        );
     }
 }

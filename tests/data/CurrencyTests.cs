@@ -8,7 +8,11 @@ public class CurrencyTests : DataRun
     [InlineData(60, 60, -40)]
     [InlineData(-20, 0, -120)]
     [InlineData(double.MaxValue, 0, double.MaxValue - 100)]
-    public void A_balance_never_goes_below_zero_but_its_stream_tells_what_was_asked(double asked, double stored, double change)
+    public void A_balance_never_goes_below_zero_but_its_stream_tells_what_was_asked(
+        double asked,
+        double stored,
+        double change
+    )
     {
         (Data.Gold, Data.Diamond) = (100, 100);
         var heard = new List<(double, double)>();
@@ -23,7 +27,16 @@ public class CurrencyTests : DataRun
     [Fact]
     public void Each_write_of_experience_gives_at_most_one_star()
     {
-        (double Written, int Stars, double Left)[] steps = [(99, 0, 99), (150, 1, 50), (1050, 2, 850), (850, 3, 550), (550, 4, 150), (700, 5, 500), (9000, 5, 9000)];
+        (double Written, int Stars, double Left)[] steps =
+        [
+            (99, 0, 99),
+            (150, 1, 50),
+            (1050, 2, 850),
+            (850, 3, 550),
+            (550, 4, 150),
+            (700, 5, 500),
+            (9000, 5, 9000),
+        ];
         foreach (var step in steps)
         {
             Data.Exp = step.Written;

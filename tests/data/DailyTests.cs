@@ -2,7 +2,8 @@ namespace Bathhouse.Tests;
 
 public class DailyTests : DataRun
 {
-    const int FreeSlot = 1, VideoSlot = 2;
+    const int FreeSlot = 1,
+        VideoSlot = 2;
     const double MinutesPerDay = 24 * 60;
 
     public DailyTests() => Start();
@@ -10,7 +11,8 @@ public class DailyTests : DataRun
     [Fact]
     public void Allowances_renew_only_at_the_first_start_of_a_new_day()
     {
-        static (int, int, int) Allowances() => (Data.SigninTotalDays, Data.TurnTableAdFreeRemainTimes, Data.DicShopData[FreeSlot].mRemainTime);
+        static (int, int, int) Allowances() =>
+            (Data.SigninTotalDays, Data.TurnTableAdFreeRemainTimes, Data.DicShopData[FreeSlot].mRemainTime);
 
         Assert.Equal((1, 3, 2), Allowances());
         Data.TurnTableAdFreeRemainTimes = 0;
@@ -37,7 +39,10 @@ public class DailyTests : DataRun
         Data.AddStatistics(eStatisticsType.Income, 1);
 
         Assert.Equal(120, Data.GetStatisticsOfDay(firstDay, eStatisticsType.Income));
-        Assert.Equal((121, 0), (Data.GetStatisticsAll(eStatisticsType.Income), Data.GetStatisticsAll(eStatisticsType.Ridership)));
+        Assert.Equal(
+            (121, 0),
+            (Data.GetStatisticsAll(eStatisticsType.Income), Data.GetStatisticsAll(eStatisticsType.Ridership))
+        );
     }
 
     [Theory]
@@ -45,7 +50,15 @@ public class DailyTests : DataRun
     [InlineData(9, 7, false, 2000, 230)]
     public void A_sign_in_day_pays_its_own_currency(int starts, int day, bool doubled, double gold, double diamonds)
     {
-        Tables.Use(new SignInConfigData { ID = 1, rewardValue = 100 }, new SignInConfigData { ID = 7, rewardType = 1, rewardValue = 30 });
+        Tables.Use(
+            new SignInConfigData { ID = 1, rewardValue = 100 },
+            new SignInConfigData
+            {
+                ID = 7,
+                rewardType = 1,
+                rewardValue = 30,
+            }
+        );
         Data.playerData.nSigninTotalDays = starts;
 
         Data.DoGetSigninReward(doubled);

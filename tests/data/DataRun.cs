@@ -47,7 +47,8 @@ public abstract class DataRun : EmptyRun
 
     protected void SkipMinutes(double minutes) => Host.Skip(TimeSpan.FromMinutes(minutes));
 
-    protected static void SetLevel(int room, int device, int level) => Data.GetDeviceData(room / 100, room, device)!.nLvl = level;
+    protected static void SetLevel(int room, int device, int level) =>
+        Data.GetDeviceData(room / 100, room, device)!.nLvl = level;
 
     /// <summary>A live list with an entry for every time that the message is published from now on.</summary>
     protected static List<GameMsg> Heard(GameMsg message)

@@ -27,7 +27,15 @@ public class DropTests : DataRun
     }
 
     static DropGroupConfigData Row(int id, int weight, int[]? draws = null, int repeat = 0) =>
-        new() { dropIndex = id, dropGroupID = Group, drops = [id, 10], weight = weight, dropCount = draws ?? [], allowRepeat = repeat };
+        new()
+        {
+            dropIndex = id,
+            dropGroupID = Group,
+            drops = [id, 10],
+            weight = weight,
+            dropCount = draws ?? [],
+            allowRepeat = repeat,
+        };
 
     void StartWith(params DropGroupConfigData[] rows) => Start(() => Tables.Use(rows));
 }

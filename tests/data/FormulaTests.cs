@@ -15,7 +15,14 @@ public class FormulaTests : DataRun
     [InlineData(1, 1, 1, 1, 4.8, 125)] // Only the last cut counts.
     [InlineData(1, 2, 0, 0, 0.1, 6000)]
     [InlineData(1, 2, 0, 1, 0.08, 7500)] // The floor comes before the cut.
-    public void Device_levels_set_a_rooms_time_and_income(int chair, int waiter, int fan, int lamp, double seconds, double perMinute)
+    public void Device_levels_set_a_rooms_time_and_income(
+        int chair,
+        int waiter,
+        int fan,
+        int lamp,
+        double seconds,
+        double perMinute
+    )
     {
         foreach (var (device, level) in new[] { (Chair, chair), (Waiter, waiter), (Fan, fan), (Lamp, lamp) })
             SetLevel(102, device, level);
@@ -32,7 +39,10 @@ public class FormulaTests : DataRun
         Data.BuildArea(Spa, bInit: true);
         Data.BuildRoom(Wash, 101, bArea: true, bInit: true);
         SetLevel(101, Waiter, 0);
-        Assert.Equal((8, 160, 310), (Data.AreaServiceTime(Wash), Data.AreaIncomeEachMinute(Wash), Data.BathIncomeEachMiniute()));
+        Assert.Equal(
+            (8, 160, 310),
+            (Data.AreaServiceTime(Wash), Data.AreaIncomeEachMinute(Wash), Data.BathIncomeEachMiniute())
+        );
 
         LoadEmptyBath().Event_ServiceSpeedUpRate = 0.5f;
         Assert.Equal((4, 620), (Data.AreaServiceTime(Wash), Data.BathIncomeEachMiniute()));
@@ -41,7 +51,10 @@ public class FormulaTests : DataRun
     [Fact]
     public void One_devices_share_and_its_next_step()
     {
-        Assert.Equal((10, 0), (Data.RoomIncomeEachPerson(Wash, 102, Chair), Data.RoomIncomeEachPerson(Wash, 102, Waiter)));
+        Assert.Equal(
+            (10, 0),
+            (Data.RoomIncomeEachPerson(Wash, 102, Chair), Data.RoomIncomeEachPerson(Wash, 102, Waiter))
+        );
         Assert.Equal((10, 15), Data.NextDeviceLvlIncome(Wash, 102, Chair));
         Assert.Equal((0, 0.1), Data.NextDeviceLvlIncome(Wash, 102, Fan));
     }
@@ -49,7 +62,12 @@ public class FormulaTests : DataRun
     [Theory]
     [InlineData(0, 10, 3, 8)]
     [InlineData(1, 12, 3.5, 6)]
-    public void Hall_and_office_figures_drop_fractions_except_the_speed(int level, int arrivals, double speed, double repairSeconds)
+    public void Hall_and_office_figures_drop_fractions_except_the_speed(
+        int level,
+        int arrivals,
+        double speed,
+        double repairSeconds
+    )
     {
         SetLevel(501, Desk, level);
         SetLevel(601, Cart, level);

@@ -30,7 +30,10 @@ public class LoadAndSaveTests : DataRun
         Data.playerData.currentLanguage = LanguageCode.ChineseTraditional;
         Restart();
 
-        Assert.Equal((55, false, Localization.TraditionalChinese), (Data.Gold, Data.IsGameSoundOpen, Localization.Language));
+        Assert.Equal(
+            (55, false, Localization.TraditionalChinese),
+            (Data.Gold, Data.IsGameSoundOpen, Localization.Language)
+        );
 
         Start(() => Switches.bClearDataWhenStart = true);
         Assert.Equal(2000, Data.Gold);
@@ -44,7 +47,8 @@ public class LoadAndSaveTests : DataRun
     [InlineData("zh-Hant", "ChineseTraditional")]
     [InlineData("en-HK", "English")]
     [InlineData("", "English")]
-    public void The_devices_language_picks_the_texts(string tag, string language) => Assert.Equal(language, LanguageCode.TextLanguage(LanguageCode.Of(tag)));
+    public void The_devices_language_picks_the_texts(string tag, string language) =>
+        Assert.Equal(language, LanguageCode.TextLanguage(LanguageCode.Of(tag)));
 
     [Theory]
     [MemberData(nameof(Faults))]

@@ -21,11 +21,18 @@ static class Records
         bath.dicStatistics[new Day(2024, 3)] = [];
         bath.dicAreaData[5] = new AreaData(5, eAreaType.Hall);
         bath.dicAreaData[1] = new AreaData(1, eAreaType.Wash);
-        bath.dicAreaData[1].dicRoomData[102] = new RoomData(102) { dictDeviceData = { [1002] = new(1002, 1), [1001] = new(1001, 0) } };
+        bath.dicAreaData[1].dicRoomData[102] = new RoomData(102)
+        {
+            dictDeviceData = { [1002] = new(1002, 1), [1001] = new(1001, 0) },
+        };
         bath.dicWorkerData[3] = new WorkerData(3) { nLvl = 2, nMood = 20 };
         bath.dicWorkerData_InMarket[4] = new WorkerData(4);
         bath.dicWorkerData_FindJob[5] = new WorkerData(5);
-        bath.dicOwnerLostProperty[12205] = new LostData(12205, 1, 2, 205, 3, eLostAndFoundType.Ring) { nCustomerID = 7, nInfoID = 8 };
+        bath.dicOwnerLostProperty[12205] = new LostData(12205, 1, 2, 205, 3, eLostAndFoundType.Ring)
+        {
+            nCustomerID = 7,
+            nInfoID = 8,
+        };
         bath.dicTask[9] = new TaskData(9, 3, eTaskType.Lvlup_Bed) { dbProgress = 3, getRewardsCount = 2 };
         bath.dicTask[4] = new TaskData(4, 500, eTaskType.GetIncome);
         bath.mDicSkill = new() { [eGameSkill.frozen] = 2, [eGameSkill.gameTip] = 3 };
@@ -46,12 +53,18 @@ static class Records
             IConvertible plain => plain.ToString(CultureInfo.InvariantCulture),
             IDictionary map => Describe(map.Keys) + Describe(map.Values),
             IEnumerable items => $"[{string.Join(", ", items.Cast<object>().Select(Describe))}]",
-            _ => $"{{{string.Join(", ", value.GetType().GetFields().Select(field => $"{field.Name}: {Describe(field.GetValue(value))}"))}}}",
+            _ =>
+                $"{{{string.Join(", ", value.GetType().GetFields().Select(field => $"{field.Name}: {Describe(field.GetValue(value))}"))}}}",
         };
 
     static T Filled<T>(T record, params string[] except)
     {
-        foreach (var (i, field) in typeof(T).GetFields().Where(field => !field.IsStatic && !except.Contains(field.Name)).Index())
+        foreach (
+            var (i, field) in typeof(T)
+                .GetFields()
+                .Where(field => !field.IsStatic && !except.Contains(field.Name))
+                .Index()
+        )
             field.SetValue(
                 record,
                 field.GetValue(record) switch

@@ -38,6 +38,13 @@ public class RedDotTests : DataRun
     static RedDotItem Badge(int target, params eRedDotType[] types)
     {
         var button = new SceneObject("Button");
-        return button.Add(new RedDotItem { nTarget = target, redDotTypes = [.. types], Go_RedDot = new SceneObject("Dot", button) });
+        return button.Add(
+            new RedDotItem
+            {
+                nTarget = target,
+                redDotTypes = [.. types],
+                Go_RedDot = new SceneObject("Dot", button),
+            }
+        );
     }
 }

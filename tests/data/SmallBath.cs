@@ -6,12 +6,25 @@ namespace Bathhouse.Tests;
 /// </summary>
 static class SmallBath
 {
-    public const int Wash = 1, Spa = 2, Hall = 5, Office = 6;
-    public const int Chair = 1001, Waiter = 1002, Fan = 1003, Lamp = 1004, Bed = 2001;
-    public const int Desk = 5001, WashQueue = 5006, SpaQueue = 5007, Cart = 6001, Toolbox = 6002;
+    public const int Wash = 1,
+        Spa = 2,
+        Hall = 5,
+        Office = 6;
+    public const int Chair = 1001,
+        Waiter = 1002,
+        Fan = 1003,
+        Lamp = 1004,
+        Bed = 2001;
+    public const int Desk = 5001,
+        WashQueue = 5006,
+        SpaQueue = 5007,
+        Cart = 6001,
+        Toolbox = 6002;
 
     /// <summary>Worker 1 cleans and costs gold, 2 is a glass heart and costs diamonds, 6 needs a star.</summary>
-    public const int Cleaner = 1, GlassHeart = 2, StarWorker = 6;
+    public const int Cleaner = 1,
+        GlassHeart = 2,
+        StarWorker = 6;
 
     public static void Use()
     {
@@ -42,7 +55,11 @@ static class SmallBath
                 outlineInit = 5,
                 outlineMax = 120,
                 outlineValue = 0.25f,
-                getDiamondsByVideo = [[5, 2, ShopData.Free, 30], [40, 1, 3, 0]],
+                getDiamondsByVideo =
+                [
+                    [5, 2, ShopData.Free, 30],
+                    [40, 1, 3, 0],
+                ],
             }
         );
     }
@@ -51,13 +68,34 @@ static class SmallBath
     {
         int[] areas = [Wash, Spa, Hall, Office];
         Tables.Use(
-            new BathConfigData { ID = 1, exp = [100, 200, 300, 400, 500], ownAreaIDs = areas },
-            new BathConfigData { ID = 2, unlockStar = 2, costValue = 3000, ownAreaIDs = areas },
-            new BathConfigData { ID = 3, unlockStar = 9, ownAreaIDs = areas }
+            new BathConfigData
+            {
+                ID = 1,
+                exp = [100, 200, 300, 400, 500],
+                ownAreaIDs = areas,
+            },
+            new BathConfigData
+            {
+                ID = 2,
+                unlockStar = 2,
+                costValue = 3000,
+                ownAreaIDs = areas,
+            },
+            new BathConfigData
+            {
+                ID = 3,
+                unlockStar = 9,
+                ownAreaIDs = areas,
+            }
         );
         var spa = Area(Spa, [201], [201], SpaQueue);
         (spa.limit, spa.buildCost) = (1, 500);
-        Tables.Use(Area(Wash, [101, 102, 103], [101, 102], WashQueue), spa, Area(Hall, [501], [501]), Area(Office, [601], [601]));
+        Tables.Use(
+            Area(Wash, [101, 102, 103], [101, 102], WashQueue),
+            spa,
+            Area(Hall, [501], [501]),
+            Area(Office, [601], [601])
+        );
 
         RoomConfigData WashRoom(int id, int stars)
         {
@@ -76,10 +114,24 @@ static class SmallBath
     }
 
     static AreaConfigData Area(int id, int[] rooms, int[] built, int queue = 0) =>
-        new() { ID = id, areaType = id, ownRoomID = rooms, initRoomIDs = built, queueDeviceID = queue, propertyType = queue == 0 ? 0 : id };
+        new()
+        {
+            ID = id,
+            areaType = id,
+            ownRoomID = rooms,
+            initRoomIDs = built,
+            queueDeviceID = queue,
+            propertyType = queue == 0 ? 0 : id,
+        };
 
     static RoomConfigData Room(int id, int seconds, int[] devices, int[] built) =>
-        new() { ID = id, initServiceTime = seconds, ownDeviceIDs = devices, initDeviceID = built };
+        new()
+        {
+            ID = id,
+            initServiceTime = seconds,
+            ownDeviceIDs = devices,
+            initDeviceID = built,
+        };
 
     /// <summary>Level n costs 800 n and needs n - 1 stars. Only the lamp costs diamonds.</summary>
     static void UseDevices()
@@ -109,17 +161,20 @@ static class SmallBath
         );
         Tables.Use(
             devices.SelectMany(device =>
-                device.Values.Select((value, i) => new DeviceLvlConfigData
-                {
-                    ID = device.Id * 10 + i + 1,
-                    level = i + 1,
-                    starLimit = i,
-                    costType = (int)(device.Id == Lamp ? eCostType.Diamond : eCostType.Coin),
-                    lvlupCosts = 800 * (i + 1),
-                    propertyType = (int)device.Kind,
-                    propertyIncome = value,
-                    exp = device.Exp,
-                })
+                device.Values.Select(
+                    (value, i) =>
+                        new DeviceLvlConfigData
+                        {
+                            ID = device.Id * 10 + i + 1,
+                            level = i + 1,
+                            starLimit = i,
+                            costType = (int)(device.Id == Lamp ? eCostType.Diamond : eCostType.Coin),
+                            lvlupCosts = 800 * (i + 1),
+                            propertyType = (int)device.Kind,
+                            propertyIncome = value,
+                            exp = device.Exp,
+                        }
+                )
             )
         );
     }
@@ -127,21 +182,48 @@ static class SmallBath
     static void UsePeople()
     {
         Tables.Use(
-            Enumerable.Range(1, StarWorker).Select(id => new WorkerConfigData
-            {
-                ID = id,
-                natureType = (int)(id == GlassHeart ? eWorkerNatureType.GlassHeart : eWorkerNatureType.Cleaner),
-                unlockStar = id == StarWorker ? 1 : 0,
-                hireCost = id == GlassHeart ? [(int)eCostType.Diamond, 150] : [(int)eCostType.Coin, 600],
-                lvlConfigIDs = [1, 2],
-                propertyIDs = [1, 2],
-                baseMoveSpeed = 4,
-            })
+            Enumerable
+                .Range(1, StarWorker)
+                .Select(id => new WorkerConfigData
+                {
+                    ID = id,
+                    natureType = (int)(id == GlassHeart ? eWorkerNatureType.GlassHeart : eWorkerNatureType.Cleaner),
+                    unlockStar = id == StarWorker ? 1 : 0,
+                    hireCost = id == GlassHeart ? [(int)eCostType.Diamond, 150] : [(int)eCostType.Coin, 600],
+                    lvlConfigIDs = [1, 2],
+                    propertyIDs = [1, 2],
+                    baseMoveSpeed = 4,
+                })
         );
-        Tables.Use(new WorkerLvlConfigData { ID = 1, level = 1, lvlupCosts = 900 }, new WorkerLvlConfigData { ID = 2, level = 2, lvlupCosts = 5 });
         Tables.Use(
-            new WorkerPropertyConfigData { ID = 1, type = (int)eWorkerPropertyType.WorkSpeed_Repair, param = [0.25f, 1], score = 2 },
-            new WorkerPropertyConfigData { ID = 2, type = (int)eWorkerPropertyType.MoveSpeed_Clean, param = [0.5f, 0.75f], score = 3 }
+            new WorkerLvlConfigData
+            {
+                ID = 1,
+                level = 1,
+                lvlupCosts = 900,
+            },
+            new WorkerLvlConfigData
+            {
+                ID = 2,
+                level = 2,
+                lvlupCosts = 5,
+            }
+        );
+        Tables.Use(
+            new WorkerPropertyConfigData
+            {
+                ID = 1,
+                type = (int)eWorkerPropertyType.WorkSpeed_Repair,
+                param = [0.25f, 1],
+                score = 2,
+            },
+            new WorkerPropertyConfigData
+            {
+                ID = 2,
+                type = (int)eWorkerPropertyType.MoveSpeed_Clean,
+                param = [0.5f, 0.75f],
+                score = 3,
+            }
         );
     }
 }

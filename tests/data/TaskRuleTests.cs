@@ -5,7 +5,8 @@ namespace Bathhouse.Tests;
 
 public class TaskRuleTests : DataRun
 {
-    static (int Id, double Progress, double Target) Current => Data.CurTaskProgress() is { } task ? (task.nID, task.dbProgress, task.dbTarget) : default;
+    static (int Id, double Progress, double Target) Current =>
+        Data.CurTaskProgress() is { } task ? (task.nID, task.dbProgress, task.dbTarget) : default;
 
     [Theory]
     [InlineData(UnlockArea, 1, Wash, 1)]
@@ -75,16 +76,22 @@ public class TaskRuleTests : DataRun
     void StartWith(params (eTaskType Type, int Count, double Target)[] chain) =>
         Start(() =>
             Tables.Use(
-                chain.Select((task, i) => new TaskConfigData
-                {
-                    ID = i + 1,
-                    SceneID = 1,
-                    sort = i + 1,
-                    taskType = (int)task.Type,
-                    targetCount = task.Count,
-                    target = task.Target,
-                    reward = [[(int)eRewardType.Diamond, 10]],
-                })
+                chain.Select(
+                    (task, i) =>
+                        new TaskConfigData
+                        {
+                            ID = i + 1,
+                            SceneID = 1,
+                            sort = i + 1,
+                            taskType = (int)task.Type,
+                            targetCount = task.Count,
+                            target = task.Target,
+                            reward =
+                            [
+                                [(int)eRewardType.Diamond, 10],
+                            ],
+                        }
+                )
             )
         );
 }

@@ -13,7 +13,8 @@ public class WorkerRuleTests : DataRun
     [Fact]
     public void A_refresh_never_offers_the_same_workers_twice_and_stars_bring_new_ones()
     {
-        int[] offered = [.. Seekers.Keys], waiting = [.. Market.Keys];
+        int[] offered = [.. Seekers.Keys],
+            waiting = [.. Market.Keys];
         Assert.Equal((3, 2), (offered.Length, waiting.Length));
 
         Data.RefreshJob(bRefreshTime: true);
@@ -42,13 +43,23 @@ public class WorkerRuleTests : DataRun
     [InlineData(GlassHeart, 150, false, Success, 150, 0)]
     [InlineData(GlassHeart, 149, false, Fail_Lack_Diamond, 149, 149)]
     [InlineData(GlassHeart, 1, true, Success, 1, 1)]
-    public void Hiring_charges_the_currency_that_the_row_names(int id, double funds, bool free, eResultType expected, double gold, double diamonds)
+    public void Hiring_charges_the_currency_that_the_row_names(
+        int id,
+        double funds,
+        bool free,
+        eResultType expected,
+        double gold,
+        double diamonds
+    )
     {
         Offer(id);
         (Data.Gold, Data.Diamond) = (funds, funds);
 
         Assert.Equal((expected, gold, diamonds), (Data.HireAWorker(id, free), Data.Gold, Data.Diamond));
-        Assert.Equal((expected == Success, expected != Success), (Data.GetAllWorkerData().ContainsKey(id), Seekers.ContainsKey(id)));
+        Assert.Equal(
+            (expected == Success, expected != Success),
+            (Data.GetAllWorkerData().ContainsKey(id), Seekers.ContainsKey(id))
+        );
     }
 
     [Fact]
@@ -87,7 +98,10 @@ public class WorkerRuleTests : DataRun
         Data.Gold = 899;
         Assert.Equal(Fail_Lack_Gold, Data.DoWorkerLvlup(Cleaner));
         Data.Gold = 1000;
-        Assert.Equal((Success, Fail_LvlMax, 100), (Data.DoWorkerLvlup(Cleaner), Data.DoWorkerLvlup(Cleaner), Data.Gold));
+        Assert.Equal(
+            (Success, Fail_LvlMax, 100),
+            (Data.DoWorkerLvlup(Cleaner), Data.DoWorkerLvlup(Cleaner), Data.Gold)
+        );
         Assert.Equal((0.1f, 7, 4, 60), Figures());
     }
 
@@ -97,7 +111,13 @@ public class WorkerRuleTests : DataRun
     [InlineData(5, 10, 0, 15, false)]
     [InlineData(40, -10, 100, 30, false)]
     [InlineData(95, 10, 100, 100, false)]
-    public void A_mood_that_ends_low_can_bring_a_resignation(int mood, int change, int chance, int expected, bool resigns)
+    public void A_mood_that_ends_low_can_bring_a_resignation(
+        int mood,
+        int change,
+        int chance,
+        int expected,
+        bool resigns
+    )
     {
         Tuning.dimissionProbability = chance;
         var worker = Hire(Cleaner);

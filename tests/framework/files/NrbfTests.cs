@@ -7,10 +7,12 @@ namespace Bathhouse.Tests;
 
 public class NrbfTests
 {
-    static NrbfTests() => AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
+    static NrbfTests() =>
+        AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);
 
     [Fact]
-    public void A_full_record_comes_back_with_its_maps_in_order() => AssertFull(Records.Read(Records.Bytes(Records.Full())));
+    public void A_full_record_comes_back_with_its_maps_in_order() =>
+        AssertFull(Records.Read(Records.Bytes(Records.Full())));
 
     [Fact]
     public void The_runtimes_own_formatter_reads_what_we_write() =>
@@ -33,7 +35,8 @@ public class NrbfTests
     }
 
     [Fact]
-    public void A_file_of_another_type_is_refused() => Assert.Throws<InvalidDataException>(() => Records.Read(Formatted(new BathData(1))));
+    public void A_file_of_another_type_is_refused() =>
+        Assert.Throws<InvalidDataException>(() => Records.Read(Formatted(new BathData(1))));
 
     [Fact]
     public void A_foreign_type_inside_a_record_is_refused()
@@ -56,7 +59,8 @@ public class NrbfTests
     [Fact]
     public void An_array_that_claims_more_than_the_file_holds_is_refused_before_it_is_made()
     {
-        const byte runOfNulls = 14, end = 11;
+        const byte runOfNulls = 14,
+            end = 11;
         var claimed = BitConverter.GetBytes(100_000_000);
         // With only one map filled, its array of pairs is the last record. Cut it after the header.
         var bytes = Records.Bytes(new PlayerData { mDicGuideData = { [1] = true } });

@@ -6,7 +6,7 @@ public sealed partial class GameDataMgr
     const float ReferenceAspect = 0.5625f;
     const float AspectSpan = 0.12347561f;
 
-    /// <summary>0 on a 9:16 screen, and 1 on the tallest that the board is laid out for.</summary>
+    /// <summary>0 on a 9:16 screen, and more on a taller one.</summary>
     public readonly float mAspectDelta = (ReferenceAspect - (float)Screen.Width / Screen.Height) / AspectSpan;
 
     public float mGameEndCountDown;
