@@ -20,5 +20,7 @@ public static class GameContent
         LoadingScreen.Register();
         BuildDialogs.Register();
         PeoplePortraits.Register();
+        ManTemplates.Register();
+        Effects.Register();
     }
 }

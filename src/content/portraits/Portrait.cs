@@ -61,12 +61,17 @@ public static class Portrait
 
     private static Vector3 Lit(Vertex vertex, Quaternion toViewer)
     {
+        Color color = vertex.Color;
+        var paint = new Vector3(color.R, color.G, color.B);
+        bool glows = vertex.Normal == Vector3.Zero;
+        if (glows)
+            return paint;
+
         var normal = toViewer.Turn(vertex.Normal);
         var light =
             Vector3.Lerp(AmbientBelow, AmbientAbove, 0.5f + 0.5f * vertex.Normal.Y)
             + Sunlight * MathF.Max(0, Vector3.Dot(normal, TowardSun));
         float grazing = 1 - MathF.Abs(normal.Z);
-        Color color = vertex.Color;
-        return new Vector3(color.R, color.G, color.B) * light * (1 - RimShade * grazing * grazing);
+        return paint * light * (1 - RimShade * grazing * grazing);
     }
 }

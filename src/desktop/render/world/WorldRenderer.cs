@@ -36,6 +36,7 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         var toClip = camera.View * camera.Projection * MeshView.WidenDepth;
         if (camera.Target is not null)
             toClip *= RowsFromTop;
+        ParticleEmitter.ShapeAll(camera);
         Gather(camera, new Frustum(toClip));
         var seesNothing = solid.Count + blended.Count == 0;
 

@@ -1,0 +1,64 @@
+using System.Runtime.InteropServices;
+
+namespace Bathhouse.Platform;
+
+/// <summary>Shows sprays at its object, in one draw. They start over each time it is enabled.</summary>
+public sealed class ParticleEmitter(params Spray[] sprays) : ListedComponent<ParticleEmitter>
+{
+    private static readonly Quaternion AboutTurn = Rotations.Euler(0, 180, 0);
+    private static readonly List<Vertex> vertices = [];
+    private static readonly List<int> indices = [];
+
+    private readonly Mesh mesh = new();
+    private int firstFrame;
+
+    /// <summary>Shapes every running emitter's mesh for this camera. The renderer calls it before it draws.</summary>
+    public static void ShapeAll(Camera camera)
+    {
+        foreach (var emitter in Running)
+        {
+            if ((camera.LayerMask >> emitter.Object.Layer & 1) != 0)
+                emitter.Shape(camera.Object.Rotation * AboutTurn);
+        }
+    }
+
+    protected internal override void OnCreate() => Object.Add(new MeshRenderer(mesh, Material.Translucent));
+
+    protected internal override void OnEnabled()
+    {
+        base.OnEnabled();
+        firstFrame = GameTime.Frame;
+    }
+
+    protected internal override void OnDisabled()
+    {
+        base.OnDisabled();
+        mesh.Set([], []);
+    }
+
+    private void Shape(Quaternion toViewer)
+    {
+        toViewer = Quaternion.Conjugate(Object.Rotation) * toViewer;
+        float seconds = (GameTime.Frame - firstFrame) * GameTime.Delta;
+        vertices.Clear();
+        indices.Clear();
+        for (int order = 0; order < sprays.Length; order++)
+        {
+            var spray = sprays[order];
+            for (int number = 0; number < spray.Count; number++)
+            {
+                if (spray.TryPlace(number, seconds, firstFrame + order, toViewer, out var place, out var tint))
+                    Append(spray.Shape, place, tint);
+            }
+        }
+        mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+    }
+
+    private static void Append(Mesh shape, in Matrix4x4 place, Color tint)
+    {
+        foreach (int index in shape.Indices)
+            indices.Add(vertices.Count + index);
+        foreach (var vertex in shape.Vertices)
+            vertices.Add(new(Vector3.Transform(vertex.Position, place), default, (Color)vertex.Color * tint));
+    }
+}
