@@ -19,12 +19,6 @@ public abstract class Host(string dataFolder, Settings settings)
     /// <summary>The user's language as a tag such as "en-GB" or "zh-Hant".</summary>
     public abstract string Language { get; }
 
-    /// <summary>The machine's model name, as a phone would give it.</summary>
-    public string DeviceModel { get; set; } = "Desktop";
-
-    /// <summary>The part of the screen that no notch covers.</summary>
-    public Rect SafeArea { get; set; } = Screen.Area;
-
     /// <summary>When set, a step blocks on background loading, so that a run never depends on the machine's speed.</summary>
     public abstract bool WaitsForBackgroundWork { get; }
 

@@ -13,10 +13,9 @@ public class SafeAreaFitter : UiComponent
 
     protected override void OnFirstFrame()
     {
-        var host = App.Host;
-        var unsafeHeight = NotchedModels.Contains(host.DeviceModel)
+        var unsafeHeight = NotchedModels.Contains(Device.Model)
             ? NotchHeight
-            : Screen.Height - host.SafeArea.Height;
+            : Screen.Height - Device.SafeArea.Height;
         if (unsafeHeight <= 0)
             return;
         var shift = offset + unsafeHeight / 2;
