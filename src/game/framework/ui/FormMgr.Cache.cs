@@ -68,11 +68,21 @@ public sealed partial class FormMgr
     // In place of the base's hook: a second form manager goes with the second start scene's own object.
     protected override void OnCreate()
     {
+        Localization.Changed += RefreshShownForms;
         mRoot = Scenes.FindObject(RootName);
         if (mRoot is null)
             Log.Warning("there is no gameUIRoot here!");
         else
             mFormGuide ??= GetFreeInCache(KeyOf(typeof(FormGuide))) as FormGuide;
+    }
+
+    protected override void OnDestroyed() => Localization.Changed -= RefreshShownForms;
+
+    /// <summary>Labels with a key follow the language by themselves; texts that a form composed need its refresh.</summary>
+    void RefreshShownForms()
+    {
+        foreach (var form in mFormStack.FindAll(form => form.IsAlive() && form.IsShow()))
+            form.Dirty(true);
     }
 
     static string KeyOf(Type formType) => KeyPrefix + formType.Name;

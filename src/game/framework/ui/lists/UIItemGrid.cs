@@ -56,7 +56,7 @@ public partial class UIItemGrid : UiComponent
             row.Dirty(true);
             row.Object.LocalPosition = bAllowDiffHeightSlot ? PlaceAfterPrevious(i) : PlaceOnCell(i);
         }
-        Frame.SizeDelta = ContentSize(targetCount) + new Vector2(0, BottomPadding);
+        Resize(ContentSize(targetCount) + new Vector2(0, BottomPadding));
         layoutGroup?.Arrange();
 
         for (var i = 0; mSlotMove && i < targetCount; i++)
@@ -70,9 +70,18 @@ public partial class UIItemGrid : UiComponent
         if (m_template == null || mDataList != null)
             return;
         MeasureCell(m_template);
-        Frame.SizeDelta = FillsRows
+        Resize(FillsRows
             ? new(cellWidth * maxPerLine, DefaultLength)
-            : new(DefaultLength, cellHeight * maxPerLine);
+            : new(DefaultLength, cellHeight * maxPerLine));
+    }
+
+    /// <summary>Leaves the rows where they were placed, however they are anchored.</summary>
+    void Resize(Vector2 size)
+    {
+        var places = Object.Children.Select(child => (child, child.LocalPosition)).ToList();
+        Frame.SizeDelta = size;
+        foreach (var (child, place) in places)
+            child.LocalPosition = place;
     }
 
     void MeasureCell(UIItemSlot template)
