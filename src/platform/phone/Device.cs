@@ -32,7 +32,12 @@ public static class Device
 
     static Device() =>
         Statics.OnReset(() =>
-            (KeepsScreenAwake, Orientation, Model, SafeArea) = (false, ScreenOrientation.Portrait, DesktopModel, Screen.Area)
+            (KeepsScreenAwake, Orientation, Model, SafeArea) = (
+                false,
+                ScreenOrientation.Portrait,
+                DesktopModel,
+                Screen.Area
+            )
         );
 
     public static string Model { get; set; } = DesktopModel;

@@ -16,7 +16,9 @@ public class TextTests : CanvasRun
     {
         var layout = AddLabel(text, ems * Em, 900).Layout;
         var lines = layout.Lines.Select(line =>
-            string.Concat(layout.Characters.Skip(line.FirstCharacter).Take(line.CharacterCount).Select(c => (char)c.CodePoint))
+            string.Concat(
+                layout.Characters.Skip(line.FirstCharacter).Take(line.CharacterCount).Select(c => (char)c.CodePoint)
+            )
         );
         Assert.Equal(expected, string.Join('|', lines));
     }
@@ -36,7 +38,9 @@ public class TextTests : CanvasRun
     public void Colour_tags_nest_and_fade_with_the_label()
     {
         AddLabel("a<color=#FF0000>b<color=#00FF00>c</color>d</color>e", 900, 90).Alpha = 0.2f;
-        Color32 white = new(255, 255, 255, 51), red = new(255, 0, 0, 51), green = new(0, 255, 0, 51);
+        Color32 white = new(255, 255, 255, 51),
+            red = new(255, 0, 0, 51),
+            green = new(0, 255, 0, 51);
         Assert.Equal([white, red, green, red, white], Draw().Vertices.ToArray().Chunk(6).Select(quad => quad[0].Color));
     }
 

@@ -28,7 +28,14 @@ public class DrawListTests : CanvasRun
     public void A_slider_shortens_its_sliced_bar_and_keeps_both_ends()
     {
         var bar = Box(Root, 400, 60).Add(new Picture { Sprite = Card });
-        var slider = Root.Add(new Slider { Bar = bar, MaxValue = 8, Value = 2 });
+        var slider = Root.Add(
+            new Slider
+            {
+                Bar = bar,
+                MaxValue = 8,
+                Value = 2,
+            }
+        );
         var columns = Draw().Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X)).Distinct().Order();
         Assert.Equal([340, 360, 420, 440], columns);
 
@@ -63,7 +70,10 @@ public class DrawListTests : CanvasRun
         foreach (var quad in list.Vertices.ToArray().Chunk(6))
         {
             AssertNear(Vector2.Round(quad[0].Position * density), quad[0].Position * density);
-            AssertNear(Vector2.Abs(quad[2].Uv - quad[0].Uv) * atlasSide, (quad[2].Position - quad[0].Position) * density);
+            AssertNear(
+                Vector2.Abs(quad[2].Uv - quad[0].Uv) * atlasSide,
+                (quad[2].Position - quad[0].Position) * density
+            );
         }
     }
 

@@ -8,13 +8,23 @@ public class ItemGridTests : CanvasRun
     {
         var frame = Box(Root, 1, 1, x: -300, y: 400);
         frame.Pivot = Vector2.UnitY;
-        var row = Build(frame, built =>
-        {
-            (built.Pivot, built.Size) = (Vector2.UnitY, new(200, 120));
-            var slot = built.Add(new UIItemSlot { m_SelectOnObj = Box(built, 9, 9) });
-            built.Add<Button>().OnClick = slot.OnClickItem;
-        });
-        grid = frame.Add(new UIItemGrid { m_template = row.Get<UIItemSlot>(), maxPerLine = 3, BottomPadding = 10 });
+        var row = Build(
+            frame,
+            built =>
+            {
+                (built.Pivot, built.Size) = (Vector2.UnitY, new(200, 120));
+                var slot = built.Add(new UIItemSlot { m_SelectOnObj = Box(built, 9, 9) });
+                built.Add<Button>().OnClick = slot.OnClickItem;
+            }
+        );
+        grid = frame.Add(
+            new UIItemGrid
+            {
+                m_template = row.Get<UIItemSlot>(),
+                maxPerLine = 3,
+                BottomPadding = 10,
+            }
+        );
     }
 
     List<UIItemSlot> Rows => grid.mItemSlotList;
@@ -37,18 +47,36 @@ public class ItemGridTests : CanvasRun
     [InlineData(Arrangement.Vertical, 0, false, 200, -120, 400, 370)]
     [InlineData(Arrangement.Horizontal, 0, true, 0, -480, 600, 610)]
     [InlineData(Arrangement.Vertical, 0, true, 800, 0, 1000, 370)]
-    public void The_fifth_row_and_the_content_size(Arrangement lines, int pivotX, bool ownSizes, int x, int y, int width, int height)
+    public void The_fifth_row_and_the_content_size(
+        Arrangement lines,
+        int pivotX,
+        bool ownSizes,
+        int x,
+        int y,
+        int width,
+        int height
+    )
     {
         (grid.mArrangement, grid.bAllowDiffHeightSlot, grid.Frame.Pivot) = (lines, ownSizes, new(pivotX, 1));
         grid.m_template!.Object.LocalPosition = Vector3.Zero;
         Fill(5);
-        Assert.Equal((new Vector3(x, y, 0), new Vector2(width, height)), (Rows[4].Object.LocalPosition, grid.Frame.Size));
+        Assert.Equal(
+            (new Vector3(x, y, 0), new Vector2(width, height)),
+            (Rows[4].Object.LocalPosition, grid.Frame.Size)
+        );
     }
 
     [Fact]
     public void A_grid_layout_has_the_last_word()
     {
-        grid.Object.Add(new GridLayout { CellSize = new(100, 50), Spacing = new(10), Columns = 2 });
+        grid.Object.Add(
+            new GridLayout
+            {
+                CellSize = new(100, 50),
+                Spacing = new(10),
+                Columns = 2,
+            }
+        );
         Fill(3);
         AssertNear(new Vector3(0, -60, 0), Rows[2].Object.LocalPosition);
     }

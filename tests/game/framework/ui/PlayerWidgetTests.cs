@@ -44,7 +44,10 @@ public sealed class PlayerWidgetTests : IDisposable
     [Fact]
     public void An_open_form_composes_its_texts_again_when_the_language_changes()
     {
-        Assets.Override($"Prefab/Form/{nameof(FormGreeting)}", Template.Ui("Greeting", root => root.Add<FormGreeting>()));
+        Assets.Override(
+            $"Prefab/Form/{nameof(FormGreeting)}",
+            Template.Ui("Greeting", root => root.Add<FormGreeting>())
+        );
         var form = game.Open<FormGreeting>();
         Localization.Language = Localization.Chinese;
         Assert.Equal(Localization.Get("str_ok", Localization.Chinese), form.Composed);

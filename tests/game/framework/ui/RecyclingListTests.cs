@@ -12,12 +12,22 @@ public class RecyclingListTests : CanvasRun
     public RecyclingListTests()
     {
         var frame = Box(Root, 600, ViewHeight);
-        var cell = Build(frame, built =>
-        {
-            built.Size = new(600, 200);
-            built.Add<Button>().OnClick = built.Add<Cell>().Report;
-        });
-        list = frame.Add(new UIGridFancy { cellTemplate = cell, Spacing = 20, PaddingTop = Padding });
+        var cell = Build(
+            frame,
+            built =>
+            {
+                built.Size = new(600, 200);
+                built.Add<Button>().OnClick = built.Add<Cell>().Report;
+            }
+        );
+        list = frame.Add(
+            new UIGridFancy
+            {
+                cellTemplate = cell,
+                Spacing = 20,
+                PaddingTop = Padding,
+            }
+        );
         list.OnCellClicked(id => clicked = id);
         list.UpdateData(Records(100));
     }
@@ -76,11 +86,14 @@ public class RecyclingListTests : CanvasRun
     public void The_animated_list_rests_on_a_record_and_poses_its_cells()
     {
         var frame = Box(Root, 1000, 1000);
-        var cell = Build(frame, built =>
-        {
-            built.Add<Animator>().Controller = new([], [new PoseClip("scroll", 1, (_, _) => { })]);
-            built.Add<UISlotAnimFancy>();
-        });
+        var cell = Build(
+            frame,
+            built =>
+            {
+                built.Add<Animator>().Controller = new([], [new PoseClip("scroll", 1, (_, _) => { })]);
+                built.Add<UISlotAnimFancy>();
+            }
+        );
         var carousel = frame.Add(new UIGridAnimFancy { scroller = frame.Add<Scroller>(), cellTemplate = cell });
         carousel.UpdateData(Records(10));
 
@@ -107,7 +120,8 @@ public class RecyclingListTests : CanvasRun
         public int Id;
         public int Draws;
 
-        public override void UpdateContent(UIItemDataFancy itemData) => (Id, Draws) = (((Record)itemData).Id, Draws + 1);
+        public override void UpdateContent(UIItemDataFancy itemData) =>
+            (Id, Draws) = (((Record)itemData).Id, Draws + 1);
 
         public void Report() => Context.OnCellClicked?.Invoke(Id);
     }

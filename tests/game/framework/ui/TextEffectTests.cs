@@ -14,7 +14,10 @@ public class TextEffectTests : CanvasRun
         var link = label.Object.Add(new UnderLineText { ClickEvent = () => clicks++ });
         Step();
         Assert.Equal(["underline0", "underline1"], label.Object.Children.Select(line => line.Name));
-        Assert.Equal(label.Layout.Lines.Select(line => new Vector2((int)line.Width, 2)), link._lines.Select(line => line.Frame.Size));
+        Assert.Equal(
+            label.Layout.Lines.Select(line => new Vector2((int)line.Width, 2)),
+            link._lines.Select(line => line.Frame.Size)
+        );
         AssertNear(new Vector2(-300, 150 - 2 * 30 + 15), link._lines[1].Frame.AnchoredPosition);
 
         Press(Middle);
@@ -78,7 +81,14 @@ public class TextEffectTests : CanvasRun
 
         var vertices = Draw().Vertices.ToArray();
 
-        Vector2[] corners = [new(42.80f, 13.91f), new(0, 22.5f), new(-42.80f, 13.91f), new(-26.45f, -36.41f), new(26.45f, -36.41f)];
+        Vector2[] corners =
+        [
+            new(42.80f, 13.91f),
+            new(0, 22.5f),
+            new(-42.80f, 13.91f),
+            new(-26.45f, -36.41f),
+            new(26.45f, -36.41f),
+        ];
         Assert.Equal(15, vertices.Length);
         Assert.All(vertices, vertex => Assert.Equal(new Color32(0, 0, 255), vertex.Color));
         for (var i = 0; i < corners.Length; i++)

@@ -6,24 +6,30 @@ public class WidgetTests : CanvasRun
     public void Tabs_leave_out_the_hidden_one_switch_on_a_click_and_report_only_changes()
     {
         List<int> heard = [];
-        var strip = Build(Root, frame =>
-        {
-            frame.Add(new TabGroup { bMoveTab = true, OnTabChange = heard.Add });
-            for (var i = 0; i < 3; i++)
+        var strip = Build(
+            Root,
+            frame =>
             {
-                var tab = Box(frame, 200, 100, x: 200 * i);
-                tab.Add<Picture>();
-                tab.Add<Button>();
-                tab.Add(new Tab { goSelected = Box(tab, 9, 9) });
-                tab.SetActive(i > 0);
+                frame.Add(new TabGroup { bMoveTab = true, OnTabChange = heard.Add });
+                for (var i = 0; i < 3; i++)
+                {
+                    var tab = Box(frame, 200, 100, x: 200 * i);
+                    tab.Add<Picture>();
+                    tab.Add<Button>();
+                    tab.Add(new Tab { goSelected = Box(tab, 9, 9) });
+                    tab.SetActive(i > 0);
+                }
             }
-        });
+        );
         var group = strip.Get<TabGroup>()!;
 
         Click(group.listTabs[1]);
         Click(group.listTabs[1]);
         Play(0.3);
-        Assert.Equal([(false, 0), (true, 10)], group.listTabs.Select(t => (t.goSelected!.IsActive, t.Object.LocalPosition.Y)));
+        Assert.Equal(
+            [(false, 0), (true, 10)],
+            group.listTabs.Select(t => (t.goSelected!.IsActive, t.Object.LocalPosition.Y))
+        );
 
         group.listTabs[1].Object.SetActive(false);
         group.UpdateTabs();
@@ -35,7 +41,14 @@ public class WidgetTests : CanvasRun
     {
         List<bool> heard = [];
         var frame = Box(Root, 200, 100);
-        var toggle = frame.Add(new MyToggle { goOn = Box(frame, 9, 9), goOff = Box(frame, 9, 9), btnClick = frame.Add<Button>() });
+        var toggle = frame.Add(
+            new MyToggle
+            {
+                goOn = Box(frame, 9, 9),
+                goOff = Box(frame, 9, 9),
+                btnClick = frame.Add<Button>(),
+            }
+        );
         toggle.OnValueChangeListiner(heard.Add);
         toggle.IsOn = true;
         Assert.True(toggle.goOn.IsActive);
@@ -47,7 +60,8 @@ public class WidgetTests : CanvasRun
     [Fact]
     public void A_timed_bar_calls_back_one_frame_after_it_is_full_and_hides()
     {
-        var bar = Box(Root, 400, 40).Add(new SimpleProgress { imgSlider = Root.Add<Picture>(), txtProgress = Box(Root, 9, 9).Add<Label>() });
+        var bar = Box(Root, 400, 40)
+            .Add(new SimpleProgress { imgSlider = Root.Add<Picture>(), txtProgress = Box(Root, 9, 9).Add<Label>() });
         var calls = 0;
         bar.InitProgress(2, () => calls++);
         Play(1);
@@ -62,7 +76,9 @@ public class WidgetTests : CanvasRun
     [Fact]
     public void A_countdown_bar_shows_the_time_left()
     {
-        var bar = Root.Add(new CdProgress { imgProgressFill = Root.Add<Picture>(), txtProgress = Box(Root, 9, 9).Add<Label>() });
+        var bar = Root.Add(
+            new CdProgress { imgProgressFill = Root.Add<Picture>(), txtProgress = Box(Root, 9, 9).Add<Label>() }
+        );
         bar.SetProgress(3725.9f, 7200);
         Assert.Equal("01:02:05", bar.txtProgress.Text);
         Assert.Equal(0.48f, bar.GetProgress(), 0.005f);
@@ -87,7 +103,14 @@ public class WidgetTests : CanvasRun
     public void Page_dots_are_made_as_needed_and_the_marker_stays_on_one()
     {
         var row = Box(Root, 300, 100).Add<GridLayout>().Frame;
-        var dots = Root.Add(new PagePoints { transBgRoot = row, goBgTemplate = Build(row, _ => { }), goCurPoint = Box(Root, 9, 9) });
+        var dots = Root.Add(
+            new PagePoints
+            {
+                transBgRoot = row,
+                goBgTemplate = Build(row, _ => { }),
+                goCurPoint = Box(Root, 9, 9),
+            }
+        );
         dots.SetPageCount(3);
         dots.SetPageCount(2);
         dots.SetCurPage(7);
@@ -120,14 +143,31 @@ public class WidgetTests : CanvasRun
     [InlineData("any", 88, true, false, 54, 0)]
     [InlineData("any", 88, false, true, 0, 54)]
     [InlineData("HUAWEI EBG-AN10", 0, true, true, 80, 80)]
-    public void The_fitter_lowers_the_chosen_edges(string model, int notch, bool top, bool down, int topDrop, int bottomDrop)
+    public void The_fitter_lowers_the_chosen_edges(
+        string model,
+        int notch,
+        bool top,
+        bool down,
+        int topDrop,
+        int bottomDrop
+    )
     {
         Device.Model = model;
         Device.SafeArea = new Rect(Vector2.Zero, Screen.Size - new Vector2(0, notch));
         var frame = Box(Root, 1, 1).Stretch();
-        frame.Add(new SafeAreaFitter { offset = 10, drag_Top = top, drag_Down = down });
+        frame.Add(
+            new SafeAreaFitter
+            {
+                offset = 10,
+                drag_Top = top,
+                drag_Down = down,
+            }
+        );
         Step(2);
-        AssertNear(new Vector2(-bottomDrop, Screen.Height - topDrop), new(OnScreen(frame).Min.Y, OnScreen(frame).Max.Y));
+        AssertNear(
+            new Vector2(-bottomDrop, Screen.Height - topDrop),
+            new(OnScreen(frame).Min.Y, OnScreen(frame).Max.Y)
+        );
     }
 
     [Theory]

@@ -70,9 +70,7 @@ public partial class UIItemGrid : UiComponent
         if (m_template == null || mDataList != null)
             return;
         MeasureCell(m_template);
-        Resize(FillsRows
-            ? new(cellWidth * maxPerLine, DefaultLength)
-            : new(DefaultLength, cellHeight * maxPerLine));
+        Resize(FillsRows ? new(cellWidth * maxPerLine, DefaultLength) : new(DefaultLength, cellHeight * maxPerLine));
     }
 
     /// <summary>Leaves the rows where they were placed, however they are anchored.</summary>

@@ -70,6 +70,14 @@ public class LongPressDrag : SceneComponent, IPressHandler, IDragHandler
 
     protected override void OnCreate() => vecStartLocalPos = transDragTarget.LocalPosition.XY();
 
+    // A handle that is hidden in mid-press never hears the release.
+    protected override void OnDisabled()
+    {
+        if (bIsDraging)
+            OnEndDrag(default);
+        OnPointerUp(default);
+    }
+
     protected override void OnFrame()
     {
         if (!bIsDown || bBeginDrag)

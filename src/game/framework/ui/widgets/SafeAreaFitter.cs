@@ -13,9 +13,7 @@ public class SafeAreaFitter : UiComponent
 
     protected override void OnFirstFrame()
     {
-        var unsafeHeight = NotchedModels.Contains(Device.Model)
-            ? NotchHeight
-            : Screen.Height - Device.SafeArea.Height;
+        var unsafeHeight = NotchedModels.Contains(Device.Model) ? NotchHeight : Screen.Height - Device.SafeArea.Height;
         if (unsafeHeight <= 0)
             return;
         var shift = offset + unsafeHeight / 2;
