@@ -14,6 +14,7 @@ public static class GameContent
         Texts.Register();
         StartScenes.Register();
         Toast.Register();
+        Sounds.Register();
         Overlay.Register();
         RewardFlights.Register();
         IconTipBubble.Register();
