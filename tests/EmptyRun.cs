@@ -3,6 +3,8 @@ namespace Bathhouse.Tests;
 /// <summary>The base of tests that need the platform running, but no game. A logged error fails the test.</summary>
 public abstract class EmptyRun : IDisposable
 {
+    static EmptyRun() => GameContent.Register();
+
     protected EmptyRun() => App.Start(Host);
 
     protected SteppedHost Host { get; } = new(Directory.CreateTempSubdirectory("baths").FullName, Settings.Shipped());

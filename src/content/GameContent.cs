@@ -13,6 +13,7 @@ public static class GameContent
         SvgSprites.Register();
         Texts.Register();
         StartScenes.Register();
+        DesignTables.Register();
         Toast.Register();
         Sounds.Register();
         Overlay.Register();

@@ -21,7 +21,7 @@ abstract class ConfigDatabase<T>(uint typeId, string name, Func<T, int> keyOf) :
     {
         try
         {
-            var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", DATA_PATH + ".txt"));
+            var text = Assets.Require<string>(DATA_PATH);
             SetRows(GetAllData(CSVConverter.SerializeCSVData(text)));
         }
         catch (Exception cause)

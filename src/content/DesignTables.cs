@@ -1,0 +1,13 @@
+namespace Bathhouse.Content;
+
+/// <summary>The enciphered design tables, which the build puts beside the program.</summary>
+public static class DesignTables
+{
+    public static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "Config");
+
+    public static void Register()
+    {
+        foreach (var file in Directory.GetFiles(Folder, "*.txt"))
+            Assets.Register("Config/" + Path.GetFileNameWithoutExtension(file), () => File.ReadAllText(file));
+    }
+}
