@@ -26,7 +26,7 @@ public sealed class FeatureTableTests : ShippedTables
     public void EveryEventCyclesAndHasItsValues()
     {
         var events = All<EventConfigData>();
-        Assert.Equal(Enum.GetValues<eEventType>().Cast<int>(), events.Select(row => row.type));
+        Assert.Equal(Enum.GetValues<eEventType>(), events.Select(row => (eEventType)row.type));
         Assert.Equal([1, 2, 1, 2], events.Select(row => row.param.Count(value => value > 0)));
         Assert.All(events, row => Assert.True(row is { triggerTimer: > 0, existTime: > 0, cd_ad: > 0, cd_close: > 0 }));
     }

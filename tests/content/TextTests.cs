@@ -25,7 +25,7 @@ public sealed partial class TextTests : ShippedTables
     public void EveryTextThatATableNamesExistsAndFitsItsArguments()
     {
         var named = NamedTexts().Distinct().ToList();
-        Assert.Empty(named.Select(text => text.Key).Where(key => !Localization.Has(key)));
+        AssertAmong(Localization.Keys, named.Select(text => text.Key));
         foreach (var language in Localization.Languages)
             Assert.DoesNotContain(
                 named,

@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 PLAY_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2
     libfontconfig1 fonts-quicksand fonts-noto-cjk)
-DEVELOP_PACKAGES=(xvfb xdotool)
+DEVELOP_PACKAGES=(xvfb xdotool openssl)
 
 fail() {
     echo "$1" >&2
