@@ -121,7 +121,9 @@ public sealed class DecodingTests : EmptyRun
     {
         var built = Path.Combine(DesignTables.Folder, "CustomerConfig.txt");
         string[] arguments = ["enc", "-d", "-aes-128-cbc", "-a", "-K", Hex(AES.Key), "-iv", Hex(AES.Iv), "-in", built];
-        using var openssl = Process.Start(new ProcessStartInfo("openssl", arguments) { RedirectStandardOutput = true })!;
+        using var openssl = Process.Start(
+            new ProcessStartInfo("openssl", arguments) { RedirectStandardOutput = true }
+        )!;
 
         Assert.Equal(File.ReadAllText(TableFolder.Source().FileOf("Customer")), openssl.StandardOutput.ReadToEnd());
 

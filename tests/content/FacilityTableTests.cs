@@ -69,7 +69,10 @@ public sealed class FacilityTableTests : ShippedTables
         AssertStartWith(eAreaType.Dining, eTaskType.Lvlup_Chef, eTaskType.Lvlup_Desk);
 
         static void AssertStartWith(eAreaType area, params eTaskType[] kinds) =>
-            Assert.All(Area(area).ownRoomID, id => AssertAmong(Config.getRoomConfigData(id)!.initDeviceID.Select(KindOf), kinds));
+            Assert.All(
+                Area(area).ownRoomID,
+                id => AssertAmong(Config.getRoomConfigData(id)!.initDeviceID.Select(KindOf), kinds)
+            );
     }
 
     [Theory]
@@ -135,7 +138,9 @@ public sealed class FacilityTableTests : ShippedTables
         Assert.InRange(All<EventConfigData>().Single(row => row.type == (int)eEventType.Brainwash).param[0], 0.01, 0.9);
         foreach (var room in All<RoomConfigData>())
         {
-            var best = room.ownDeviceIDs.Select(id => Levels(id, bath)[^1]).ToLookup(row => (ePropertyType)row.propertyType);
+            var best = room
+                .ownDeviceIDs.Select(id => Levels(id, bath)[^1])
+                .ToLookup(row => (ePropertyType)row.propertyType);
             Assert.True(room.initServiceTime - best[ePropertyType.minusTime].Sum(row => row.propertyIncome) >= 1);
             Assert.All(best[ePropertyType.timeAdd], row => Assert.InRange(row.propertyIncome, 0, 0.9));
 

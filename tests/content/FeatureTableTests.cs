@@ -34,7 +34,10 @@ public sealed class FeatureTableTests : ShippedTables
     [Fact]
     public void TheWheelTheCalendarAndTheSoundsAreComplete()
     {
-        Assert.Equal(6, All<TurnTableConfigData>().Count(row => row is { rewardType: >= 0 and <= 3, rewardCount: > 0 }));
+        Assert.Equal(
+            6,
+            All<TurnTableConfigData>().Count(row => row is { rewardType: >= 0 and <= 3, rewardCount: > 0 })
+        );
         Assert.Equal(UpTo(7), All<SignInConfigData>().Where(day => day.rewardValue > 0).Select(day => day.ID));
         Assert.Equal(UpTo(20), All<SoundConfigData>().Where(row => row.volume is > 0 and <= 1).Select(row => row.ID));
     }
@@ -54,7 +57,16 @@ public sealed class FeatureTableTests : ShippedTables
         var row = Config.getStatisticsConfigData(1)!;
         Assert.Equal((6, 6), (row.titlePerStar.Length, row.surpassRatePerStar.Length));
         AssertRising(row.surpassRatePerStar.Prepend(0));
-        foreach (var axis in new[] { row.rate_ridership, row.rate_income, row.rate_worker, row.rate_microGame, row.rate_star })
+        foreach (
+            var axis in new[]
+            {
+                row.rate_ridership,
+                row.rate_income,
+                row.rate_worker,
+                row.rate_microGame,
+                row.rate_star,
+            }
+        )
         {
             Assert.Equal(5, axis.Length);
             AssertRising(axis);
@@ -72,7 +84,8 @@ public sealed class FeatureTableTests : ShippedTables
             natures.Concat(figures).Concat(axes).Where(name => name != "Null").Select(name => "str_Tip_" + name)
         );
         Assert.All(
-            All<IconTipsConfigData>().SelectMany(t => new[] { t.IconTipBgSize, t.IconTipBgPos, t.txtTipSize, t.txtTipPos }),
+            All<IconTipsConfigData>()
+                .SelectMany(t => new[] { t.IconTipBgSize, t.IconTipBgPos, t.txtTipSize, t.txtTipPos }),
             pair => Assert.Equal(2, pair.Length)
         );
     }
@@ -81,13 +94,18 @@ public sealed class FeatureTableTests : ShippedTables
     public void EveryBoardCanBeDealtFromThePropsThatAreAlwaysThere()
     {
         var props = All<ItemConfigData>().FindAll(prop => prop.canShow == 1);
-        var always = props.FindAll(prop => prop.ItemID >= Global.Match3dDInitID[0] && prop.ItemID <= Global.Match3dDInitID[1]);
+        var always = props.FindAll(prop =>
+            prop.ItemID >= Global.Match3dDInitID[0] && prop.ItemID <= Global.Match3dDInitID[1]
+        );
         Assert.True(props.Count >= 24);
         Assert.Contains(always, prop => prop.ItemID == ConstHandler.Int_GuideMatchItemID);
         Assert.True(always.Count(prop => prop.ItemID >= 3) >= 8);
         Assert.True(always.Count >= Global.ItemPairCount[1] - 1);
 
         // Any other prop is earned by owning the device model of its name.
-        AssertAmong(All<DeviceLvlConfigData>().Select(row => row.prefabName), props.Except(always).Select(p => p.ModelName));
+        AssertAmong(
+            All<DeviceLvlConfigData>().Select(row => row.prefabName),
+            props.Except(always).Select(p => p.ModelName)
+        );
     }
 }

@@ -17,7 +17,14 @@ public sealed class PeopleTableTests : ShippedTables
         {
             Assert.True(g.baseMoveSpeed > 0);
             AssertAmong(Enum.GetValues<eLostAndFoundType>().Cast<int>(), g.lostfoundIDs);
-            AssertFilled(Traits, g.infoDesc, g.returnSucceedInfo, g.returnFailInfo, g.privateFailInfo, g.privateSucceedInfo);
+            AssertFilled(
+                Traits,
+                g.infoDesc,
+                g.returnSucceedInfo,
+                g.returnFailInfo,
+                g.privateFailInfo,
+                g.privateSucceedInfo
+            );
             AssertFilled(Lines, g.dialogIDs_wash, g.dialogIDs_spa, g.dialogIDs_game, g.dialogIDs_dining);
             AssertFilled(Lines, g.dialogIDs_inqueue, g.dialogIDs_moving, g.dialogIDs_serviceend);
         }
@@ -42,7 +49,8 @@ public sealed class PeopleTableTests : ShippedTables
             Assert.True(w.hireCost is [0 or 1, > 0] && w.baseMoveSpeed > 0);
 
             var maxLevel = w.lvlConfigIDs[1] - w.lvlConfigIDs[0] + 1;
-            var levels = All<WorkerLvlConfigData>().FindAll(row => row.ID >= w.lvlConfigIDs[0] && row.ID <= w.lvlConfigIDs[1]);
+            var levels = All<WorkerLvlConfigData>()
+                .FindAll(row => row.ID >= w.lvlConfigIDs[0] && row.ID <= w.lvlConfigIDs[1]);
             Assert.Equal(UpTo(maxLevel), levels.Select(row => row.level));
             AssertRising(levels[..^1].Select(row => row.lvlupCosts).Prepend(0));
 

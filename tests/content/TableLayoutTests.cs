@@ -23,7 +23,10 @@ public sealed class TableLayoutTests : ShippedTables
         Assert.Distinct(rows.Select(cells => cells[0]));
         foreach (var (cell, field) in rows.SelectMany(cells => cells.Zip(fields)))
             if (field.FieldType.IsPrimitive && cell != "")
-                Assert.Matches(Type.GetTypeCode(field.FieldType) >= TypeCode.Single ? @"^-?\d+(\.\d+)?$" : @"^-?\d+$", cell);
+                Assert.Matches(
+                    Type.GetTypeCode(field.FieldType) >= TypeCode.Single ? @"^-?\d+(\.\d+)?$" : @"^-?\d+$",
+                    cell
+                );
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public sealed class TaskChainTests : ShippedTables
                 Data.BuildArea((int)task.target, bInit: false);
                 return eResultType.Success;
             case eTaskType.BuildRoom_Foot or eTaskType.BuildRoom_SPA:
-                var room = All<RoomConfigData>().First(row => row.taskType == task.taskType && Data.GetRoomData(row.areaID, row.ID) is null);
+                var room = All<RoomConfigData>()
+                    .First(row => row.taskType == task.taskType && Data.GetRoomData(row.areaID, row.ID) is null);
                 var answer = Data.IsRoomCanUnlock(room.areaID, room.ID);
                 if (answer == eResultType.Success)
                     Data.BuildRoom(room.areaID, room.ID, bArea: false, bInit: false);

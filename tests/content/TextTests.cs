@@ -29,7 +29,8 @@ public sealed partial class TextTests : ShippedTables
         foreach (var language in Localization.Languages)
             Assert.DoesNotContain(
                 named,
-                text => CompositeFormat.Parse(Localization.Get(text.Key, language)).MinimumArgumentCount > text.Arguments
+                text =>
+                    CompositeFormat.Parse(Localization.Get(text.Key, language)).MinimumArgumentCount > text.Arguments
             );
     }
 
@@ -50,8 +51,14 @@ public sealed partial class TextTests : ShippedTables
             .. Keys<CustomerConfigData>(0, row => [row.name]),
             .. Keys<CustomerConfigData>(5, row => row.infoDesc.Select(TraitKey)),
             .. Keys<CustomerConfigData>(2, row => row.privateSucceedInfo.Select(TraitKey)),
-            .. Keys<CustomerConfigData>(1, row => row.returnSucceedInfo.Concat(row.returnFailInfo).Concat(row.privateFailInfo).Select(TraitKey)),
-            .. Keys<LostAndFoundConfigData>(0, row => [.. row.color.Concat(row.trait).Select(TraitKey), "str_lostType_" + row.type]),
+            .. Keys<CustomerConfigData>(
+                1,
+                row => row.returnSucceedInfo.Concat(row.returnFailInfo).Concat(row.privateFailInfo).Select(TraitKey)
+            ),
+            .. Keys<LostAndFoundConfigData>(
+                0,
+                row => [.. row.color.Concat(row.trait).Select(TraitKey), "str_lostType_" + row.type]
+            ),
             .. Keys<WorkerConfigData>(0, row => [row.name, row.letterOfResignation]),
             .. Keys<WorkerPropertyConfigData>(0, row => [row.name]),
             .. Keys<DialogConfigData>(0, row => [row.dialog]),
