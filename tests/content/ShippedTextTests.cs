@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Bathhouse.Tests;
 
 /// <summary>Every text is there in three languages, and takes no argument that its caller does not pass.</summary>
-public sealed partial class TextTests : ShippedTables
+public sealed partial class ShippedTextTests : ShippedTables
 {
     [Fact]
     public void EveryKeyIsWrittenOnceInEachLanguageWithTheSamePlaceholders()
