@@ -10,6 +10,12 @@ public static class GameContent
         if (isRegistered)
             return;
         isRegistered = true;
+        RegisterSubjects();
+        PendingTemplates.Register();
+    }
+
+    static void RegisterSubjects()
+    {
         SvgSprites.Register();
         Texts.Register();
         StartScenes.Register();

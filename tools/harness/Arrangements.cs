@@ -1,0 +1,37 @@
+namespace Bathhouse.Tools;
+
+/// <summary>Changes to a record that cost nothing, for use before its bath is loaded.</summary>
+public static class Arrangements
+{
+    /// <summary>Builds the rooms with their starting devices, and their areas too.</summary>
+    public static void GiveRooms(this GameDataMgr data, params IEnumerable<int> rooms)
+    {
+        var bath = data.CurBathData;
+        var (gold, stars) = (bath.dbGold, bath.nStar);
+        bath.nStar = ConfigDataMgr.Ins.getBathConfigData(data.CurBathID)!.starCount;
+        foreach (var room in rooms)
+        {
+            var area = ConfigDataMgr.Ins.getRoomConfigData(room)!.areaID;
+            data.BuildArea(area, bInit: true);
+            data.BuildRoom(area, room, bArea: true, bInit: true);
+        }
+        (bath.dbGold, bath.nStar) = (gold, stars);
+    }
+
+    /// <summary>Every star, area and room, with every device at its highest level.</summary>
+    public static void GiveEverything(this GameDataMgr data)
+    {
+        data.GiveRooms(ConfigDataMgr.Ins.getAllRoomConfigData().Select(room => room.ID));
+        data.CurBathData.nStar = ConfigDataMgr.Ins.getBathConfigData(data.CurBathID)!.starCount;
+        foreach (var area in data.CurBathData.dicAreaData.Values)
+        foreach (var room in area.dicRoomData.Values)
+        foreach (var device in room.dictDeviceData.Values)
+            device.nLvl = data.GetDeviceMaxLvl(device.nID);
+    }
+
+    public static void Employ(this GameDataMgr data, int workerID)
+    {
+        data.CurBathData.dicWorkerData_FindJob.TryAdd(workerID, new(workerID));
+        data.HireAWorker(workerID, bFree: true);
+    }
+}
