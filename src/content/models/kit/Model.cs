@@ -9,6 +9,9 @@ public sealed partial class Model
     /// <summary>Faces that point down more steeply than this cannot be seen from above.</summary>
     const float UndersideSlope = -0.8f;
 
+    const float FootShade = 0.2f;
+    const float FootShadeHeight = 1.2f;
+
     /// <summary>The true way that each vertex faces, which glowing vertices hide from the light.</summary>
     readonly List<Vector3> facings = [];
     readonly List<Vertex> vertices = [];
@@ -21,7 +24,7 @@ public sealed partial class Model
     /// <summary>The joint of a figure that the shapes added from now on follow.</summary>
     public int Joint { get; set; }
 
-    /// <summary>Leaves out undersides: for furniture and scenery, which never turn over.</summary>
+    /// <summary>For furniture and scenery, which never turn over: no undersides, and sides darken near the floor.</summary>
     public bool Upright { get; init; }
 
     /// <summary>Recolours each vertex by its place in the model, for baked shade and light.</summary>
@@ -80,6 +83,8 @@ public sealed partial class Model
         var placed = Locate(position);
         var facing = Vector3.Normalize(Vector3.TransformNormal(normal, normalPlacement));
         facings.Add(facing);
+        if (Upright && !glowing)
+            color = color.Darker(FootShade * (1 - MathF.Abs(facing.Y)) * Math.Clamp(1 - placed.Y / FootShadeHeight, 0, 1));
         vertices.Add(
             glowing
                 ? new(placed, Vector3.UnitY, color, Joint)

@@ -1,0 +1,84 @@
+using static Bathhouse.Content.DeviceFamily;
+
+namespace Bathhouse.Content;
+
+public sealed record RoomStyle(FloorStyle Floor, WallStyle Wall, Color Accent);
+
+/// <summary>Where one of a row of small rooms lies.</summary>
+/// <param name="Facing"><see cref="Spot.PlusX"/> or <see cref="Spot.PlusZ"/>: its door is on a side that the camera sees.</param>
+/// <param name="EndsRow">No neighbour closes its near side, so it has a low wall there.</param>
+public readonly record struct Berth(Plot Floor, float Facing, bool EndsRow = false);
+
+/// <summary>
+/// The private rooms of the wash and massage areas. Each is drawn about its centre with the door
+/// towards +Z and the side that is far from the camera towards +X.
+/// </summary>
+public static class Cubicles
+{
+    const float DoorWidth = 2.5f;
+
+    /// <summary>Needs a floor 6.5 wide and 6 deep.</summary>
+    public static RoomPlan WashRoom(this Site site, Berth berth, RoomStyle style, int number) =>
+        site.Cubicle(berth, style, number, m =>
+        {
+            m.Rug(new(-1.3f, -2.2f, 1.9f, 1.0f), Paint.Paper, style.Accent);
+            m.Block(new(0.24f, 0.07f, 0.5f), style.Accent, new(-1.2f, 0, 1.6f));
+            m.Block(new(0.24f, 0.07f, 0.5f), style.Accent, new(-0.88f, 0, 1.65f), new(0, 14, 0));
+            return
+            [
+                site.Place(Waiter, 1.15f, 0.12f, yaw: -112),
+                site.Place(FootChair, 0.2f, -1.05f),
+                site.Place(Bucket, 0.2f, -0.39f),
+                site.Place(Cabinet, 2.0f, -2.3f),
+                site.Place(Plant, -1.65f, -2.15f),
+                site.Place(TV, 2.6f, 1.55f, Spot.MinusX),
+            ];
+        });
+
+    /// <summary>Needs a floor 7 wide and 7 deep.</summary>
+    public static RoomPlan SpaRoom(this Site site, Berth berth, RoomStyle style, int number) =>
+        site.Cubicle(berth, style, number, m =>
+        {
+            m.RoundRug(0.3f, -0.2f, 2.1f, Paint.Paper, style.Accent);
+            return
+            [
+                site.Place(Massager, 0.45f, -1.3f),
+                site.Place(Bed, 0.4f, -0.2f, Spot.MinusX),
+                site.Place(Sofa, 2.65f, 1.9f, Spot.MinusX),
+                site.Place(Lamp, 2.6f, -2.6f, yaw: -45),
+                site.Place(Orchid, 2.7f, -1.1f, yaw: -45),
+                site.Place(TV, -1.9f, -2.8f),
+            ];
+        });
+
+    static RoomPlan Cubicle(this Site site, Berth berth, RoomStyle style, int number, Func<Model, DevicePlace[]> furnish)
+    {
+        var m = site.Model;
+        var facesX = berth.Facing == Spot.PlusX;
+        var floor = facesX ? Plot.Around(berth.Floor.Depth, berth.Floor.Width) : Plot.Around(berth.Floor.Width, berth.Floor.Depth);
+        using var _ = m.At(berth.Floor.Centre, new Vector3(0, berth.Facing, 0), new(facesX ? 1 : -1, 1, 1));
+        var (near, back, far, front) = floor.Inset(Walls.Thickness / 2 + 0.07f);
+        var jamb = near + DoorWidth;
+
+        DevicePlace[] devices = [];
+        var built = m.Apart(() =>
+        {
+            m.Floor(floor, style.Floor);
+            site.Wall(floor.X0, back, far, back, Walls.Partition, style.Wall);
+            site.Wall(far, back, far, front, Walls.Partition - 0.25f, style.Wall);
+            site.Wall(jamb, front, far, front, Walls.Low, style.Wall);
+            if (berth.EndsRow)
+                site.Wall(near, back, near, front, Walls.Low, style.Wall);
+            m.DoorLamp(new(jamb, Walls.Low + 0.2f, front), style.Wall.Timber);
+            m.Tile(DoorWidth, 0.44f, style.Wall.Skirting, new(jamb - DoorWidth / 2 - 0.2f, Floors.RugHeight, front));
+            devices = furnish(m);
+        });
+        var unbuilt = m.Apart(() =>
+        {
+            m.Unbuilt(floor, number);
+            m.Wall(floor.X0, back, far, back, Walls.Low, Worksite.Wall);
+            m.Wall(far, back, far, front, Walls.Low, Worksite.Wall);
+        });
+        return new(berth.Floor, built, unbuilt, devices);
+    }
+}
