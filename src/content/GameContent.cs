@@ -30,5 +30,7 @@ public static class GameContent
         PeoplePortraits.Register();
         ManTemplates.Register();
         Effects.Register();
+        DeviceTemplates.Register();
+        BathScene.Register(BrindleLane.SceneName, BrindleLane.Draw);
     }
 }

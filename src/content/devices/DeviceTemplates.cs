@@ -24,11 +24,12 @@ public static class DeviceTemplates
         if (family.SeatHeight is { } height)
         {
             root.AddChild("Seat", new(0, height, 0)).Add<ServicePt>();
-            root.AddChild("Repair", new(family.Footprint.X0 - RepairReach, 0, 0)).Add<RepairPt>();
+            root.AddChild("Repair", new Spot(family.Footprint.X0 - RepairReach, 0, Spot.PlusX)).Add<RepairPt>();
         }
         if (family.Staff is { } uniform)
         {
-            People.Attendant(root, uniform, variant: (int)tier - 1).LocalPosition = family.StaffPlace;
+            var rank = tier - Tier.Plain;
+            People.Attendant(root, uniform, variant: rank, rank).LocalPosition = family.StaffPlace;
             root.Add(new BoxCollider { Center = family.StaffPlace + Person.Center, Size = Person.Size });
 
             // The receptionist serves nobody, and has none of an attendant's lines or tips.

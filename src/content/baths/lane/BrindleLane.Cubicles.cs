@@ -72,6 +72,7 @@ public static partial class BrindleLane
         RoomPlan[] rooms = [.. Enumerable.Range(0, 6).Select(Room)];
         return new(new(Veranda - 0.5f, 0, Veranda - 0.5f), rooms)
         {
+            Annexes = [corner],
             Built = m.Apart(() =>
             {
                 m.Floor(corner, Boards);

@@ -47,13 +47,13 @@ public static partial class BrindleLane
             Ends = ends,
             EarlyGuests = [new(25, 19), new(25.2f, -3), new(24.6f, 23), new(25, -9)],
             WorkerArrival = new(Front + 3, 12),
-            Walks = [Walk(26.3f), Walk(27.2f), Walk(FarKerb + 1.1f)],
+            Walks = [Walk(26.3f, 1), Walk(27.3f, -1), Walk(FarKerb + 0.9f, 1), Walk(FarKerb + 1.8f, -1)],
             DirectorStand = new(18.3f, 12.3f, ToCamera),
             BusStop = new(new Vector3(Kerb + 2, RoadLevel, 13), PlusZ),
             BusPassengers = [.. Enumerable.Range(0, 6).Select(i => new Spot(Kerb - 0.7f - i % 2 * 0.9f, 9.5f + i * 1.1f, MinusX))],
         };
 
-        static (Vector3, Vector3) Walk(float x) => (new(x, 0, 10 - Horizon), new(x, 0, Horizon - 10));
+        static (Vector3, Vector3) Walk(float x, int way) => (new(x, 0, way * (10 - Horizon)), new(x, 0, way * (Horizon - 10)));
     }
 
     static void Road(Site site)
@@ -71,9 +71,9 @@ public static partial class BrindleLane
         for (var x = Kerb + 1; x < FarKerb - 0.5f; x += 1.2f)
             m.Tile(0.65f, 3.2f, Paper, new(x, Paintwork, Crossing));
 
-        Vector3 from = new(FarKerb - 2, RoadLevel, Horizon * 2), to = from with { Z = -Horizon * 2 };
-        site.Travel(Model.Draw(car => car.Car(Mint)), from, to, period: 38);
-        site.Travel(Model.Draw(car => car.Car(Cornflower)), from, to, period: 38, lead: 0.42f);
+        Vector3 start = new(FarKerb - 2, RoadLevel, Horizon * 2), end = start with { Z = -Horizon * 2 };
+        site.Travel(Model.Draw(car => car.Car(Mint)), start, end, period: 38);
+        site.Travel(Model.Draw(car => car.Car(Cornflower)), start, end, period: 38, lead: 0.42f);
     }
 
     static void Canal(Site site)

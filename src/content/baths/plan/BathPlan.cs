@@ -34,6 +34,9 @@ public sealed class BathPlan
 /// <param name="Rooms">In the order of the area table.</param>
 public sealed record AreaPlan(Vector3 Centre, RoomPlan[] Rooms)
 {
+    /// <summary>Ground of its own outside its rooms.</summary>
+    public Plot[] Annexes { get; init; } = [];
+
     /// <summary>What stands outside its rooms once the area is built, and before.</summary>
     public Mesh? Built { get; init; }
     public Mesh? Unbuilt { get; init; }
@@ -67,7 +70,7 @@ public sealed class StreetPlan
     public required Spot[] EarlyGuests { get; init; }
     public required Spot WorkerArrival { get; init; }
 
-    /// <summary>Straight walks of passers-by; each is used in both directions.</summary>
+    /// <summary>The straight walks of passers-by, from out of sight to out of sight.</summary>
     public required (Vector3 From, Vector3 To)[] Walks { get; init; }
     public required Spot DirectorStand { get; init; }
 
@@ -77,10 +80,7 @@ public sealed class StreetPlan
 }
 
 /// <summary>The part of a bath that building never changes.</summary>
-public sealed record Grounds(Mesh[] Scenery, Feature[] Features, Lettering[] Signs, NavMesh Paths);
+public sealed record Grounds(Mesh Scenery, Feature[] Features, NavMesh Paths);
 
 /// <summary>A piece of scenery with a renderer of its own, because it sways, ripples or moves.</summary>
 public sealed record Feature(string Name, Mesh Mesh, Material Material, Spot Spot = default, ObjectClip? Motion = null);
-
-/// <summary>A text in the player's language, written on a sign.</summary>
-public sealed record Lettering(string Key, Spot Spot, float Height, Color Color);

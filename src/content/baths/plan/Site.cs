@@ -6,11 +6,8 @@ namespace Bathhouse.Content;
 /// </summary>
 public sealed class Site
 {
-    const float ChunkSize = 18;
-
     readonly NavMeshBuilder paths = new();
     readonly List<Feature> features = [];
-    readonly List<Lettering> signs = [];
 
     public Model Model { get; } = new() { Upright = true };
 
@@ -74,9 +71,5 @@ public sealed class Site
         Obstruct(x, z, 0.45f);
     }
 
-    /// <summary>Writes on a surface that looks along +Z.</summary>
-    public void Write(string key, Vector3 at, float height, Color color) =>
-        signs.Add(new(key, Locate(at.X, at.Z, y: at.Y), height, color));
-
-    public Grounds Finish() => new(Model.ToChunks(ChunkSize), [.. features], [.. signs], paths.Build());
+    public Grounds Finish() => new(Model.ToMesh(), [.. features], paths.Build());
 }

@@ -32,18 +32,6 @@ public sealed partial class Model
         return mesh;
     }
 
-    /// <summary>One mesh for each square of ground, so that those off screen can be skipped.</summary>
-    public Mesh[] ToChunks(float squareSize) =>
-        [
-            .. TrianglesFrom(0)
-                .GroupBy(triangle =>
-                {
-                    var square = vertices[indices[triangle]].Position / squareSize;
-                    return (MathF.Floor(square.X), MathF.Floor(square.Z));
-                })
-                .Select(Gather),
-        ];
-
     IEnumerable<int> TrianglesFrom(int firstIndex)
     {
         for (var i = firstIndex; i < indices.Count; i += 3)

@@ -65,7 +65,7 @@ public sealed partial class Model
                 shapes(i);
     }
 
-    /// <summary>Adds shapes that take full daylight on every side, as a lit lamp appears to.</summary>
+    /// <summary>Adds shapes that show their full colour whatever the light, as a lit lamp does.</summary>
     public void Glow(Action shapes)
     {
         var before = glowing;
@@ -87,7 +87,7 @@ public sealed partial class Model
             color = color.Darker(FootShade * (1 - MathF.Abs(facing.Y)) * Math.Clamp(1 - placed.Y / FootShadeHeight, 0, 1));
         vertices.Add(
             glowing
-                ? new(placed, Vector3.UnitY, color, Joint)
+                ? new(placed, Vector3.Zero, color, Joint)
                 : new(placed, facing, Tint?.Invoke(placed, color) ?? color, Joint)
         );
         return vertices.Count - 1;
