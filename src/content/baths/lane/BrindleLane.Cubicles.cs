@@ -105,14 +105,14 @@ public static partial class BrindleLane
         site.Swim(Model.Draw(duck => duck.RubberDuck(default, scale: 1.5f)), pool, 1.2f, -22);
         site.Decorate(pool.X, pool.Z, 0, m =>
         {
-            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(1.6f, 1.9f), (-2.2f, 1.4f), (1.9f, -2.0f), (-1.6f, -1.9f)])
-                site.Steam(new(x, pool.Y, z), 1.15f);
             for (var orange = 0; orange < 7; orange++)
                 using (m.At(Vector3.Zero, orange * 47))
                     m.Ball(0.15f, Orange, new(0, pool.Y + 0.04f, 3.45f + orange % 2 * 0.2f), 6);
         });
         site.Decorate(pool.X - 3.3f, pool.Z - 3.3f, ToCamera, Cascade);
+        site.Steam(pool, radius: 4.2f, puffs: 14);
         site.Plant(Cherry, -14.6f, -11.2f);
+        site.Petals(-14, -11, Blossom);
         site.Furnish(-5, -13.2f, 0, Plot.Around(0.9f, 0.9f), Outdoors.StoneLantern);
         site.Furnish(-14, -4.2f, 0, Plot.Around(0.9f, 0.9f), Outdoors.StoneLantern);
         site.Furnish(-4.9f, -4.2f, ToCamera, Plot.Around(1.3f, 0.6f), Fittings.WashPails);

@@ -42,6 +42,7 @@ public static partial class BrindleLane
             if (OfficeFloor.Margin(at) < -1 && Vector3.Distance(at, pond) > 6.2f)
                 Wildflowers(m, at, luck);
 
+        site.Petals(18, 27.5f, Blossom);
         BoilerHouse(site);
     }
 
@@ -58,7 +59,7 @@ public static partial class BrindleLane
         m.Cylinder(0.95f, 0.4f, Walnut, new(0, Height, 0));
         m.Disc(0.65f, Charcoal, new(0, Height + 0.41f, 0));
         m.SteamMark(new(0, 8.9f, 0.93f), 1, Coral);
-        site.Steam(new(0, Height + 0.4f, 0), 2.2f);
+        site.Steam(new(0, Height + 0.4f, 0), radius: 0.3f, puffs: 6, size: 1.8f);
     }
 
     static void Town(Site site)

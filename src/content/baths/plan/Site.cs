@@ -61,15 +61,5 @@ public sealed class Site
 
     public void Add(Feature feature) => features.Add(feature);
 
-    /// <summary>Draws a rippling surface.</summary>
-    public void Water(Action<Model> draw) => Add(new("Water", Model.Apart(() => draw(Model)), Material.Water));
-
-    /// <summary>Plants a tree that sways. Trees far from the house are better drawn as plain scenery.</summary>
-    public void Plant(Mesh tree, float x, float z)
-    {
-        Add(new("Tree", tree, Material.Sway, Locate(x, z, yaw: x * 53 + z * 29)));
-        Obstruct(x, z, 0.45f);
-    }
-
     public Grounds Finish() => new(Model.ToMesh(), [.. features], paths.Build());
 }

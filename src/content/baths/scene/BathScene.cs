@@ -65,15 +65,7 @@ public static partial class BathScene
     {
         root.AddScenery("Scenery", grounds.Scenery);
         foreach (var feature in grounds.Features)
-        {
-            var piece = root.AddChild(feature.Name, feature.Spot);
-            var isTree = feature.Material == Material.Sway;
-            piece.Add(new MeshRenderer(feature.Mesh, feature.Material) { CastsShadow = isTree });
-            if (isTree)
-                piece.Add<Tree>();
-            if (feature.Motion is { } motion)
-                piece.Add(new ClipPlayer(motion) { PlaysWhenEnabled = true });
-        }
+            feature.Equip(root.AddChild(feature.Name, feature.Spot));
     }
 
     static void AddQueues(SceneObject root, Bath bath, BathPlan plan)
