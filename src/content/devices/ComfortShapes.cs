@@ -18,11 +18,24 @@ static class ComfortShapes
             case Tier.Fine:
                 m.Rod(new(0, rim, 0), new(0, 1.7f, 0), 0.05f, Walnut, 4);
                 for (var whorl = 0; whorl < 3; whorl++)
-                    m.Rosette(new(0, 0.95f + 0.36f * whorl, 0), 5, 0.85f - 0.08f * whorl, 12 + 16 * whorl, whorl == 0 ? Fern : Leaf, 0.36f);
+                    m.Rosette(
+                        new(0, 0.95f + 0.36f * whorl, 0),
+                        5,
+                        0.85f - 0.08f * whorl,
+                        12 + 16 * whorl,
+                        whorl == 0 ? Fern : Leaf,
+                        0.36f
+                    );
                 break;
             default:
                 m.Torus(0.56f, 0.05f, Gold, new(0, rim, 0), 8, 4);
-                m.Tube([new(0, rim, 0), new(0.18f, 1.1f, 0), new(-0.1f, 1.6f, 0), new(0, 2.1f, 0)], 0.12f, Mahogany, 5, 0.06f);
+                m.Tube(
+                    [new(0, rim, 0), new(0.18f, 1.1f, 0), new(-0.1f, 1.6f, 0), new(0, 2.1f, 0)],
+                    0.12f,
+                    Mahogany,
+                    5,
+                    0.06f
+                );
                 m.Foliage(new(0, 2.25f, 0), 0.68f, Blossom, 6);
                 m.Rod(new(0.15f, 1.1f, 0), new(0.5f, 1.45f, 0.3f), 0.05f, Mahogany, 4);
                 m.Ellipsoid(new(0.38f, 0.28f, 0.38f), Blossom.Lighter(0.3f), new(0.55f, 1.55f, 0.3f), 7);
@@ -115,7 +128,17 @@ static class ComfortShapes
                 m.Glow(() =>
                 {
                     m.Lathe([new(0.3f, 0.4f), new(0.42f, 2.2f), new(0, 2.9f)], Sky.Lighter(0.3f), sides: 6);
-                    m.Around(4, i => m.Ellipsoid(new(0.18f, 0.5f + 0.1f * i, 0.18f), i % 2 == 0 ? Water : Foam, new(0, 0.85f, 0.42f), 4, new(14, 0, 0)));
+                    m.Around(
+                        4,
+                        i =>
+                            m.Ellipsoid(
+                                new(0.18f, 0.5f + 0.1f * i, 0.18f),
+                                i % 2 == 0 ? Water : Foam,
+                                new(0, 0.85f, 0.42f),
+                                4,
+                                new(14, 0, 0)
+                            )
+                    );
                 });
                 m.Torus(0.55f, 0.05f, Gold, new(0, 1.9f, 0), 10, 4);
                 m.Torus(0.58f, 0.05f, Gold, new(0, 0.4f, 0), 6, 4);
@@ -129,8 +152,22 @@ static class ComfortShapes
         {
             using var _ = m.At(at, Vector3.Zero, new(width, height, 1));
             m.Panel(1, 1, Sky);
-            m.Polygon(Leaf, Vector3.UnitZ, new(-0.5f, -0.5f, 0.01f), new(-0.5f, -0.15f, 0.01f), new(-0.2f, 0.15f, 0.01f), new(0.3f, -0.5f, 0.01f));
-            m.Polygon(Grass, Vector3.UnitZ, new(-0.2f, -0.5f, 0.02f), new(0.3f, -0.05f, 0.02f), new(0.5f, -0.2f, 0.02f), new(0.5f, -0.5f, 0.02f));
+            m.Polygon(
+                Leaf,
+                Vector3.UnitZ,
+                new(-0.5f, -0.5f, 0.01f),
+                new(-0.5f, -0.15f, 0.01f),
+                new(-0.2f, 0.15f, 0.01f),
+                new(0.3f, -0.5f, 0.01f)
+            );
+            m.Polygon(
+                Grass,
+                Vector3.UnitZ,
+                new(-0.2f, -0.5f, 0.02f),
+                new(0.3f, -0.05f, 0.02f),
+                new(0.5f, -0.2f, 0.02f),
+                new(0.5f, -0.5f, 0.02f)
+            );
             using (m.At(new(0.25f, 0.25f, 0.01f), Vector3.Zero, new(height / width, 1, 1)))
                 m.Dot(0.14f, Lemon, Vector3.Zero);
         });

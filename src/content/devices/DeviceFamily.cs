@@ -8,7 +8,11 @@ public sealed record DeviceFamily(string Name, Action<Model, Tier> Shape, Plot F
     {
         Staff = Uniform.Wash,
     };
-    public static readonly DeviceFamily FootChair = new(nameof(FootChair), WashShapes.FootChair, new(-0.8f, -1, 0.8f, 0.3f))
+    public static readonly DeviceFamily FootChair = new(
+        nameof(FootChair),
+        WashShapes.FootChair,
+        new(-0.8f, -1, 0.8f, 0.3f)
+    )
     {
         SeatHeight = WashShapes.SeatHeight,
     };
@@ -17,7 +21,11 @@ public sealed record DeviceFamily(string Name, Action<Model, Tier> Shape, Plot F
     public static readonly DeviceFamily Plant = new(nameof(Plant), ComfortShapes.Plant, Plot.Around(0.9f, 0.9f));
     public static readonly DeviceFamily TV = new(nameof(TV), ComfortShapes.Television, Plot.Around(2.2f, 0.6f));
 
-    public static readonly DeviceFamily Massager = new(nameof(Massager), SpaShapes.Massager, new(-0.7f, -1.35f, 0.7f, 0.4f))
+    public static readonly DeviceFamily Massager = new(
+        nameof(Massager),
+        SpaShapes.Massager,
+        new(-0.7f, -1.35f, 0.7f, 0.4f)
+    )
     {
         Staff = Uniform.Spa,
     };
@@ -41,7 +49,11 @@ public sealed record DeviceFamily(string Name, Action<Model, Tier> Shape, Plot F
     public static readonly DeviceFamily TipJar = new(nameof(TipJar), GameShapes.TipJar, Plot.Around(1.1f, 1));
     public static readonly DeviceFamily AirCon = new(nameof(AirCon), ComfortShapes.AirCon, Plot.Around(1.1f, 1));
 
-    public static readonly DeviceFamily DiningTable = new(nameof(DiningTable), DiningShapes.Table, new(-0.62f, -0.6f, 0.62f, 2.05f))
+    public static readonly DeviceFamily DiningTable = new(
+        nameof(DiningTable),
+        DiningShapes.Table,
+        new(-0.62f, -0.6f, 0.62f, 2.05f)
+    )
     {
         SeatHeight = DiningShapes.SeatHeight,
     };
@@ -51,21 +63,63 @@ public sealed record DeviceFamily(string Name, Action<Model, Tier> Shape, Plot F
     };
     public static readonly DeviceFamily Buffet = new(nameof(Buffet), DiningShapes.Buffet, Plot.Around(3.3f, 1.1f));
 
-    public static readonly DeviceFamily FrontDesk = new(nameof(FrontDesk), HallShapes.FrontDesk, new(-2.6f, -2.2f, 2.6f, 0.6f))
+    public static readonly DeviceFamily FrontDesk = new(
+        nameof(FrontDesk),
+        HallShapes.FrontDesk,
+        new(-2.6f, -2.2f, 2.6f, 0.6f)
+    )
     {
         Staff = Uniform.Reception,
         StaffPlace = new(0, 0, -1.1f),
     };
-    public static readonly DeviceFamily QueuePost = new(nameof(QueuePost), HallShapes.QueuePost, Plot.Around(1.7f, 0.25f));
+    public static readonly DeviceFamily QueuePost = new(
+        nameof(QueuePost),
+        HallShapes.QueuePost,
+        Plot.Around(1.7f, 0.25f)
+    );
 
-    public static readonly DeviceFamily Workbench = new(nameof(Workbench), OfficeShapes.Workbench, Plot.Around(3, 0.9f));
-    public static readonly DeviceFamily CleaningCart = new(nameof(CleaningCart), OfficeShapes.CleaningCart, Plot.Around(1.2f, 1.9f));
-    public static readonly DeviceFamily RepairCar = new(nameof(RepairCar), OfficeShapes.RepairCar, Plot.Around(1.4f, 2.3f));
+    public static readonly DeviceFamily Workbench = new(
+        nameof(Workbench),
+        OfficeShapes.Workbench,
+        Plot.Around(3, 0.9f)
+    );
+    public static readonly DeviceFamily CleaningCart = new(
+        nameof(CleaningCart),
+        OfficeShapes.CleaningCart,
+        Plot.Around(1.2f, 1.9f)
+    );
+    public static readonly DeviceFamily RepairCar = new(
+        nameof(RepairCar),
+        OfficeShapes.RepairCar,
+        Plot.Around(1.4f, 2.3f)
+    );
 
     public static readonly DeviceFamily[] All =
     [
-        Waiter, FootChair, Bucket, Cabinet, Plant, TV, Massager, Bed, Sofa, Lamp, Orchid, Arcade, Racer, Purifier, TipJar,
-        AirCon, DiningTable, Chef, Buffet, FrontDesk, QueuePost, Workbench, CleaningCart, RepairCar,
+        Waiter,
+        FootChair,
+        Bucket,
+        Cabinet,
+        Plant,
+        TV,
+        Massager,
+        Bed,
+        Sofa,
+        Lamp,
+        Orchid,
+        Arcade,
+        Racer,
+        Purifier,
+        TipJar,
+        AirCon,
+        DiningTable,
+        Chef,
+        Buffet,
+        FrontDesk,
+        QueuePost,
+        Workbench,
+        CleaningCart,
+        RepairCar,
     ];
 
     /// <summary>How high above the origin a customer is carried; null when the device serves nobody.</summary>

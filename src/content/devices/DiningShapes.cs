@@ -91,7 +91,11 @@ static class DiningShapes
                 {
                     var radius = 0.52f - 0.14f * layer;
                     m.Cylinder(radius, 0.3f, layer == 1 ? Blossom : White, new(0, 0.42f * layer + 0.1f, 0));
-                    m.Lathe([new(0.1f, -0.12f), new(radius + 0.1f, 0), new(0, 0)], Gold, new(0, 0.42f * layer + 0.1f, 0));
+                    m.Lathe(
+                        [new(0.1f, -0.12f), new(radius + 0.1f, 0), new(0, 0)],
+                        Gold,
+                        new(0, 0.42f * layer + 0.1f, 0)
+                    );
                 }
                 m.Ball(0.13f, Crimson, new(0, 1.34f, 0), 6);
                 m.MirrorX(() =>

@@ -26,7 +26,15 @@ static class GameShapes
         var width = tier.Pick(0, 1.25f, 1.6f);
         m.Block(new(width, 2.0f, 0.5f), Ink, new(0, 0, -0.25f));
         m.Box(new(width, 0.88f, 0.6f), body, new(0, 0, 0.2f));
-        m.MirrorX(() => m.Prism([new(0.1f, -0.5f), new(0.1f, 0.3f), new(2.1f, 0.12f), new(2.1f, -0.5f)], 0.08f, body, new(width / 2 + 0.08f, 0, 0), new(0, 0, 90)));
+        m.MirrorX(() =>
+            m.Prism(
+                [new(0.1f, -0.5f), new(0.1f, 0.3f), new(2.1f, 0.12f), new(2.1f, -0.5f)],
+                0.08f,
+                body,
+                new(width / 2 + 0.08f, 0, 0),
+                new(0, 0, 90)
+            )
+        );
         m.Box(new(width + 0.2f, 0.42f, 0.75f), body, new(0, 2.0f, -0.15f));
         m.Glow(() => m.Panel(width - 0.1f, 0.26f, Lemon, new(0, 2.21f, 0.235f)));
         Invaders(m, width - 0.2f, new(0, 1.45f, 0.01f));
@@ -37,7 +45,14 @@ static class GameShapes
             return;
         m.Glow(() =>
         {
-            m.MirrorX(() => m.Tube([new(0.95f, 0, 0.3f), new(0.95f, 2.2f, 0.25f), new(0.6f, 2.75f, 0.1f), new(0, 2.9f, 0.1f)], 0.07f, Water, 4));
+            m.MirrorX(() =>
+                m.Tube(
+                    [new(0.95f, 0, 0.3f), new(0.95f, 2.2f, 0.25f), new(0.6f, 2.75f, 0.1f), new(0, 2.9f, 0.1f)],
+                    0.07f,
+                    Water,
+                    4
+                )
+            );
             m.Star(0.42f, Rose, new(0, 2.95f, 0.15f));
         });
     }
@@ -47,7 +62,13 @@ static class GameShapes
         var body = tier.Pick(Gold, Crimson, White);
         m.Box(new(1.25f, 0.24f, 2.1f), tier.Pick(body, Charcoal, Indigo), new(0, 0.1f, 0.4f), 0.1f);
         m.Box(new(0.95f, 0.22f, 0.65f), tier.Pick(Walnut, body, Coral), new(0, SeatHeight - 0.22f, -0.04f), 0.08f);
-        m.Box(new(0.95f, tier.Pick(0.6f, 0.95f, 0.95f), 0.2f), tier.Pick(Walnut, body, Coral), new(0, 0.4f, -0.48f), 0.09f, new(-8, 0, 0));
+        m.Box(
+            new(0.95f, tier.Pick(0.6f, 0.95f, 0.95f), 0.2f),
+            tier.Pick(Walnut, body, Coral),
+            new(0, 0.4f, -0.48f),
+            0.09f,
+            new(-8, 0, 0)
+        );
         m.Rod(new(0, 0.3f, 1.1f), new(0, 0.92f, 0.7f), 0.04f, Steel, 4);
         m.Torus(0.22f, 0.04f, Ink, new(0, 0.95f, 0.68f), 8, 4, new(-55, 0, 0));
         if (tier == Tier.Plain)
@@ -69,7 +90,11 @@ static class GameShapes
         if (tier == Tier.Fine)
         {
             for (var square = 0; square < 6; square++)
-                m.Block(new(0.26f, 0.18f, 0.18f), square % 2 == 0 ? White : Ink, new(0.26f * square - 0.65f, 2.05f, 1.55f));
+                m.Block(
+                    new(0.26f, 0.18f, 0.18f),
+                    square % 2 == 0 ? White : Ink,
+                    new(0.26f * square - 0.65f, 2.05f, 1.55f)
+                );
             return;
         }
         m.MirrorX(() =>
@@ -156,6 +181,8 @@ static class GameShapes
     {
         ComfortShapes.Programme(m, 1.44f, 0.9f, at);
         using var _ = m.At(at + new Vector3(0, -0.45f, 0.03f));
-        m.Glow(() => m.Polygon(Slate, Vector3.UnitZ, new(-0.45f, 0, 0), new(0, 0.42f, 0), new(0.1f, 0.42f, 0), new(0.45f, 0, 0)));
+        m.Glow(() =>
+            m.Polygon(Slate, Vector3.UnitZ, new(-0.45f, 0, 0), new(0, 0.42f, 0), new(0.1f, 0.42f, 0), new(0.45f, 0, 0))
+        );
     }
 }

@@ -26,7 +26,12 @@ static class HallShapes
         m.MirrorX(() =>
         {
             for (var slat = 0; slat < 4; slat++)
-                m.Panel(0.12f, 0.66f, tier.Pick(Pine, Aqua, Gold), new(0.7f + slat * (width / 2 - 0.9f) / 3, 0.44f, 0.51f));
+                m.Panel(
+                    0.12f,
+                    0.66f,
+                    tier.Pick(Pine, Aqua, Gold),
+                    new(0.7f + slat * (width / 2 - 0.9f) / 3, 0.44f, 0.51f)
+                );
         });
         if (tier == Tier.Fine)
         {
@@ -47,7 +52,12 @@ static class HallShapes
         for (var feather = -3; feather <= 3; feather++)
             using (m.At(new(0, 0.9f, -2.0f), new Vector3(0, 0, feather * 24)))
             {
-                m.Ellipsoid(new(0.36f, 1.0f, 0.07f), feather % 2 == 0 ? Jade : Teal, new(0, 1.15f, feather % 2 * 0.02f), 7);
+                m.Ellipsoid(
+                    new(0.36f, 1.0f, 0.07f),
+                    feather % 2 == 0 ? Jade : Teal,
+                    new(0, 1.15f, feather % 2 * 0.02f),
+                    7
+                );
                 m.Dot(0.15f, Gold, new(0, 1.7f, 0.1f), 6);
             }
         m.Box(new(1.3f, 1.2f, 0.35f), Mahogany, new(0, 0, -2.0f));
@@ -69,14 +79,25 @@ static class HallShapes
         {
             m.Cone(0.24f, 0.18f, Gold, new(0.75f, 0, 0), 8);
             m.Rod(new(0.75f, 0, 0), new(0.75f, height, 0), tier.Pick(0, 0.05f, 0.09f), tier.Pick(Gold, Gold, Crimson));
-            m.Tube([new(0.75f, 0.85f, 0), new(0.42f, 0.6f, 0), new(0, 0.52f, 0)], 0.05f, tier.Pick(Crimson, Crimson, Gold), 4);
+            m.Tube(
+                [new(0.75f, 0.85f, 0), new(0.42f, 0.6f, 0), new(0, 0.52f, 0)],
+                0.05f,
+                tier.Pick(Crimson, Crimson, Gold),
+                4
+            );
             if (tier == Tier.Fine)
                 m.Ball(0.12f, Gold, new(0.75f, height + 0.06f, 0), 6);
             else
                 m.Lantern(new(0.36f, 1.85f, 0), 0.24f, Coral);
         });
         if (tier == Tier.Lavish)
-            m.Prism([new(-1.15f, 0), new(1.15f, 0), new(0.7f, -0.3f), new(-0.7f, -0.3f)], 0.5f, Teal, new(0, height - 0.05f, -0.25f), new(90, 0, 0));
+            m.Prism(
+                [new(-1.15f, 0), new(1.15f, 0), new(0.7f, -0.3f), new(-0.7f, -0.3f)],
+                0.5f,
+                Teal,
+                new(0, height - 0.05f, -0.25f),
+                new(90, 0, 0)
+            );
     }
 
     /// <summary>Three little people in a row.</summary>

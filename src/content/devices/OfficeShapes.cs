@@ -11,7 +11,17 @@ static class OfficeShapes
         var width = tier.Pick(1.5f, 2.4f, 3.0f);
         m.Table(new(width, Top, 0.9f), Pine, tier.Pick(Wood, Cornflower, Charcoal));
         m.Box(new(0.7f, 0.32f, 0.38f), Crimson, new(-0.25f, Top, 0.05f));
-        m.Tube([new(-0.42f, Top + 0.3f, 0.05f), new(-0.36f, Top + 0.44f, 0.05f), new(-0.14f, Top + 0.44f, 0.05f), new(-0.08f, Top + 0.3f, 0.05f)], 0.025f, Steel, 3);
+        m.Tube(
+            [
+                new(-0.42f, Top + 0.3f, 0.05f),
+                new(-0.36f, Top + 0.44f, 0.05f),
+                new(-0.14f, Top + 0.44f, 0.05f),
+                new(-0.08f, Top + 0.3f, 0.05f),
+            ],
+            0.025f,
+            Steel,
+            3
+        );
         m.Cylinder(0.13f, 0.22f, Gold, new(0.45f, Top, 0), 6);
         if (tier == Tier.Plain)
             return;
@@ -51,7 +61,12 @@ static class OfficeShapes
             m.Wheel(new(0.45f, 0.16f, 0.5f), 0.16f);
             m.Wheel(new(0.45f, 0.16f, -0.5f), 0.16f);
         });
-        m.Tube([new(-0.35f, 0.8f, -0.65f), new(-0.35f, 1.3f, -0.85f), new(0.35f, 1.3f, -0.85f), new(0.35f, 0.8f, -0.65f)], 0.04f, Charcoal, 4);
+        m.Tube(
+            [new(-0.35f, 0.8f, -0.65f), new(-0.35f, 1.3f, -0.85f), new(0.35f, 1.3f, -0.85f), new(0.35f, 0.8f, -0.65f)],
+            0.04f,
+            Charcoal,
+            4
+        );
         if (fine)
         {
             m.Box(new(0.9f, 0.12f, 1.45f), Gold, new(0, 0.2f, 0));
@@ -84,7 +99,12 @@ static class OfficeShapes
                 m.MirrorX(() =>
                 {
                     m.Wheel(new(0.52f, 0.34f, 0.15f), 0.34f);
-                    m.Tube([new(0.35f, 0, -0.55f), new(0.35f, 0.6f, -0.5f), new(0.35f, 0.85f, -1.1f)], 0.04f, Walnut, 4);
+                    m.Tube(
+                        [new(0.35f, 0, -0.55f), new(0.35f, 0.6f, -0.5f), new(0.35f, 0.85f, -1.1f)],
+                        0.04f,
+                        Walnut,
+                        4
+                    );
                 });
                 break;
             case Tier.Fine:

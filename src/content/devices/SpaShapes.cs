@@ -41,8 +41,16 @@ static class SpaShapes
         }
         else
         {
-            m.Box(tier.Pick(default, new Vector3(0.8f, 0.45f, 1.7f), new(1.5f, 0.2f, 2.85f)), tier.Pick(Pine, Steel, Gold));
-            m.Box(new(1.35f, tier.Pick(0, 0.2f, 0.42f), 2.7f), tier.Pick(Pine, Violet, Plum), new(0, tier.Pick(0, 0.42f, 0.2f), 0), 0.09f);
+            m.Box(
+                tier.Pick(default, new Vector3(0.8f, 0.45f, 1.7f), new(1.5f, 0.2f, 2.85f)),
+                tier.Pick(Pine, Steel, Gold)
+            );
+            m.Box(
+                new(1.35f, tier.Pick(0, 0.2f, 0.42f), 2.7f),
+                tier.Pick(Pine, Violet, Plum),
+                new(0, tier.Pick(0, 0.42f, 0.2f), 0),
+                0.09f
+            );
             m.Box(new(1.25f, 0.2f, 2.6f), sheet, new(0, MattressHeight - 0.2f, 0), 0.09f);
             m.Box(new(1.4f, 0.4f, 0.55f), tier.Pick(Pine, Mint, Rose), new(0, MattressHeight - 0.38f, 0.75f), 0.08f);
         }
@@ -63,7 +71,18 @@ static class SpaShapes
                 m.Around(3, i => m.Candle(new(0, 1.06f, 0.17f), 0.18f + 0.12f * i));
                 break;
             case Tier.Fine:
-                m.Tube([Vector3.Zero, new(0, 1.7f, -0.25f), new(0, 2.4f, -0.1f), new(0, 2.45f, 0.25f), new(0, 2.25f, 0.35f)], 0.05f, metal, 5);
+                m.Tube(
+                    [
+                        Vector3.Zero,
+                        new(0, 1.7f, -0.25f),
+                        new(0, 2.4f, -0.1f),
+                        new(0, 2.45f, 0.25f),
+                        new(0, 2.25f, 0.35f),
+                    ],
+                    0.05f,
+                    metal,
+                    5
+                );
                 m.Lantern(new(0, 1.8f, 0.35f), 0.42f, Lamplight);
                 break;
             default:
@@ -71,7 +90,18 @@ static class SpaShapes
                 m.Glow(() => m.Lathe([new(0.66f, 2.1f), new(0.45f, 2.55f), new(0, 2.75f)], Lamplight));
                 m.Torus(0.66f, 0.045f, metal, new(0, 2.1f, 0), 10, 3);
                 m.Ball(0.11f, metal, new(0, 2.82f, 0), 5);
-                m.Glow(() => m.Around(8, i => m.Ellipsoid(new(0.09f, 0.2f, 0.09f), i % 2 == 0 ? Sky : Blossom, new(0, 1.86f - i % 2 * 0.14f, 0.6f), 4)));
+                m.Glow(() =>
+                    m.Around(
+                        8,
+                        i =>
+                            m.Ellipsoid(
+                                new(0.09f, 0.2f, 0.09f),
+                                i % 2 == 0 ? Sky : Blossom,
+                                new(0, 1.86f - i % 2 * 0.14f, 0.6f),
+                                4
+                            )
+                    )
+                );
                 break;
         }
     }
@@ -86,15 +116,24 @@ static class SpaShapes
         using var _ = m.At(0, top, 0, yaw: 25);
         m.Pot(Vector3.Zero, tier.Pick(0.17f, 0.33f, 0.38f), 0.28f, tier.Pick(White, Cornflower, Gold));
         m.Rosette(new(0, 0.26f, 0), tier.Pick(3, 5, 6), tier.Pick(0.42f, 0.58f, 0.75f), 15, Fern);
-        m.Around(tier.Pick(1, 3, 5), stem =>
-        {
-            var reach = tier.Pick(0.35f, 0.5f, 0.8f);
-            var crest = tier.Pick(0.95f, 1.0f, 1.2f);
-            ReadOnlySpan<Vector3> arc = [new(0, 0.25f, 0), new(0, crest * 0.85f, reach * 0.2f), new(0, crest, reach * 0.6f), new(0, crest * 0.75f, reach)];
-            m.Tube(arc, 0.02f, Fern, 3);
-            foreach (var bud in arc[1..])
-                m.Flower(bud + new Vector3(0, 0.03f, 0), 0.2f, stem % 2 == 0 ? Rose : White);
-        });
+        m.Around(
+            tier.Pick(1, 3, 5),
+            stem =>
+            {
+                var reach = tier.Pick(0.35f, 0.5f, 0.8f);
+                var crest = tier.Pick(0.95f, 1.0f, 1.2f);
+                ReadOnlySpan<Vector3> arc =
+                [
+                    new(0, 0.25f, 0),
+                    new(0, crest * 0.85f, reach * 0.2f),
+                    new(0, crest, reach * 0.6f),
+                    new(0, crest * 0.75f, reach),
+                ];
+                m.Tube(arc, 0.02f, Fern, 3);
+                foreach (var bud in arc[1..])
+                    m.Flower(bud + new Vector3(0, 0.03f, 0), 0.2f, stem % 2 == 0 ? Rose : White);
+            }
+        );
     }
 
     /// <summary>Over the head end only, so that the guest stays in view.</summary>

@@ -37,7 +37,11 @@ static class WashShapes
         var body = tier.Pick(Steel, Wood, Jade);
         using (m.At(Vector3.Zero, Vector3.Zero, new(tier.Pick(1.15f, 1.25f, 1.35f), 1, 0.95f)))
         {
-            m.Lathe([new(radius * 0.82f, 0), new(radius, 0.36f), new(radius - 0.06f, 0.36f), new(radius - 0.07f, 0.28f)], body, sides: 12);
+            m.Lathe(
+                [new(radius * 0.82f, 0), new(radius, 0.36f), new(radius - 0.06f, 0.36f), new(radius - 0.07f, 0.28f)],
+                body,
+                sides: 12
+            );
             m.Glow(() => m.Disc(radius - 0.05f, Water, new(0, 0.31f, 0), 12));
             if (tier == Tier.Fine)
                 m.Lathe([new(radius * 0.9f, 0.12f), new(radius * 0.95f, 0.2f)], Walnut, sides: 12);
@@ -55,7 +59,12 @@ static class WashShapes
             if (tier == Tier.Fine)
                 m.Block(new(0.07f, 0.3f, 0.22f), Wood, new(0.5f, 0.3f, 0));
             else
-                m.Tube([new(0.72f, 0, 0), new(0.74f, 0.62f, 0), new(0.62f, 0.74f, 0), new(0.48f, 0.62f, 0)], 0.05f, Gold, 4);
+                m.Tube(
+                    [new(0.72f, 0, 0), new(0.74f, 0.62f, 0), new(0.62f, 0.74f, 0), new(0.48f, 0.62f, 0)],
+                    0.05f,
+                    Gold,
+                    4
+                );
         });
     }
 
@@ -89,7 +98,13 @@ static class WashShapes
         m.Block(new(1.5f, 1.15f, 0.1f), Cream, new(0, 1.1f, -0.3f));
         m.MirrorX(() => m.Block(new(0.1f, 1.15f, 0.4f), wood, new(0.73f, 1.1f, -0.15f)));
         m.Block(new(1.4f, 0.06f, 0.38f), wood, new(0, 1.62f, -0.12f));
-        m.Prism([new(-1, 0), new(1, 0), new(0.55f, -0.3f), new(-0.55f, -0.3f)], 0.55f, Jade, new(0, 2.25f, -0.4f), new(90, 0, 0));
+        m.Prism(
+            [new(-1, 0), new(1, 0), new(0.55f, -0.3f), new(-0.55f, -0.3f)],
+            0.55f,
+            Jade,
+            new(0, 2.25f, -0.4f),
+            new(90, 0, 0)
+        );
         for (var i = 0; i < 4; i++)
             m.Cylinder(0.11f, 0.26f, Cloth(i), new(0.32f * i - 0.48f, 1.68f, -0.08f), 5);
         m.Teapot(new(-0.3f, 1.1f, 0.15f), White);
@@ -103,7 +118,9 @@ static class WashShapes
         m.Box(new(0.98f, 0.12f, 0.68f), Paper, new(0, SeatHeight - 0.12f, -0.05f));
         m.Ellipsoid(new(0.64f, 0.62f, 0.07f), Rattan, new(0, 1.05f, -0.52f));
         m.Torus(0.62f, 0.06f, Wood, new(0, 1.05f, -0.52f), 12, 4, new(90, 0, 0));
-        m.MirrorX(() => m.Tube([new(0.6f, 0.95f, -0.5f), new(0.6f, 0.93f, 0.12f), new(0.57f, 0.46f, 0.25f)], 0.06f, Wood, 5));
+        m.MirrorX(() =>
+            m.Tube([new(0.6f, 0.95f, -0.5f), new(0.6f, 0.93f, 0.12f), new(0.57f, 0.46f, 0.25f)], 0.06f, Wood, 5)
+        );
     }
 
     static void Armchair(Model m)

@@ -25,7 +25,10 @@ public static partial class BrindleLane
 
     static AreaPlan WashArea(Site site)
     {
-        const float Width = 6.5f, Depth = 6, FrontRow = 11.5f, BackRow = Middle;
+        const float Width = 6.5f,
+            Depth = 6,
+            FrontRow = 11.5f,
+            BackRow = Middle;
         var m = site.Model;
         m.Floor(new(FrontRow + Depth, Back, Front, 0), Boards);
         m.Floor(new(BackRow + Depth, Back, FrontRow, 0), Boards);
@@ -40,7 +43,14 @@ public static partial class BrindleLane
         {
             var (x, place) = (number / 2 % 2 == 0 ? FrontRow : BackRow, number / 4 * 2 + number % 2);
             var floor = new Plot(x, -Width * (place + 1), x + Depth, -Width * place);
-            return site.WashRoom(new(floor, PlusX, EndsRow: place == 0), WashStyle with { Accent = Cloth(number + 2).Lighter(0.2f) }, number);
+            return site.WashRoom(
+                new(floor, PlusX, EndsRow: place == 0),
+                WashStyle with
+                {
+                    Accent = Cloth(number + 2).Lighter(0.2f),
+                },
+                number
+            );
         }
 
         return new(new(11.5f, 0, -6.5f), [.. Enumerable.Range(0, 8).Select(Room)])
@@ -48,7 +58,17 @@ public static partial class BrindleLane
             Check = new(9.5f, 3.5f),
             Queue = [new(17, 1.7f, PlusX)],
             Stroll = new(8, 3, 16, 5),
-            LostSpots = [new(18.7f, -4.5f), new(18.9f, -7.5f), new(18.6f, -11), new(18.9f, -16.5f), new(8.8f, -1.2f), new(8.8f, -5), new(8.8f, -11.5f), new(8.8f, -18)],
+            LostSpots =
+            [
+                new(18.7f, -4.5f),
+                new(18.9f, -7.5f),
+                new(18.6f, -11),
+                new(18.9f, -16.5f),
+                new(8.8f, -1.2f),
+                new(8.8f, -5),
+                new(8.8f, -11.5f),
+                new(8.8f, -18),
+            ],
         };
     }
 
@@ -61,9 +81,10 @@ public static partial class BrindleLane
         RoomPlan Room(int number)
         {
             var (start, isLast) = (Veranda + number / 2 * Width, number / 2 == 2);
-            Berth berth = number % 2 == 0
-                ? new(new(start, Back, start + Width, Veranda), PlusZ, isLast)
-                : new(new(Back, start, Veranda, start + Width), PlusX, isLast);
+            Berth berth =
+                number % 2 == 0
+                    ? new(new(start, Back, start + Width, Veranda), PlusZ, isLast)
+                    : new(new(Back, start, Veranda, start + Width), PlusX, isLast);
             return site.SpaRoom(berth, SpaStyle, number + 1);
         }
 
@@ -84,7 +105,17 @@ public static partial class BrindleLane
             Check = new(-2.8f, -0.5f),
             Queue = [new(-0.8f, -13.5f, MinusZ)],
             Stroll = new(-14, -18, -4, -16.4f),
-            LostSpots = [new(-17.5f, -15), new(-17.6f, -9), new(-17.4f, -3), new(-14, -17.6f), new(-9, -17.5f), new(-4, -17.6f), new(-3.5f, -15), new(-13.5f, -1.8f)],
+            LostSpots =
+            [
+                new(-17.5f, -15),
+                new(-17.6f, -9),
+                new(-17.4f, -3),
+                new(-14, -17.6f),
+                new(-9, -17.5f),
+                new(-4, -17.6f),
+                new(-3.5f, -15),
+                new(-13.5f, -1.8f),
+            ],
         };
     }
 
@@ -97,18 +128,27 @@ public static partial class BrindleLane
         m.Floor(new(Veranda, Veranda, Deck, Middle), Boards);
         using (m.At(Vector3.Zero, new Vector3(0, PlusX, 0), new(-1, 1, 1)))
             m.Floor(new(Veranda, Deck, Deck, Middle), Boards);
-        m.Floor(new(Deck, Deck, Middle, Middle), new(FloorPattern.Slabs, Color.Hex(0xEEE7E4), Color.Hex(0xD9D3DC), 1.5f), walled: false);
+        m.Floor(
+            new(Deck, Deck, Middle, Middle),
+            new(FloorPattern.Slabs, Color.Hex(0xEEE7E4), Color.Hex(0xD9D3DC), 1.5f),
+            walled: false
+        );
         m.Disc(6.3f, Grass, pool with { Y = Floors.RugHeight }, 22);
 
         site.RockPool(pool, 5, Water, Color.Hex(0x3FBCE6));
         site.Swim(Model.Draw(Outdoors.Capybara), pool, 2.6f, 60);
         site.Swim(Model.Draw(duck => duck.RubberDuck(default, scale: 1.5f)), pool, 1.2f, -22);
-        site.Decorate(pool.X, pool.Z, 0, m =>
-        {
-            for (var orange = 0; orange < 7; orange++)
-                using (m.At(Vector3.Zero, orange * 47))
-                    m.Ball(0.15f, Orange, new(0, pool.Y + 0.04f, 3.45f + orange % 2 * 0.2f), 6);
-        });
+        site.Decorate(
+            pool.X,
+            pool.Z,
+            0,
+            m =>
+            {
+                for (var orange = 0; orange < 7; orange++)
+                    using (m.At(Vector3.Zero, orange * 47))
+                        m.Ball(0.15f, Orange, new(0, pool.Y + 0.04f, 3.45f + orange % 2 * 0.2f), 6);
+            }
+        );
         site.Decorate(pool.X - 3.3f, pool.Z - 3.3f, ToCamera, Cascade);
         site.Steam(pool, radius: 4.2f, puffs: 14);
         site.Plant(Cherry, -14.6f, -11.2f);
@@ -131,7 +171,13 @@ public static partial class BrindleLane
         m.Rod(new(0, 2.1f, -0.2f), new(0, 1.95f, 1.0f), 0.17f, Bamboo);
         m.Glow(() =>
         {
-            m.Tube([new(0, 1.95f, 0.95f), new(0, 1.7f, 1.35f), new(0, 1.1f, 1.6f), new(0, 0.3f, 1.7f)], 0.11f, Water.Lighter(0.4f), 5, 0.2f);
+            m.Tube(
+                [new(0, 1.95f, 0.95f), new(0, 1.7f, 1.35f), new(0, 1.1f, 1.6f), new(0, 0.3f, 1.7f)],
+                0.11f,
+                Water.Lighter(0.4f),
+                5,
+                0.2f
+            );
             using var _ = m.At(0, 0.35f, 1.7f);
             m.Around(5, i => m.Ball(0.18f + i % 2 * 0.06f, White, new(0, 0, 0.28f), 6));
         });

@@ -7,7 +7,8 @@ namespace Bathhouse.Content;
 public static partial class BrindleLane
 {
     static Mesh Cherry => Model.Cached("Tree/Cherry", m => m.BlossomTree(Blossom), upright: true);
-    static Mesh PaleCherry => Model.Cached("Tree/PaleCherry", m => m.BlossomTree(Blossom.Lighter(0.35f)), upright: true);
+    static Mesh PaleCherry =>
+        Model.Cached("Tree/PaleCherry", m => m.BlossomTree(Blossom.Lighter(0.35f)), upright: true);
     static Mesh Lime => Model.Cached("Tree/Lime", m => m.RoundTree(Leaf), upright: true);
 
     static void Garden(Site site)
@@ -22,7 +23,13 @@ public static partial class BrindleLane
         m.LilyPad(pond + new Vector3(0.5f, 0.03f, 3.5f));
         m.LilyPad(pond + new Vector3(-1.5f, 0.03f, -3.3f), White);
         for (var step = 0; step < 17; step++)
-            m.Cylinder(0.55f, 0.08f, Concrete.Lighter(0.3f), new(-2.5f + step * 1.4f, -0.03f, 30.2f + MathF.Sin(step * 0.42f - 1) * 1.9f), 7);
+            m.Cylinder(
+                0.55f,
+                0.08f,
+                Concrete.Lighter(0.3f),
+                new(-2.5f + step * 1.4f, -0.03f, 30.2f + MathF.Sin(step * 0.42f - 1) * 1.9f),
+                7
+            );
 
         // A tea corner, in view from the first moment.
         site.Decorate(16.2f, 22.3f, PlusX, m => m.Bench(Crimson, Walnut));
@@ -32,11 +39,22 @@ public static partial class BrindleLane
         for (var z = GardenSide + 3.5f; z < 29; z += 1.5f)
             m.Bush(new(Front - 0.7f, 0, z), 0.9f, Leaf, z % 3 == 0 ? White : Rose);
         for (var x = -24f; x < 1; x += 2.6f)
-            m.Bush(new(x, 0, (x < DiningFloor.X0 - 1 ? GameFloor.Z1 : GardenSide) + 1.3f), 0.85f, Fern.Lighter(0.15f), Cloth((int)-x).Lighter(0.4f));
+            m.Bush(
+                new(x, 0, (x < DiningFloor.X0 - 1 ? GameFloor.Z1 : GardenSide) + 1.3f),
+                0.85f,
+                Fern.Lighter(0.15f),
+                Cloth((int)-x).Lighter(0.4f)
+            );
 
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(18, 27.5f), (-17, 23.5f), (-2, 35), (10, 36), (-19, 33), (-31, 19), (17, -30.5f)])
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)
+                [(18, 27.5f), (-17, 23.5f), (-2, 35), (10, 36), (-19, 33), (-31, 19), (17, -30.5f)]
+        )
             site.Plant(x % 2 == 0 ? Cherry : PaleCherry, x, z);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-24, 25), (4, 35.5f), (-11, 38), (-31, 8), (-30, -4), (7, -30), (-4, -31), (-15, -30)])
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)
+                [(-24, 25), (4, 35.5f), (-11, 38), (-31, 8), (-30, -4), (7, -30), (-4, -31), (-15, -30)]
+        )
             site.Plant(Lime, x, z);
         foreach (var (at, luck) in Scatter.Over(new(-28, 21, 19, 40), 2.9f))
             if (OfficeFloor.Margin(at) < -1 && Vector3.Distance(at, pond) > 6.2f)
@@ -55,7 +73,13 @@ public static partial class BrindleLane
         m.House(Terracotta.Lighter(0.25f), RoofTiles);
         using var stack = m.At(7, 0, 0);
         for (var band = 0; band < 6; band++)
-            m.Cylinder(1.15f - 0.06f * band, Height / 6, band == 4 ? Paper : Terracotta.Lighter(band % 2 * 0.1f), new(0, band * Height / 6, 0), top: 1.09f - 0.06f * band);
+            m.Cylinder(
+                1.15f - 0.06f * band,
+                Height / 6,
+                band == 4 ? Paper : Terracotta.Lighter(band % 2 * 0.1f),
+                new(0, band * Height / 6, 0),
+                top: 1.09f - 0.06f * band
+            );
         m.Cylinder(0.95f, 0.4f, Walnut, new(0, Height, 0));
         m.Disc(0.65f, Charcoal, new(0, Height + 0.41f, 0));
         m.SteamMark(new(0, 8.9f, 0.93f), 1, Coral);
@@ -76,13 +100,30 @@ public static partial class BrindleLane
         foreach (var lawn in lawns)
             m.Meadow(lawn, Grass.Lighter(0.08f), Color.Hex(0x8FD081));
 
-        List<Spot> homes = [new(-42, 2, PlusX), new(-44, 27, PlusX), new(-8, -42), new(-30, -46), new(-54, -26, PlusX), new(-16, 54), new(60, 22, PlusX), new(62, -12), new(66, 48)];
+        List<Spot> homes =
+        [
+            new(-42, 2, PlusX),
+            new(-44, 27, PlusX),
+            new(-8, -42),
+            new(-30, -46),
+            new(-54, -26, PlusX),
+            new(-16, 54),
+            new(60, 22, PlusX),
+            new(62, -12),
+            new(66, 48),
+        ];
         var cottages = homes.Count;
         foreach (var z in (ReadOnlySpan<float>)[-37.5f, -47, -56.5f, -66, -75.5f, 42, 51.5f, 61, 70.5f])
             homes.Add(new(Front - 4.2f, z, PlusX));
         for (var i = 0; i < homes.Count; i++)
             using (m.At(homes[i].Position, homes[i].Yaw))
-                m.House(Cloth(i * 2).Lighter(0.72f), i % 3 == 0 ? Terracotta : i % 3 == 1 ? RoofTiles : Teal, i < cottages ? null : Cloth(i * 2));
+                m.House(
+                    Cloth(i * 2).Lighter(0.72f),
+                    i % 3 == 0 ? Terracotta
+                        : i % 3 == 1 ? RoofTiles
+                        : Teal,
+                    i < cottages ? null : Cloth(i * 2)
+                );
 
         Plot[] woods =
         [
@@ -116,6 +157,12 @@ public static partial class BrindleLane
     {
         m.Rosette(at, 3, 0.45f, 45, Leaf, 0.14f);
         if (luck > 0.45f)
-            m.Flower(at + new Vector3(0.1f, 0.3f, 0.1f), 0.2f, luck > 0.8f ? Lemon : luck > 0.6f ? White : Rose);
+            m.Flower(
+                at + new Vector3(0.1f, 0.3f, 0.1f),
+                0.2f,
+                luck > 0.8f ? Lemon
+                    : luck > 0.6f ? White
+                    : Rose
+            );
     }
 }

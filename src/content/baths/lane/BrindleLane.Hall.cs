@@ -68,7 +68,11 @@ public static partial class BrindleLane
         var m = site.Model;
         using var _ = m.At(x, 0, z);
         m.RoundRug(0, 0, Radius + 0.6f, Aqua, White);
-        m.Around(16, stave => m.Block(new(0.62f, 0.7f, 0.16f), stave % 2 == 0 ? Wood : Wood.Lighter(0.16f), new(0, 0, Radius - 0.08f)));
+        m.Around(
+            16,
+            stave =>
+                m.Block(new(0.62f, 0.7f, 0.16f), stave % 2 == 0 ? Wood : Wood.Lighter(0.16f), new(0, 0, Radius - 0.08f))
+        );
         m.Torus(Radius + 0.02f, 0.045f, Gold, new(0, 0.35f, 0), 16, 3);
         site.Water(m => m.Disc(Radius - 0.1f, Water, new(0, 0.55f, 0), 16));
         m.RubberDuck(new(-0.1f, 0.5f, -0.1f), yaw: 70, scale: 3.3f);
@@ -116,7 +120,12 @@ public static partial class BrindleLane
         var m = site.Model;
         var (back, left, front, right) = OfficeFloor;
         var walls = new WallStyle(Color.Hex(0xF2FAE6), Mint, Walnut);
-        Spot[] seats = [.. Enumerable.Range(0, 3).Select(i => site.Locate(back + 1.1f, 22 + i * 1.9f, PlusX, Fittings.StaffSeatHeight))];
+        Spot[] seats =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(i => site.Locate(back + 1.1f, 22 + i * 1.9f, PlusX, Fittings.StaffSeatHeight)),
+        ];
         var desk = new Vector3(7.2f, 0, 25.7f);
         var built = m.Apart(() =>
         {
@@ -128,7 +137,13 @@ public static partial class BrindleLane
             using (m.At(back + 0.12f, 0, 23.9f, PlusX))
                 m.MirrorX(() => m.LatticeWindow(new(1.5f, 1.85f, 0), 1.9f, 0.8f, Wood));
             for (var i = 0; i < seats.Length; i++)
-                site.Furnish(seats[i].Position.X, seats[i].Position.Z, PlusX, new(-0.7f, -0.7f, 0.7f, 0.3f), m => m.StaffChair(Cloth(i)));
+                site.Furnish(
+                    seats[i].Position.X,
+                    seats[i].Position.Z,
+                    PlusX,
+                    new(-0.7f, -0.7f, 0.7f, 0.3f),
+                    m => m.StaffChair(Cloth(i))
+                );
             site.Furnish(desk.X, desk.Z, PlusZ, Plot.Around(2.4f, 1.1f), Fittings.StaffDesk);
             site.Furnish(2.9f, 20, 0, Plot.Around(0.8f, 0.8f), m => m.PottedPalm(default, White));
             m.Rug(Plot.Around(2.2f, 3.2f, 11.3f, 25.3f), Slate.Lighter(0.35f), Lemon);

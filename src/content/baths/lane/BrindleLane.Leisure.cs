@@ -26,7 +26,12 @@ public static partial class BrindleLane
             m.Glow(() =>
             {
                 for (var i = 0; i < 12; i++)
-                    m.Tile(1.0f, 1.0f, Cloth(i * 2 + i / 4).Lighter(0.3f), new(-19.6f + i % 4 * 1.1f, Floors.RugHeight, 4.9f + i / 4 * 1.1f));
+                    m.Tile(
+                        1.0f,
+                        1.0f,
+                        Cloth(i * 2 + i / 4).Lighter(0.3f),
+                        new(-19.6f + i % 4 * 1.1f, Floors.RugHeight, 4.9f + i / 4 * 1.1f)
+                    );
             });
             site.Furnish(-21.2f, 3.2f, PlusZ, Plot.Around(1.4f, 1.3f), ClawMachine);
         });
@@ -53,7 +58,17 @@ public static partial class BrindleLane
             Check = new(-0.5f, 1),
             Queue = [new(-9.8f, 3, MinusX)],
             Stroll = new(-20, 4.8f, -14, 7.6f),
-            LostSpots = [new(-21.5f, 5.5f), new(-21.8f, 7.4f), new(-17, 3.7f), new(-13.5f, 5.2f), new(-15, 6.6f), new(-18, 6.2f), new(-23, 13.6f), new(-12.5f, 3.6f)],
+            LostSpots =
+            [
+                new(-21.5f, 5.5f),
+                new(-21.8f, 7.4f),
+                new(-17, 3.7f),
+                new(-13.5f, 5.2f),
+                new(-15, 6.6f),
+                new(-18, 6.2f),
+                new(-23, 13.6f),
+                new(-12.5f, 3.6f),
+            ],
         };
     }
 
@@ -83,7 +98,9 @@ public static partial class BrindleLane
         });
         DevicePlace[] devices =
         [
-            .. Enumerable.Range(0, 6).Select(i => site.Place(DiningTable, -6.3f + i % 3 * 2.7f, 9.4f + i / 3 * 4.8f, PlusZ)),
+            .. Enumerable
+                .Range(0, 6)
+                .Select(i => site.Place(DiningTable, -6.3f + i % 3 * 2.7f, 9.4f + i / 3 * 4.8f, PlusZ)),
             site.Place(Chef, -10, 12.2f, PlusX),
             site.Place(AirCon, -10, 8.9f, PlusX),
             site.Place(Buffet, -9.7f, 16.4f, PlusX),

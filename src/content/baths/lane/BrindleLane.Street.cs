@@ -31,14 +31,25 @@ public static partial class BrindleLane
 
         Spot[] ends = [new(23.6f, -29.5f, PlusZ), new(23.6f, 33, MinusZ)];
         foreach (var (at, yaw) in ends)
-            site.Decorate(at.X, at.Z, yaw, m =>
-            {
-                m.Underpass(Teal);
-                m.MirrorX(() => site.Obstruct(Plot.Around(0.4f, 5, x: 1.85f)));
-            });
+            site.Decorate(
+                at.X,
+                at.Z,
+                yaw,
+                m =>
+                {
+                    m.Underpass(Teal);
+                    m.MirrorX(() => site.Obstruct(Plot.Around(0.4f, 5, x: 1.85f)));
+                }
+            );
 
         foreach (var z in (ReadOnlySpan<float>)[-22.5f, -16, -9.5f, -3, 3.5f])
-            site.Furnish(Front + 0.65f, z, PlusX, Plot.Around(3.2f, 0.8f), m => m.Planter(3.2f, z % 2 == 0 ? Lemon : Rose));
+            site.Furnish(
+                Front + 0.65f,
+                z,
+                PlusX,
+                Plot.Around(3.2f, 0.8f),
+                m => m.Planter(3.2f, z % 2 == 0 ? Lemon : Rose)
+            );
         foreach (var z in (ReadOnlySpan<float>)[-62, -42, -22, 0, 24, 44, 64])
             site.Furnish(Kerb - 0.45f, z, PlusX, Plot.Around(0.3f, 0.3f), m => m.StreetLamp(Coral));
 
@@ -50,15 +61,21 @@ public static partial class BrindleLane
             Walks = [Walk(26.3f, 1), Walk(27.3f, -1), Walk(FarKerb + 0.9f, 1), Walk(FarKerb + 1.8f, -1)],
             DirectorStand = new(18.3f, 12.3f, ToCamera),
             BusStop = new(new Vector3(Kerb + 2, RoadLevel, 13), PlusZ),
-            BusPassengers = [.. Enumerable.Range(0, 6).Select(i => new Spot(Kerb - 0.7f - i % 2 * 0.9f, 9.5f + i * 1.1f, MinusX))],
+            BusPassengers =
+            [
+                .. Enumerable.Range(0, 6).Select(i => new Spot(Kerb - 0.7f - i % 2 * 0.9f, 9.5f + i * 1.1f, MinusX)),
+            ],
         };
 
-        static (Vector3, Vector3) Walk(float x, int way) => (new(x, 0, way * (10 - Horizon)), new(x, 0, way * (Horizon - 10)));
+        static (Vector3, Vector3) Walk(float x, int way) =>
+            (new(x, 0, way * (10 - Horizon)), new(x, 0, way * (Horizon - 10)));
     }
 
     static void Road(Site site)
     {
-        const float Crown = (Kerb + FarKerb) / 2, Crossing = 3, Paintwork = RoadLevel + Floors.RugHeight;
+        const float Crown = (Kerb + FarKerb) / 2,
+            Crossing = 3,
+            Paintwork = RoadLevel + Floors.RugHeight;
         var m = site.Model;
         m.Meadow(new(Kerb, -Horizon, FarKerb, Horizon), Slate.Lighter(0.06f), Slate, RoadLevel);
         for (var z = -Horizon; z < Horizon; z += 4)
@@ -71,21 +88,28 @@ public static partial class BrindleLane
         for (var x = Kerb + 1; x < FarKerb - 0.5f; x += 1.2f)
             m.Tile(0.65f, 3.2f, Paper, new(x, Paintwork, Crossing));
 
-        Vector3 start = new(FarKerb - 2, RoadLevel, Horizon * 2), end = start with { Z = -Horizon * 2 };
+        Vector3 start = new(FarKerb - 2, RoadLevel, Horizon * 2),
+            end = start with { Z = -Horizon * 2 };
         site.Travel(Model.Draw(car => car.Car(Mint)), start, end, period: 38);
         site.Travel(Model.Draw(car => car.Car(Cornflower)), start, end, period: 38, lead: 0.42f);
     }
 
     static void Canal(Site site)
     {
-        const float Course = (Quay + FarQuay) / 2, BridgeAt = 3;
+        const float Course = (Quay + FarQuay) / 2,
+            BridgeAt = 3;
         var m = site.Model;
         site.Water(m => m.Meadow(new(Quay, -Horizon, FarQuay + 1, Horizon), Water, Color.Hex(0x52C4EA), CanalLevel));
         for (var z = -Horizon; z < Horizon; z += 3)
             foreach (var x in (ReadOnlySpan<float>)[Quay, FarQuay])
                 m.Block(new(0.6f, 1.2f, 2.95f), Stone.Lighter(0.1f + z % 2 * 0.1f), new(x, CanalLevel - 0.1f, z));
         site.Decorate(Course, BridgeAt, PlusX, m => m.Bridge(9, Crimson));
-        site.Swim(Model.Draw(duck => duck.RubberDuck(default, scale: 1.8f)), new(Course - 0.5f, CanalLevel, 14), 1.6f, 30);
+        site.Swim(
+            Model.Draw(duck => duck.RubberDuck(default, scale: 1.8f)),
+            new(Course - 0.5f, CanalLevel, 14),
+            1.6f,
+            30
+        );
         foreach (var z in (ReadOnlySpan<float>)[-14, 27])
             using (m.At(Quay + 1.7f, CanalLevel, z))
                 m.Boat();

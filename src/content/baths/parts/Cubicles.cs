@@ -19,43 +19,61 @@ public static class Cubicles
 
     /// <summary>Needs a floor 6.5 wide and 6 deep.</summary>
     public static RoomPlan WashRoom(this Site site, Berth berth, RoomStyle style, int number) =>
-        site.Cubicle(berth, style, number, m =>
-        {
-            m.Rug(new(-1.3f, -2.2f, 1.9f, 1.0f), Paint.Paper, style.Accent);
-            m.Block(new(0.24f, 0.07f, 0.5f), style.Accent, new(-1.2f, 0, 1.6f));
-            m.Block(new(0.24f, 0.07f, 0.5f), style.Accent, new(-0.88f, 0, 1.65f), new(0, 14, 0));
-            return
-            [
-                site.Place(Waiter, 1.15f, 0.12f, yaw: -112),
-                site.Place(FootChair, 0.2f, -1.05f),
-                site.Place(Bucket, 0.2f, -0.39f),
-                site.Place(Cabinet, 2.0f, -2.3f),
-                site.Place(Plant, -1.65f, -2.15f),
-                site.Place(TV, 2.6f, 1.55f, Spot.MinusX),
-            ];
-        });
+        site.Cubicle(
+            berth,
+            style,
+            number,
+            m =>
+            {
+                m.Rug(new(-1.3f, -2.2f, 1.9f, 1.0f), Paint.Paper, style.Accent);
+                m.Block(new(0.24f, 0.07f, 0.5f), style.Accent, new(-1.2f, 0, 1.6f));
+                m.Block(new(0.24f, 0.07f, 0.5f), style.Accent, new(-0.88f, 0, 1.65f), new(0, 14, 0));
+                return
+                [
+                    site.Place(Waiter, 1.15f, 0.12f, yaw: -112),
+                    site.Place(FootChair, 0.2f, -1.05f),
+                    site.Place(Bucket, 0.2f, -0.39f),
+                    site.Place(Cabinet, 2.0f, -2.3f),
+                    site.Place(Plant, -1.65f, -2.15f),
+                    site.Place(TV, 2.6f, 1.55f, Spot.MinusX),
+                ];
+            }
+        );
 
     /// <summary>Needs a floor 7 wide and 7 deep.</summary>
     public static RoomPlan SpaRoom(this Site site, Berth berth, RoomStyle style, int number) =>
-        site.Cubicle(berth, style, number, m =>
-        {
-            m.RoundRug(0.3f, -0.2f, 2.1f, Paint.Paper, style.Accent);
-            return
-            [
-                site.Place(Massager, 0.45f, -1.3f),
-                site.Place(Bed, 0.4f, -0.2f, Spot.MinusX),
-                site.Place(Sofa, 2.65f, 1.9f, Spot.MinusX),
-                site.Place(Lamp, 2.6f, -2.6f, yaw: -45),
-                site.Place(Orchid, 2.7f, -1.1f, yaw: -45),
-                site.Place(TV, -1.9f, -2.8f),
-            ];
-        });
+        site.Cubicle(
+            berth,
+            style,
+            number,
+            m =>
+            {
+                m.RoundRug(0.3f, -0.2f, 2.1f, Paint.Paper, style.Accent);
+                return
+                [
+                    site.Place(Massager, 0.45f, -1.3f),
+                    site.Place(Bed, 0.4f, -0.2f, Spot.MinusX),
+                    site.Place(Sofa, 2.65f, 1.9f, Spot.MinusX),
+                    site.Place(Lamp, 2.6f, -2.6f, yaw: -45),
+                    site.Place(Orchid, 2.7f, -1.1f, yaw: -45),
+                    site.Place(TV, -1.9f, -2.8f),
+                ];
+            }
+        );
 
-    static RoomPlan Cubicle(this Site site, Berth berth, RoomStyle style, int number, Func<Model, DevicePlace[]> furnish)
+    static RoomPlan Cubicle(
+        this Site site,
+        Berth berth,
+        RoomStyle style,
+        int number,
+        Func<Model, DevicePlace[]> furnish
+    )
     {
         var m = site.Model;
         var facesX = berth.Facing == Spot.PlusX;
-        var floor = facesX ? Plot.Around(berth.Floor.Depth, berth.Floor.Width) : Plot.Around(berth.Floor.Width, berth.Floor.Depth);
+        var floor = facesX
+            ? Plot.Around(berth.Floor.Depth, berth.Floor.Width)
+            : Plot.Around(berth.Floor.Width, berth.Floor.Depth);
         using var _ = m.At(berth.Floor.Centre, new Vector3(0, berth.Facing, 0), new(facesX ? 1 : -1, 1, 1));
         var (near, back, far, front) = floor.Inset(Walls.Thickness / 2 + 0.07f);
         var jamb = near + DoorWidth;

@@ -40,9 +40,22 @@ public static class Floors
                     FloorPattern.Diamonds => style.Dark,
                     _ => Color.Lerp(style.Light, style.Dark, (column % 2 + Scatter.Of(column, row) * 2) / 3),
                 };
-                m.Quad(Corner(left, back, color), Corner(right, back, color), Corner(right, front, color), Corner(left, front, color));
+                m.Quad(
+                    Corner(left, back, color),
+                    Corner(right, back, color),
+                    Corner(right, front, color),
+                    Corner(left, front, color)
+                );
                 if (style.Pattern == FloorPattern.Diamonds)
-                    m.Disc(style.Tile * 0.3f, style.Light, plot.At((left + right) / 2, (back + front) / 2) with { Y = RugHeight / 2 }, 4);
+                    m.Disc(
+                        style.Tile * 0.3f,
+                        style.Light,
+                        plot.At((left + right) / 2, (back + front) / 2) with
+                        {
+                            Y = RugHeight / 2,
+                        },
+                        4
+                    );
             }
         }
 

@@ -11,7 +11,9 @@ public static class Pools
         Vector3 Shore(int i)
         {
             var angle = MathF.Tau * i / rocks;
-            return new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * radius * (0.92f + 0.08f * MathF.Sin(angle * 3 + radius));
+            return new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle))
+                * radius
+                * (0.92f + 0.08f * MathF.Sin(angle * 3 + radius));
         }
 
         site.Water(m =>
@@ -28,7 +30,14 @@ public static class Pools
         for (var i = 0; i < rocks; i++)
         {
             var luck = Scatter.Of(i, rocks);
-            site.Model.Rock((centre + Shore(i)) with { Y = -0.03f }, 0.62f + centre.Y * 0.4f + luck * 0.25f, Color.Lerp(Paint.Stone.Lighter(0.2f), Paint.Slate, luck * 0.7f));
+            site.Model.Rock(
+                (centre + Shore(i)) with
+                {
+                    Y = -0.03f,
+                },
+                0.62f + centre.Y * 0.4f + luck * 0.25f,
+                Color.Lerp(Paint.Stone.Lighter(0.2f), Paint.Slate, luck * 0.7f)
+            );
         }
         site.Obstruct(centre.X, centre.Z, radius + 0.4f);
     }

@@ -29,7 +29,12 @@ public static class Walls
 
         var bays = height >= High ? (int)MathF.Round(length / Bay) : 1;
         for (var post = 0; post <= bays; post++)
-            m.Box(new(Thickness + 0.14f, height + 0.2f, Thickness + 0.14f), style.Timber, new(0, 0, length * post / bays), bays > 1 ? 0 : 0.06f);
+            m.Box(
+                new(Thickness + 0.14f, height + 0.2f, Thickness + 0.14f),
+                style.Timber,
+                new(0, 0, length * post / bays),
+                bays > 1 ? 0 : 0.06f
+            );
     }
 
     /// <summary>A strip of tiled roof along X, placed by the middle of its eaves.</summary>
@@ -40,16 +45,40 @@ public static class Walls
         var ribs = (int)(length / 0.55f);
         for (var rib = 0; rib < ribs; rib++)
         {
-            var (left, right) = (new Vector3(length * rib / ribs - length / 2, 0, 0), new Vector3(length * (rib + 1) / ribs - length / 2, 0, 0));
+            var (left, right) = (
+                new Vector3(length * rib / ribs - length / 2, 0, 0),
+                new Vector3(length * (rib + 1) / ribs - length / 2, 0, 0)
+            );
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
-                Vector3 eave = new(0, 0.1f, side * depth / 2), ridge = new(0, rise + 0.1f, 0);
-                m.Polygon(rib % 2 == 0 ? tiles : tiles.Lighter(0.13f), new(0, 1, side * 0.72f), left + eave, right + eave, right + ridge, left + ridge);
+                Vector3 eave = new(0, 0.1f, side * depth / 2),
+                    ridge = new(0, rise + 0.1f, 0);
+                m.Polygon(
+                    rib % 2 == 0 ? tiles : tiles.Lighter(0.13f),
+                    new(0, 1, side * 0.72f),
+                    left + eave,
+                    right + eave,
+                    right + ridge,
+                    left + ridge
+                );
             }
         }
         m.Block(new(length, 0.1f, depth), tiles.Darker(0.25f));
-        m.MirrorX(() => m.Polygon(Paper, Vector3.UnitX, new(length / 2, 0.1f, -depth / 2), new(length / 2, 0.1f, depth / 2), new(length / 2, rise + 0.1f, 0)));
-        m.Rod(new(-length / 2 - 0.15f, rise + 0.12f, 0), new(length / 2 + 0.15f, rise + 0.12f, 0), 0.13f, tiles.Darker(0.2f));
+        m.MirrorX(() =>
+            m.Polygon(
+                Paper,
+                Vector3.UnitX,
+                new(length / 2, 0.1f, -depth / 2),
+                new(length / 2, 0.1f, depth / 2),
+                new(length / 2, rise + 0.1f, 0)
+            )
+        );
+        m.Rod(
+            new(-length / 2 - 0.15f, rise + 0.12f, 0),
+            new(length / 2 + 0.15f, rise + 0.12f, 0),
+            0.13f,
+            tiles.Darker(0.2f)
+        );
     }
 
     public static void LatticeWindow(this Model m, Vector3 at, float width, float height, Color frame)
@@ -73,7 +102,12 @@ public static class Walls
             using (m.At(0, 0, 0.04f))
                 m.Stroke(4, 0.08f, Mahogany, t => new(1.4f * t - 0.9f, 0.7f * t * t - 0.35f));
             for (var bloom = 0; bloom < 5; bloom++)
-                m.Dot(0.17f, bloom % 2 == 0 ? Blossom : White, new(0.28f * bloom - 0.6f, 0.15f * bloom - 0.35f + bloom % 2 * 0.22f, 0.05f), 6);
+                m.Dot(
+                    0.17f,
+                    bloom % 2 == 0 ? Blossom : White,
+                    new(0.28f * bloom - 0.6f, 0.15f * bloom - 0.35f + bloom % 2 * 0.22f, 0.05f),
+                    6
+                );
         });
     }
 
@@ -87,8 +121,23 @@ public static class Walls
             m.Panel(1, 1, Sky.Lighter(0.2f));
             using (m.At(new(-0.3f, 0.22f, 0.01f), Vector3.Zero, new(height / width, 1, 1)))
                 m.Dot(0.17f, Coral, Vector3.Zero, 12);
-            m.Polygon(Cornflower, Vector3.UnitZ, new(-0.35f, -0.3f, 0.02f), new(0.02f, 0.38f, 0.02f), new(0.12f, 0.38f, 0.02f), new(0.49f, -0.3f, 0.02f));
-            m.Polygon(White, Vector3.UnitZ, new(0.07f, 0.06f, 0.03f), new(-0.09f, 0.18f, 0.03f), new(0.02f, 0.38f, 0.03f), new(0.12f, 0.38f, 0.03f), new(0.23f, 0.18f, 0.03f));
+            m.Polygon(
+                Cornflower,
+                Vector3.UnitZ,
+                new(-0.35f, -0.3f, 0.02f),
+                new(0.02f, 0.38f, 0.02f),
+                new(0.12f, 0.38f, 0.02f),
+                new(0.49f, -0.3f, 0.02f)
+            );
+            m.Polygon(
+                White,
+                Vector3.UnitZ,
+                new(0.07f, 0.06f, 0.03f),
+                new(-0.09f, 0.18f, 0.03f),
+                new(0.02f, 0.38f, 0.03f),
+                new(0.12f, 0.38f, 0.03f),
+                new(0.23f, 0.18f, 0.03f)
+            );
             m.Panel(1, 0.22f, Water, new(0, -0.39f, 0.03f));
         });
     }
@@ -98,11 +147,21 @@ public static class Walls
     {
         using var _ = m.At(at);
         for (var strip = 0; strip < strips; strip++)
-            m.Block(new(width / strips - 0.05f, drop, 0.04f), strip % 2 == 0 ? cloth : cloth.Lighter(0.1f), new(width * ((strip + 0.5f) / strips - 0.5f), -drop, 0));
+            m.Block(
+                new(width / strips - 0.05f, drop, 0.04f),
+                strip % 2 == 0 ? cloth : cloth.Lighter(0.1f),
+                new(width * ((strip + 0.5f) / strips - 0.5f), -drop, 0)
+            );
     }
 
     /// <summary>Lanterns on a sagging cord.</summary>
-    public static void LanternString(this Model m, Vector3 from, Vector3 to, int lanterns, params ReadOnlySpan<Color> papers)
+    public static void LanternString(
+        this Model m,
+        Vector3 from,
+        Vector3 to,
+        int lanterns,
+        params ReadOnlySpan<Color> papers
+    )
     {
         Span<Vector3> cord = stackalloc Vector3[lanterns + 2];
         for (var i = 0; i < cord.Length; i++)

@@ -36,8 +36,19 @@ public static class Worksite
     {
         var stripes = (int)(length / 0.4f);
         for (var i = 0; i < stripes; i++)
-            m.Block(new(length / stripes, 0.26f, 0.08f), i % 2 == 0 ? Gold : Charcoal, new(length * ((i + 0.5f) / stripes - 0.5f), 0.65f, 0));
-        m.MirrorX(() => m.Tube([new(length / 2 - 0.2f, 0, -0.3f), new(length / 2 - 0.2f, 0.7f, 0), new(length / 2 - 0.2f, 0, 0.3f)], 0.05f, White, 4));
+            m.Block(
+                new(length / stripes, 0.26f, 0.08f),
+                i % 2 == 0 ? Gold : Charcoal,
+                new(length * ((i + 0.5f) / stripes - 0.5f), 0.65f, 0)
+            );
+        m.MirrorX(() =>
+            m.Tube(
+                [new(length / 2 - 0.2f, 0, -0.3f), new(length / 2 - 0.2f, 0.7f, 0), new(length / 2 - 0.2f, 0, 0.3f)],
+                0.05f,
+                White,
+                4
+            )
+        );
     }
 
     /// <summary>The chalked dashes of the walls to come.</summary>
@@ -69,7 +80,11 @@ public static class Worksite
     static void Timber(Model m)
     {
         for (var plank = 0; plank < 6; plank++)
-            m.Block(new(2.4f, 0.13f, 0.36f), plank % 2 == 0 ? Pine : Rattan, new(plank % 2 * 0.15f, plank / 3 * 0.14f + 0.14f, plank % 3 * 0.4f - 0.4f));
+            m.Block(
+                new(2.4f, 0.13f, 0.36f),
+                plank % 2 == 0 ? Pine : Rattan,
+                new(plank % 2 * 0.15f, plank / 3 * 0.14f + 0.14f, plank % 3 * 0.4f - 0.4f)
+            );
         m.MirrorX(() => m.Block(new(0.2f, 0.14f, 1.4f), Walnut, new(0.8f, 0, 0)));
         Crate(m, new(0.4f, 0.42f, 0), 0.6f, 15);
     }
@@ -95,7 +110,11 @@ public static class Worksite
     {
         m.Block(new(1.6f, 0.14f, 1.1f), Pine);
         for (var brick = 0; brick < 9; brick++)
-            m.Block(new(0.46f, 0.24f, 0.45f), Terracotta.Lighter(brick % 2 * 0.15f), new(brick % 3 * 0.5f - 0.5f, 0.14f + brick / 6 * 0.25f, brick / 3 % 2 * 0.5f - 0.25f));
+            m.Block(
+                new(0.46f, 0.24f, 0.45f),
+                Terracotta.Lighter(brick % 2 * 0.15f),
+                new(brick % 3 * 0.5f - 0.5f, 0.14f + brick / 6 * 0.25f, brick / 3 % 2 * 0.5f - 0.25f)
+            );
         m.Dome(new(0.7f, 0.6f, 0.7f), Sand, new(1.3f, 0, 0.5f), 7);
     }
 }

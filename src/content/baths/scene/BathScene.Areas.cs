@@ -13,7 +13,9 @@ public static partial class BathScene
         // The rooms show only with their area; until then the area shows all of them unbuilt.
         area.transUnlockRoot = area.transRoomRoot = place.AddChild("Rooms");
         area.transLockRoot = place.AddChild("Unbuilt");
-        area.goBtnClickBuild = area.transLockRoot.AddTapFloor(plan.Rooms.Select(room => room.Floor).Concat(plan.Annexes));
+        area.goBtnClickBuild = area.transLockRoot.AddTapFloor(
+            plan.Rooms.Select(room => room.Floor).Concat(plan.Annexes)
+        );
         foreach (var mesh in plan.Rooms.Select(room => room.Unbuilt).Append(plan.Unbuilt).OfType<Mesh>())
             area.transLockRoot.AddScenery("Worksite", mesh);
 
@@ -36,7 +38,15 @@ public static partial class BathScene
         {
             var earlierTwins = plan.Devices.Take(index).Count(other => other.Family == family);
             var stand = place.AddChild(earlierTwins == 0 ? family.Name : $"{family.Name}{earlierTwins + 1}", spot);
-            room.listDevices.Add(stand.Add(new BaseDevice { transPrefabRoot = stand.AddChild("Model"), transEffRoot = stand.AddChild("Effects") }));
+            room.listDevices.Add(
+                stand.Add(
+                    new BaseDevice
+                    {
+                        transPrefabRoot = stand.AddChild("Model"),
+                        transEffRoot = stand.AddChild("Effects"),
+                    }
+                )
+            );
         }
     }
 

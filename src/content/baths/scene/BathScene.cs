@@ -57,7 +57,15 @@ public static partial class BathScene
         var offset = BathSceneCamera.vecFocusOffset_Center;
         var eye = root.AddChild("Camera", plan.FirstView + offset);
         eye.Rotation = Rotations.Facing(-offset);
-        eye.Add(new Camera { OrthographicSize = FarthestZoom, Near = -ViewDepth, Far = ViewDepth + offset.Length(), Background = plan.Backdrop });
+        eye.Add(
+            new Camera
+            {
+                OrthographicSize = FarthestZoom,
+                Near = -ViewDepth,
+                Far = ViewDepth + offset.Length(),
+                Background = plan.Backdrop,
+            }
+        );
         return eye.Add<BathSceneCamera>();
     }
 

@@ -37,7 +37,13 @@ static class Placing
         const float Thickness = 0.04f;
         var target = parent.AddChild("Tap");
         foreach (var floor in floors)
-            target.Add(new BoxCollider { Center = target.ToLocal(floor.Centre), Size = new(floor.Width, Thickness, floor.Depth) });
+            target.Add(
+                new BoxCollider
+                {
+                    Center = target.ToLocal(floor.Centre),
+                    Size = new(floor.Width, Thickness, floor.Depth),
+                }
+            );
         return target;
     }
 }

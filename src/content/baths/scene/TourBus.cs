@@ -21,7 +21,13 @@ public static class TourBus
         m.Box(new(Width, 1.45f, Length), paint, new(0, 0.4f, 0), 0.32f);
         m.Box(new(Width - 0.1f, 0.45f, Length - 0.25f), paint, new(0, 2.85f, 0), 0.2f);
         for (var pillar = 0; pillar <= 5; pillar++)
-            m.MirrorX(() => m.Block(new(0.16f, 1.3f, 0.22f), paint, new(Width / 2 - 0.2f, 1.7f, (Length - 0.7f) * (pillar / 5f - 0.5f))));
+            m.MirrorX(() =>
+                m.Block(
+                    new(0.16f, 1.3f, 0.22f),
+                    paint,
+                    new(Width / 2 - 0.2f, 1.7f, (Length - 0.7f) * (pillar / 5f - 0.5f))
+                )
+            );
     }
 
     /// <summary>Everything that is the same under either paint: glass, wheels, luggage and passengers.</summary>
@@ -32,7 +38,13 @@ public static class TourBus
         m.Box(new(Width + 0.1f, 0.3f, Length + 0.3f), Steel, new(0, 0.38f, 0), 0.12f);
         m.Box(new(Width - 0.7f, 0.12f, 5), Paper, new(0, 3.28f, -0.8f));
         for (var bag = 0; bag < 6; bag++)
-            m.Box(new(0.8f, 0.4f + bag % 3 * 0.14f, 1.2f), Cloth(bag + 3), new(bag % 2 - 0.5f, 3.38f, bag / 2 * 1.45f - 2.3f), 0.1f, new(0, bag * 4 - 10, 0));
+            m.Box(
+                new(0.8f, 0.4f + bag % 3 * 0.14f, 1.2f),
+                Cloth(bag + 3),
+                new(bag % 2 - 0.5f, 3.38f, bag / 2 * 1.45f - 2.3f),
+                0.1f,
+                new(0, bag * 4 - 10, 0)
+            );
         m.RubberDuck(new(0, 3.3f, 2.9f), scale: 2.4f);
         m.Panel(1.0f, 0.35f, Charcoal, new(0, 0.95f, Length / 2 + 0.01f));
         m.MirrorX(() =>
@@ -52,20 +64,38 @@ public static class TourBus
         var bus = stop.AddChild("Bus", new Vector3(0, 0, -Run));
         var coach = bus.AddChild("Coach");
         bus.Add(new BoxCollider { Center = new(0, 1.9f, 0), Size = new(Width, 3.8f, Length) });
-        bus.Add(new MeshRenderer(Model.Cached("Bus/Shade", m => m.Tile(Width + 0.5f, Length + 0.4f, Ink.WithAlpha(0.3f), new(0, 0.03f, 0))), Material.Translucent));
+        bus.Add(
+            new MeshRenderer(
+                Model.Cached(
+                    "Bus/Shade",
+                    m => m.Tile(Width + 0.5f, Length + 0.4f, Ink.WithAlpha(0.3f), new(0, 0.03f, 0))
+                ),
+                Material.Translucent
+            )
+        );
         coach.Add(new MeshRenderer(Model.Cached("Bus/Trim", Trim, upright: true)));
 
-        var enter = new ObjectClip(Event_Gang.EnterClip, DriveTime, (_, time) => Drive(-Run * Cubed(1 - time / DriveTime), time));
+        var enter = new ObjectClip(
+            Event_Gang.EnterClip,
+            DriveTime,
+            (_, time) => Drive(-Run * Cubed(1 - time / DriveTime), time)
+        );
         enter.AddEvent(DriveTime, target => target.Get<Event_Gang>()!.ShowEventBtn());
         var stay = new ObjectClip(Event_Gang.StayClip, 1, (_, time) => Drive(0, time)) { Loops = true };
-        var leave = new ObjectClip(Event_Gang.LeaveClip, DriveTime, (_, time) => Drive(Run * Cubed(time / DriveTime), time));
+        var leave = new ObjectClip(
+            Event_Gang.LeaveClip,
+            DriveTime,
+            (_, time) => Drive(Run * Cubed(time / DriveTime), time)
+        );
 
         return stop.Add(
             new Event_Gang
             {
                 anim = stop.Add(new ClipPlayer(enter, stay, leave)),
                 goCar = bus,
-                meshRenderer = coach.Add(new MeshRenderer(Model.Cached("Bus/Body", m => Body(m, White), upright: true), Yellow)),
+                meshRenderer = coach.Add(
+                    new MeshRenderer(Model.Cached("Bus/Body", m => Body(m, White), upright: true), Yellow)
+                ),
                 matYellow = Yellow,
                 matRed = Red,
                 transBornRoot = stop.AddPoints("Passengers", street.BusPassengers),

@@ -84,7 +84,9 @@ public sealed partial class Model
         var facing = Vector3.Normalize(Vector3.TransformNormal(normal, normalPlacement));
         facings.Add(facing);
         if (Upright && !glowing)
-            color = color.Darker(FootShade * (1 - MathF.Abs(facing.Y)) * Math.Clamp(1 - placed.Y / FootShadeHeight, 0, 1));
+            color = color.Darker(
+                FootShade * (1 - MathF.Abs(facing.Y)) * Math.Clamp(1 - placed.Y / FootShadeHeight, 0, 1)
+            );
         vertices.Add(
             glowing
                 ? new(placed, Vector3.Zero, color, Joint)

@@ -19,7 +19,11 @@ public static class Fittings
         m.Box(new(columns * Cell + 0.14f, rows * Cell + 0.2f, 0.7f), wood);
         for (var i = 0; i < columns * rows; i++)
         {
-            var door = new Vector3((i % columns - (columns - 1) / 2f) * Cell, (i / columns + 0.5f) * Cell + 0.1f, 0.36f);
+            var door = new Vector3(
+                (i % columns - (columns - 1) / 2f) * Cell,
+                (i / columns + 0.5f) * Cell + 0.1f,
+                0.36f
+            );
             m.Panel(Cell - 0.1f, Cell - 0.1f, i % 3 == 1 ? doors.Lighter(0.45f) : doors, door);
             m.Panel(0.08f, 0.16f, Walnut, door + new Vector3(0.14f, 0, 0.01f));
         }
@@ -43,7 +47,14 @@ public static class Fittings
         {
             m.Panel(0.95f, 1.2f, Sky, new(0, 0.9f, 0.41f));
             for (var i = 0; i < 12; i++)
-                m.Panel(0.13f, 0.26f, i / 4 == 0 ? Pine : i / 4 == 1 ? Blossom : White, new(i % 4 * 0.22f - 0.33f, 0.5f + i / 4 * 0.38f, 0.42f));
+                m.Panel(
+                    0.13f,
+                    0.26f,
+                    i / 4 == 0 ? Pine
+                        : i / 4 == 1 ? Blossom
+                        : White,
+                    new(i % 4 * 0.22f - 0.33f, 0.5f + i / 4 * 0.38f, 0.42f)
+                );
             m.Panel(0.8f, 0.16f, White, new(0, 1.68f, 0.41f));
         });
     }
@@ -129,6 +140,15 @@ public static class Fittings
         {
             using var _ = m.At(at);
             m.Dot(0.17f, color, new(0, 0.18f, 0), 10);
-            m.Polygon(color, Vector3.UnitZ, new(-0.3f, -0.34f, 0), new(-0.26f, -0.12f, 0), new(-0.12f, -0.03f, 0), new(0.12f, -0.03f, 0), new(0.26f, -0.12f, 0), new(0.3f, -0.34f, 0));
+            m.Polygon(
+                color,
+                Vector3.UnitZ,
+                new(-0.3f, -0.34f, 0),
+                new(-0.26f, -0.12f, 0),
+                new(-0.12f, -0.03f, 0),
+                new(0.12f, -0.03f, 0),
+                new(0.26f, -0.12f, 0),
+                new(0.3f, -0.34f, 0)
+            );
         });
 }

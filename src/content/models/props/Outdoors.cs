@@ -9,7 +9,11 @@ public static class Outdoors
     {
         m.Lathe([new(0.45f, 0), new(0.2f, 0.25f), new(0.18f, 0.8f), new(0.42f, 0.95f), new(0, 0.95f)], Stone, sides: 6);
         m.Glow(() => m.Cylinder(0.28f, 0.42f, Lamplight, new(0, 0.95f, 0), 6));
-        m.Lathe([new(0.62f, 1.35f), new(0.25f, 1.58f), new(0.08f, 1.7f), new(0.12f, 1.8f), new(0, 1.92f)], Stone.Darker(0.1f), sides: 6);
+        m.Lathe(
+            [new(0.62f, 1.35f), new(0.25f, 1.58f), new(0.08f, 1.7f), new(0.12f, 1.8f), new(0, 1.92f)],
+            Stone.Darker(0.1f),
+            sides: 6
+        );
     }
 
     public static void StreetLamp(this Model m, Color paper)
@@ -22,7 +26,17 @@ public static class Outdoors
     public static void Parasol(this Model m, Color paper)
     {
         m.Rod(Vector3.Zero, new(0, 3.0f, 0), 0.05f, Walnut, 4);
-        m.Around(12, rib => m.Polygon(rib % 2 == 0 ? paper : paper.Lighter(0.18f), new(0, 1, 0.35f), new(0, 2.95f, 0), new(-0.43f, 2.4f, 1.6f), new(0.43f, 2.4f, 1.6f)));
+        m.Around(
+            12,
+            rib =>
+                m.Polygon(
+                    rib % 2 == 0 ? paper : paper.Lighter(0.18f),
+                    new(0, 1, 0.35f),
+                    new(0, 2.95f, 0),
+                    new(-0.43f, 2.4f, 1.6f),
+                    new(0.43f, 2.4f, 1.6f)
+                )
+        );
         m.Cone(0.4f, 0.16f, Paper, new(0, 2.84f, 0), 12);
     }
 
@@ -37,11 +51,17 @@ public static class Outdoors
     public static void Bridge(this Model m, float span, Color rails)
     {
         const int Boards = 10;
-        Vector3 Arch(float t, float x, float lift) => new(x, MathF.Sin(t * MathF.PI) * span * 0.13f + lift, (t - 0.5f) * span);
+        Vector3 Arch(float t, float x, float lift) =>
+            new(x, MathF.Sin(t * MathF.PI) * span * 0.13f + lift, (t - 0.5f) * span);
         for (var board = 0; board < Boards; board++)
         {
             var t = (board + 0.5f) / Boards;
-            m.Block(new(2.2f, 0.14f, span / Boards + 0.06f), board % 2 == 0 ? Pine : Rattan, Arch(t, 0, 0), new(-22 * MathF.Cos(t * MathF.PI), 0, 0));
+            m.Block(
+                new(2.2f, 0.14f, span / Boards + 0.06f),
+                board % 2 == 0 ? Pine : Rattan,
+                Arch(t, 0, 0),
+                new(-22 * MathF.Cos(t * MathF.PI), 0, 0)
+            );
         }
         m.MirrorX(() =>
         {
@@ -74,7 +94,12 @@ public static class Outdoors
         if (awning is not { } cloth)
             return;
         for (var stripe = 0; stripe < 11; stripe++)
-            m.Block(new(0.7f, 0.08f, 1.4f), stripe % 2 == 0 ? cloth : White, new(0.7f * stripe - 3.5f, 2.75f, 4.15f), new(22, 0, 0));
+            m.Block(
+                new(0.7f, 0.08f, 1.4f),
+                stripe % 2 == 0 ? cloth : White,
+                new(0.7f * stripe - 3.5f, 2.75f, 4.15f),
+                new(22, 0, 0)
+            );
         using (m.At(1.3f, 0, 4.1f))
             m.Planter(3.2f, cloth.Lighter(0.3f));
     }
