@@ -13,7 +13,12 @@ public abstract class AnimationClip(string name, float length)
     public bool Loops { get; init; }
 
     /// <summary>Calls back, with the animated object, whenever playback passes the time. All players share it.</summary>
-    public void AddEvent(float time, Action<SceneObject> call) => events.Add((time, call));
+    /// <returns>A handle that takes the event off again.</returns>
+    public IDisposable AddEvent(float time, Action<SceneObject> call)
+    {
+        events.Add((time, call));
+        return new Removal(() => events.Remove((time, call)));
+    }
 
     /// <summary>The moment within the clip after playing for so long.</summary>
     internal float TimeAfter(float played) => Loops ? played % Length : Math.Min(played, Length);
@@ -28,5 +33,10 @@ public abstract class AnimationClip(string name, float length)
             if (next >= from && next < to)
                 Hooks.Call(target, call);
         }
+    }
+
+    sealed class Removal(Action remove) : IDisposable
+    {
+        public void Dispose() => remove();
     }
 }

@@ -60,6 +60,12 @@ public sealed class Animator : ListedComponent<Animator>
         fadeLeft = fadeLength = Math.Min(fraction * state.Length, fraction);
     }
 
+    /// <summary>Takes the controller's transition for the trigger, when it has one.</summary>
+    public void SetTrigger(string name) => TakeTransition(name, true, restarts: true);
+
+    /// <summary>Takes the controller's transition for that value, unless the figure is in its state already.</summary>
+    public void SetBool(string name, bool value) => TakeTransition(name, value, restarts: false);
+
     /// <summary>Poses every running figure. The renderer calls it before it draws.</summary>
     public static void PoseAll()
     {
@@ -102,6 +108,12 @@ public sealed class Animator : ListedComponent<Animator>
         state.RaiseEvents(Object, from, played);
         if (state.Next is { } next && State == state && from > state.Length)
             FadeTo(NameHash.Of(next), ReturnFade);
+    }
+
+    void TakeTransition(string parameter, bool value, bool restarts)
+    {
+        if (Controller?.Transitions.GetValueOrDefault((parameter, value)) is { } to && (restarts || State?.Name != to))
+            FadeTo(NameHash.Of(to), ReturnFade);
     }
 
     void Enter(PoseClip? state, float progress) =>

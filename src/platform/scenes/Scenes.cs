@@ -92,6 +92,7 @@ public static class Scenes
         {
             while (loaded.Count > 0)
                 Destroy(loaded[^1]);
+            LightMaps.All.Clear();
             Active = scene;
         }
         loaded.Add(scene);

@@ -1,0 +1,75 @@
+namespace Bathhouse.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void TheLogoIsFittedStaysFourSecondsAndGivesWayToTheStartScene()
+    {
+        using var game = TestGame.AtLogo();
+        game.Play(3.9);
+        var logo = (UiRect)Scenes.FindObject("BrindleLogo")!;
+        Assert.Equal(360, logo.Size.X);
+        Assert.Equal(252.84, logo.Size.Y, 2);
+        Device.Orientation = ScreenOrientation.LandscapeLeft;
+        game.Step();
+        Assert.Equal(216, logo.Size.Y);
+
+        game.Play(0.3);
+        Assert.False(logo.IsAlive());
+        Assert.Equal(game.Host.Now, TimeHandler.Now, TimeSpan.FromMilliseconds(2));
+        Assert.Contains("event system system_EnterLoading=system_EnterLoading", game.PhoneLog);
+    }
+
+    [Fact]
+    public void BeforeTheStartSceneRewardsAreFreeAndLeavingWritesNothing()
+    {
+        using var game = TestGame.AtLogo();
+        var rewards = 0;
+        SDKMgr.ShowRewardVideo(() => rewards++, "scene", 1);
+        SDKMgr.Event(EventId_New.task, SubEventId.task_guide);
+        game.Quit();
+
+        Assert.Equal(1, rewards);
+        Assert.Empty(Directory.GetFiles(game.DataFolder));
+    }
+
+    [Fact]
+    public void QuittingSavesTheLastChangeAndTheMomentOfLeaving()
+    {
+        using var game = TestGame.WithoutBath();
+        GameMgr.Ins.bOfflineOfferDecided = true;
+        game.Skip(TimeSpan.FromHours(2));
+        game.Data.Gold = 4321;
+        var left = TimeHandler.Now;
+
+        game.Restart(away: TimeSpan.FromHours(1));
+
+        Assert.Equal((4321, left), (game.Gold, game.Data.DtOffline));
+    }
+
+    [Fact]
+    public void LeavingWhileTheBathLoadsKeepsTheOldStamp()
+    {
+        using var game = TestGame.WithoutBath();
+        var stamp = game.Data.DtOffline = TimeHandler.Now.AddHours(-5);
+        App.SetFocus(false);
+        App.SetPaused(true);
+        game.Restart();
+
+        Assert.Equal(stamp, game.Data.DtOffline);
+    }
+
+    [Fact]
+    public void ReturningToTheStartSceneKeepsTheManagers()
+    {
+        using var game = TestGame.WithoutBath();
+        var (app, forms) = (AppStart.ins, FormMgr.Ins);
+        Scenes.Load(AppStart.StartSceneIndex);
+        var second = new SceneObject("Second").Add<AppStart>();
+        second.Object.SurviveSceneLoads();
+        game.Step(3);
+
+        Assert.False(second.IsAlive());
+        Assert.Equal((app, forms), (AppStart.ins, FormMgr.Ins));
+    }
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace Bathhouse.Tests;
+
+public sealed class ToolsTests : EmptyRun
+{
+    public ToolsTests() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(-0.2, "0")]
+    [InlineData(9999, "9999")]
+    [InlineData(9999.6, "10000")]
+    [InlineData(-50000, "-50000")]
+    [InlineData(10000, "10K")]
+    [InlineData(12399, "12.3K")]
+    [InlineData(999999.99, "999.9K")]
+    [InlineData(1000000, "1M")]
+    [InlineData(1149999, "1.14M")]
+    [InlineData(1150000, "1.15M")]
+    [InlineData(1.15e12, "1.15M")]
+    [InlineData(1e24, "1M")]
+    [InlineData(double.MaxValue, "CountInfinity")]
+    [InlineData(double.NegativeInfinity, "CountInfinity")]
+    public void CountsAreCutExactlyAndRunOutOfUnitsOnTheLastOne(double count, string text)
+    {
+        Tables.Use(new UnitConfigData { ID = 1, unit = "K" }, new UnitConfigData { ID = 2, unit = "M" });
+        Assert.Equal(text, ToolsMgr.CountToKorM(count));
+    }
+
+    [Fact]
+    public void EveryRoundCountShowsItsOwnDigitsWithTheDevicesSeparator()
+    {
+        Tables.Use(new UnitConfigData { ID = 1, unit = "" });
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
+        foreach (var power in new[] { 1e4, 1e10, 1e19, 1e34 })
+            for (var hundredths = 100; hundredths < 1000; hundredths++)
+                Assert.Equal((hundredths / 100.0).ToString(), ToolsMgr.CountToKorM(hundredths * power));
+    }
+
+    [Theory]
+    [InlineData(0, "%")]
+    [InlineData(0.001f, ".1%")]
+    [InlineData(0.1234f, "12.3%")]
+    [InlineData(0.25f, "25%")]
+    public void Percentages(float rate, string text) => Assert.Equal(text, ToolsMgr.GetPercentStrFromFloat(rate));
+
+    [Theory]
+    [InlineData(-5, "00:00")]
+    [InlineData(3599.9, "59:59")]
+    [InlineData(3723, "01:02:03")]
+    [InlineData(25 * 3600, "1d 01:00:00")]
+    public void TimeLeft(double seconds, string text)
+    {
+        GameContent.Register();
+        Localization.Language = Localization.English;
+        Assert.Equal(text, ToolsMgr.getDeltaTimeStr(Host.Now, Host.Now.AddSeconds(seconds)));
+    }
+
+    [Fact]
+    public void TheShuffledCopyAlwaysEndsOnTheFirstElement()
+    {
+        var orders = Enumerable.Range(0, 50).Select(_ => string.Concat(ToolsMgr.Shuffle2(['a', 'b', 'c'])));
+        Assert.Equal(["bca", "cba"], orders.Distinct().Order());
+    }
+
+    [Fact]
+    public void ABoxOnTheScreenIsTwoOfItsCornersNotItsOutline()
+    {
+        var camera = new SceneObject("Eye") { LocalEuler = new(0, 0, 30) }.Add<Camera>();
+        var box = Bounds.Around(new(0, 0, 10), new(2));
+        var corners = Enumerable.Range(0, 8).Select(i => camera.WorldToScreen(box.Corner(i)).XY()).ToList();
+
+        ToolsMgr.GetBoundsMinMaxPtInScreen(camera, box, out var min, out var max);
+
+        Assert.Equal((corners[0], corners[3]), (min, max));
+        Assert.Contains(corners, corner => corner.Y > max.Y);
+    }
+
+    [Fact]
+    public void LookupsFallBackAndPicksStayAmongTheCandidates()
+    {
+        int[] three = [4, 5, 6];
+        var (queue, map) = (new Queue<int>(three), three.ToDictionary(key => key, key => -key));
+
+        Assert.Equal((6, 4, 5, 0), (three.GetOrLast(5), three.GetOrFirst(3), three.GetOrLast(1), Array.Empty<int>().GetOrLast(0)));
+        Assert.Equal((6, 4, 0, 2), (queue.GetOrLast(-1), queue.GetOrFirst(9), queue.GetOrDefault(3), queue.IndexOf(6)));
+        Assert.Equal((5, 0), (map.GetAtIndex(1).Key, map.GetAtIndex(3).Key));
+        Assert.Equal(0, map.GetRandomChild(_ => false).Key);
+        Assert.Equal([4, 6], Enumerable.Range(0, 50).Select(_ => map.GetRandomChild(entry => entry.Key != 5).Key).Distinct().Order());
+        Assert.Equal(three, three.ToList().GetDistinctedSubList(3).Order());
+    }
+}
