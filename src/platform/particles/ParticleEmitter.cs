@@ -12,6 +12,9 @@ public sealed class ParticleEmitter(params Spray[] sprays) : ListedComponent<Par
     private readonly Mesh mesh = new();
     private int firstFrame;
 
+    /// <summary>Sizes the sprays by this object's own scale alone, whatever its ancestors' are.</summary>
+    public bool UsesLocalScale { get; set; }
+
     /// <summary>Shapes every running emitter's mesh for this camera. The renderer calls it before it draws.</summary>
     public static void ShapeAll(Camera camera)
     {
@@ -40,6 +43,8 @@ public sealed class ParticleEmitter(params Spray[] sprays) : ListedComponent<Par
     {
         toViewer = Quaternion.Conjugate(Object.Rotation) * toViewer;
         float seconds = (GameTime.Frame - firstFrame) * GameTime.Delta;
+        var inherited = UsesLocalScale ? Object.Parent?.WorldScale : null;
+        var unscale = Matrix4x4.CreateScale(Vector3.One / (inherited ?? Vector3.One));
         vertices.Clear();
         indices.Clear();
         for (int order = 0; order < sprays.Length; order++)
@@ -48,7 +53,7 @@ public sealed class ParticleEmitter(params Spray[] sprays) : ListedComponent<Par
             for (int number = 0; number < spray.Count; number++)
             {
                 if (spray.TryPlace(number, seconds, firstFrame + order, toViewer, out var place, out var tint))
-                    Append(spray.Shape, place, tint);
+                    Append(spray.Shape, place * unscale, tint);
             }
         }
         mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));

@@ -129,13 +129,23 @@ public sealed class FormStackTests : IDisposable
         where T : Probe, new() =>
         Assets.Override(
             $"Prefab/Form/{typeof(T).Name}",
-            Template.Ui(typeof(T).Name, root =>
-            {
-                root.Stretch().Add<Picture>();
-                var panel = root.Group("Panel").InMiddle(800, 600);
-                var form = root.Add(new T { Events = events, animType = opening, goPanelBg = panel });
-                panel.Header(800, null, form.OnClickClose);
-            })
+            Template.Ui(
+                typeof(T).Name,
+                root =>
+                {
+                    root.Stretch().Add<Picture>();
+                    var panel = root.Group("Panel").InMiddle(800, 600);
+                    var form = root.Add(
+                        new T
+                        {
+                            Events = events,
+                            animType = opening,
+                            goPanelBg = panel,
+                        }
+                    );
+                    panel.Header(800, null, form.OnClickClose);
+                }
+            )
         );
 
     class Probe : Form

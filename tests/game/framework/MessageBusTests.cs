@@ -26,13 +26,16 @@ public sealed class MessageBusTests : EmptyRun
     {
         IDisposable? dropped = null;
         Bus.Subscribe(GameMsg.Main_out, () => heard.Add("inner"));
-        Bus.Subscribe(GameMsg.Main_in, () =>
-        {
-            heard.Add("first");
-            Bus.Publish(GameMsg.Main_out);
-            dropped!.Dispose();
-            Bus.Subscribe(GameMsg.Main_in, () => heard.Add("late"));
-        });
+        Bus.Subscribe(
+            GameMsg.Main_in,
+            () =>
+            {
+                heard.Add("first");
+                Bus.Publish(GameMsg.Main_out);
+                dropped!.Dispose();
+                Bus.Subscribe(GameMsg.Main_in, () => heard.Add("late"));
+            }
+        );
         dropped = Bus.Subscribe(GameMsg.Main_in, () => heard.Add("dropped"));
         Bus.Subscribe(GameMsg.Main_in, () => heard.Add("last"));
 

@@ -71,11 +71,18 @@ public sealed class NetworkTimeTests
     /// <summary>The other three hosts are closed ports.</summary>
     static TestGame Start(TimeServer server, string host, double timeout = 20)
     {
-        var game = TestGame.AtLogo(new()
-        {
-            Settings = { ["bUseLocalTime"] = false, [host] = server.Address, ["timeTimeoutSeconds"] = timeout },
-            OnLaunch = () => Assets.Override("Prefab/Form/FormLoading", null),
-        });
+        var game = TestGame.AtLogo(
+            new()
+            {
+                Settings =
+                {
+                    ["bUseLocalTime"] = false,
+                    [host] = server.Address,
+                    ["timeTimeoutSeconds"] = timeout,
+                },
+                OnLaunch = () => Assets.Override("Prefab/Form/FormLoading", null),
+            }
+        );
         game.WaitUntil(() => AppStart.ins is not null);
         AwaitNetwork(game, () => GameDataMgr.IsInited);
         return game;

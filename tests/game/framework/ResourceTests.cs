@@ -4,14 +4,21 @@ public sealed class ResourceTests : EmptyRun
 {
     const string Puff = "Puff";
 
-    readonly ResMgr resources = new SceneObject("Resources").Add<ResMgr>();
-    readonly SceneObject parent = new("Parent") { LocalPosition = new(10, 0, 0) };
+    readonly ResMgr resources;
+    readonly SceneObject parent;
 
-    public ResourceTests() =>
+    public ResourceTests()
+    {
+        resources = new SceneObject("Resources").Add<ResMgr>();
+        parent = new("Parent") { LocalPosition = new(10, 0, 0) };
         Assets.Override(
             "Prefab/PrefabItem/Puff",
-            new Template(Puff, root => (root.LocalPosition, root.LocalEuler, root.LocalScale) = (new(1), new(30), new(2)))
+            new Template(
+                Puff,
+                root => (root.LocalPosition, root.LocalEuler, root.LocalScale) = (new(1), new(30), new(2))
+            )
         );
+    }
 
     [Fact]
     public void AMissIsTriedAgainAndKindsDoNotMix()
@@ -28,7 +35,10 @@ public sealed class ResourceTests : EmptyRun
     public void APlacedInstanceKeepsOnlyItsScaleAndAMissingOneIsLogged()
     {
         var placed = resources.GetResourceInstantiate(Puff, parent, ResouceType.PrefabItem)!;
-        Assert.Equal((Vector3.Zero, Quaternion.Identity, new Vector3(2)), (placed.LocalPosition, placed.LocalRotation, placed.LocalScale));
+        Assert.Equal(
+            (Vector3.Zero, Quaternion.Identity, new Vector3(2)),
+            (placed.LocalPosition, placed.LocalRotation, placed.LocalScale)
+        );
 
         Assert.Null(resources.GetResourceInstantiate(Puff, parent, ResouceType.Device));
         Assert.EndsWith(Puff, Assert.Single(Host.Take(LogLevel.Warning)));

@@ -35,6 +35,22 @@ public sealed class SceneComponentTests : EmptyRun
     }
 
     [Fact]
+    public void TheParticleScalerActsOnlyWhenResetAndDoesNotCompound()
+    {
+        var outer = new SceneObject("Outer").Add(new ParticleEmitter());
+        var inner = outer.Object.AddChild("Inner").Add(new ParticleEmitter());
+        var scaler = outer.Object.Add(new ParticleScale { psScaleFloat = 3 });
+        Step();
+        Assert.Equal(Vector3.One, inner.Object.WorldScale);
+
+        scaler.Reset();
+        Assert.All(
+            [outer, inner],
+            emitter => Assert.Equal((true, new Vector3(3)), (emitter.UsesLocalScale, emitter.Object.LocalScale))
+        );
+    }
+
+    [Fact]
     public void ARelayHearsOnlyItsOwnFigureAndItsOwnClip()
     {
         var heard = new List<string>();
@@ -50,7 +66,14 @@ public sealed class SceneComponentTests : EmptyRun
         Assert.Equal(["waving"], heard);
 
         void Relay(Animator figure, string clip, string name) =>
-            figure.Object.Add(new AnimationEventHandler { animClipName = clip, fTime = 0.5f, events = () => heard.Add(name) });
+            figure.Object.Add(
+                new AnimationEventHandler
+                {
+                    animClipName = clip,
+                    fTime = 0.5f,
+                    events = () => heard.Add(name),
+                }
+            );
     }
 
     [Fact]
@@ -84,17 +107,26 @@ public sealed class SceneComponentTests : EmptyRun
     {
         Vertex Corner(float x, float z) => new(new(x, 0, z), Vector3.UnitY, Color.White, Uv: new(x, z));
         var tile = new Mesh([Corner(0, 0), Corner(0, 1), Corner(1, 0)], [0, 1, 2]);
-        var template = new Template("Baked", root =>
-        {
-            TemplateLightmapData.RendererInfo Tile(float x, Vector4 placement) =>
-                new(root.AddChild("Tile", new(x, 0, 0)).Add(new MeshRenderer(tile) { CastsShadow = true }), 1, placement);
-            root.LocalPosition = new(100, 0, 0);
-            root.Add(new TemplateLightmapData
+        var template = new Template(
+            "Baked",
+            root =>
             {
-                m_Lightmaps = [new PixelTexture(1, 1), new PixelTexture(1, 1)],
-                m_RendererInfo = [Tile(0, new(0.5f, 1, 0, 0)), Tile(4, new(0.5f, 1, 0.5f, 0)), default],
-            });
-        });
+                TemplateLightmapData.RendererInfo Tile(float x, Vector4 placement) =>
+                    new(
+                        root.AddChild("Tile", new(x, 0, 0)).Add(new MeshRenderer(tile) { CastsShadow = true }),
+                        1,
+                        placement
+                    );
+                root.LocalPosition = new(100, 0, 0);
+                root.Add(
+                    new TemplateLightmapData
+                    {
+                        m_Lightmaps = [new PixelTexture(1, 1), new PixelTexture(1, 1)],
+                        m_RendererInfo = [Tile(0, new(0.5f, 1, 0, 0)), Tile(4, new(0.5f, 1, 0.5f, 0)), default],
+                    }
+                );
+            }
+        );
 
         template.Create();
         var drawn = Assert.Single(template.Create().GetAllInTree<MeshRenderer>(), renderer => renderer.Enabled);

@@ -6,11 +6,14 @@ public sealed class SingletonTests : EmptyRun
     public void AManagerAskedForBeforeItsOwnHookStaysButASecondOneGoes()
     {
         Manager? found = null;
-        var first = new Template("First", root =>
-        {
-            root.Add(new Early(() => found = Manager.Ins));
-            root.Add<Manager>();
-        }).Create();
+        var first = new Template(
+            "First",
+            root =>
+            {
+                root.Add(new Early(() => found = Manager.Ins));
+                root.Add<Manager>();
+            }
+        ).Create();
         var second = new SceneObject("Second").Add<Manager>();
         Step();
 
@@ -24,7 +27,7 @@ public sealed class SingletonTests : EmptyRun
     {
         Assert.Null(Manager.Ins);
         var root = new SceneObject("UIRoot");
-        Assert.Same(root, Manager.Ins.Object);
+        Assert.Same(root, Manager.Ins?.Object);
     }
 
     [Fact]

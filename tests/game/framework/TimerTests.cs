@@ -2,8 +2,10 @@ namespace Bathhouse.Tests;
 
 public sealed class TimerTests : EmptyRun
 {
-    readonly TimerMgr timers = new SceneObject("Timers").Add<TimerMgr>();
+    readonly TimerMgr timers;
     readonly List<string> fired = [];
+
+    public TimerTests() => timers = new SceneObject("Timers").Add<TimerMgr>();
 
     [Fact]
     public void ANameHoldsOneTimerAndTheNewOneGetsItsFullTime()
@@ -23,11 +25,15 @@ public sealed class TimerTests : EmptyRun
     [Fact]
     public void ACallbackMayRemakeItsOwnNameAndDestroyAnother()
     {
-        timers.CreateTimer(eTimerName.Cursor, 0, () =>
-        {
-            timers.DestroyTimer(eTimerName.MoodTip);
-            timers.CreateTimer(eTimerName.Cursor, 1, () => fired.Add("remade"));
-        });
+        timers.CreateTimer(
+            eTimerName.Cursor,
+            0,
+            () =>
+            {
+                timers.DestroyTimer(eTimerName.MoodTip);
+                timers.CreateTimer(eTimerName.Cursor, 1, () => fired.Add("remade"));
+            }
+        );
         timers.CreateTimer(eTimerName.MoodTip, 0, () => fired.Add("destroyed"));
         Play(1.1);
 

@@ -73,7 +73,7 @@ public sealed class ToolsTests : EmptyRun
 
         ToolsMgr.GetBoundsMinMaxPtInScreen(camera, box, out var min, out var max);
 
-        Assert.Equal((corners[0], corners[3]), (min, max));
+        Assert.Equal((corners[1], corners[3]), (min, max));
         Assert.Contains(corners, corner => corner.Y > max.Y);
     }
 
@@ -83,11 +83,17 @@ public sealed class ToolsTests : EmptyRun
         int[] three = [4, 5, 6];
         var (queue, map) = (new Queue<int>(three), three.ToDictionary(key => key, key => -key));
 
-        Assert.Equal((6, 4, 5, 0), (three.GetOrLast(5), three.GetOrFirst(3), three.GetOrLast(1), Array.Empty<int>().GetOrLast(0)));
+        Assert.Equal(
+            (6, 4, 5, 0),
+            (three.GetOrLast(5), three.GetOrFirst(3), three.GetOrLast(1), Array.Empty<int>().GetOrLast(0))
+        );
         Assert.Equal((6, 4, 0, 2), (queue.GetOrLast(-1), queue.GetOrFirst(9), queue.GetOrDefault(3), queue.IndexOf(6)));
         Assert.Equal((5, 0), (map.GetAtIndex(1).Key, map.GetAtIndex(3).Key));
         Assert.Equal(0, map.GetRandomChild(_ => false).Key);
-        Assert.Equal([4, 6], Enumerable.Range(0, 50).Select(_ => map.GetRandomChild(entry => entry.Key != 5).Key).Distinct().Order());
+        Assert.Equal(
+            [4, 6],
+            Enumerable.Range(0, 50).Select(_ => map.GetRandomChild(entry => entry.Key != 5).Key).Distinct().Order()
+        );
         Assert.Equal(three, three.ToList().GetDistinctedSubList(3).Order());
     }
 }

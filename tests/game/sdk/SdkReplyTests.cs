@@ -28,12 +28,23 @@ public sealed class SdkReplyTests : EmptyRun
         Assert.Equal(new(-1, ""), SDKMgr.GetResFromJson("{}"));
         Assert.Empty(SDKMgr.GetActivitiesFromJson("""{"data":"none"}"""));
 
-        var activity = Assert.Single(SDKMgr.GetActivitiesFromJson(
-            """
-            {"data":[{"activityid":"a","starttime":60,"endtime":"120","price":"1.5",
-                      "gameitems":[{"iteminfo":"1;2","num":30},{"iteminfo":"1;2;3","num":1}]}]}
-            """));
-        Assert.Equal(("a", 1.5f, 60), (activity.strID, activity.fPrice, (activity.dtEnd - activity.dtStart).TotalSeconds));
-        Assert.Equal([[1, 2, 30]], activity.rewards);
+        var activity = Assert.Single(
+            SDKMgr.GetActivitiesFromJson(
+                """
+                {"data":[{"activityid":"a","starttime":60,"endtime":"120","price":"1.5",
+                          "gameitems":[{"iteminfo":"1;2","num":30},{"iteminfo":"1;2;3","num":1}]}]}
+                """
+            )
+        );
+        Assert.Equal(
+            ("a", 1.5f, 60),
+            (activity.strID, activity.fPrice, (activity.dtEnd - activity.dtStart).TotalSeconds)
+        );
+        Assert.Equal(
+            [
+                [1, 2, 30],
+            ],
+            activity.rewards
+        );
     }
 }

@@ -12,8 +12,11 @@ public sealed class AnimationEventHandler : SceneComponent
     protected override void OnCreate()
     {
         // The clip is shared by every figure and outlives them, so each relay answers for its own and then leaves.
-        Object.Get<Animator>()?.Controller?.States.FirstOrDefault(state => state.Name == animClipName)
-            ?.AddEvent(fTime, OnClipEvent).TiedTo(this);
+        Object
+            .Get<Animator>()
+            ?.Controller?.States.FirstOrDefault(state => state.Name == animClipName)
+            ?.AddEvent(fTime, OnClipEvent)
+            .TiedTo(this);
     }
 
     void OnClipEvent(SceneObject animated)

@@ -7,7 +7,14 @@ public sealed class fpsShow : SceneComponent
 
     public float updateInterval = 0.5f;
 
-    readonly Label fontStyle = new() { Color = new(1, 0, 0), Size = 60, Align = TextAlign.Left, Wraps = false, ShrinksToFit = false };
+    readonly Label fontStyle = new()
+    {
+        Color = new(1, 0, 0),
+        Size = 60,
+        Align = TextAlign.Left,
+        Wraps = false,
+        ShrinksToFit = false,
+    };
     SceneObject? overlay;
     double lastInterval;
     int frames;

@@ -1,7 +1,7 @@
 namespace Bathhouse.Tests;
 
 /// <summary>Each fixture clip is a constant level, so the mix tells what is playing.</summary>
-public sealed class SoundTests : IDisposable
+public sealed class SoundPlayerTests : IDisposable
 {
     const float Bath = 0.1f;
     const float MiniGame = 0.2f;
@@ -89,7 +89,12 @@ public sealed class SoundTests : IDisposable
         {
             var name = $"level{id}";
             Assets.Override($"Sound/{name}", new SoundClip(name, [.. Enumerable.Repeat(2 * level, Mixer.SampleRate)]));
-            return new() { ID = id, SoundName = name, volume = 0.5f };
+            return new()
+            {
+                ID = id,
+                SoundName = name,
+                volume = 0.5f,
+            };
         }
     }
 
