@@ -6,5 +6,6 @@ static class Shots
     public static IEnumerable<(string Subject, Action<Shoot> Take)> All()
     {
         yield return ("start", StartShots.Take);
+        yield return ("video", VideoShots.Take);
     }
 }

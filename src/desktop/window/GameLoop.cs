@@ -39,6 +39,7 @@ public sealed class GameLoop(GlWindow window, Renderer renderer)
             App.Step();
         if (!window.IsMinimised)
             Draw();
+        window.KeepScreenAwake(Device.KeepsScreenAwake);
         WarnOfMissingFont();
     }
 

@@ -70,6 +70,12 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Show() => SDL_ShowWindow(window);
 
+    public void KeepScreenAwake(bool isWanted)
+    {
+        if (isWanted == SDL_ScreenSaverEnabled())
+            _ = isWanted ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
     public void Present() => SDL_GL_SwapWindow(window);
 
     /// <summary>The screen point under a point of the window's own coordinates, in which the mouse reports.</summary>

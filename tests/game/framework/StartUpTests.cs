@@ -60,6 +60,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TimeAwayIsOfferedEvenAfterALossOfFocusWhileLoadingAndTimePlayedIsNot()
+    {
+        using var game = TestGame.InBath(arrange: data => data.UnlockFunc(eFuncUnlock.OfflineIncome));
+        game.Skip(TimeSpan.FromHours(3));
+        game.Restart();
+        Assert.False(game.IsOpen<FormOutline>());
+
+        game.Relaunch(away: TimeSpan.FromHours(3));
+        game.ReachRecord();
+        App.SetFocus(false);
+        game.WaitForBath();
+        Assert.True(game.IsOpen<FormOutline>());
+    }
+
+    [Fact]
     public void ReturningToTheStartSceneKeepsTheManagers()
     {
         using var game = TestGame.WithoutBath();
