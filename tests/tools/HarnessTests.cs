@@ -21,7 +21,8 @@ public sealed class HarnessTests
         var clicked = new List<int>();
         var view = ((UiRect)FormMgr.Ins.Object).Scroll().InMiddle(600, 500);
         view.Content.Size = new(600, 3000);
-        var rows = Enumerable.Range(0, 30)
+        var rows = Enumerable
+            .Range(0, 30)
             .Select(i => view.Content.Group("Row").At(0, i * 100, 600, 100).Clickable(() => clicked.Add(i)))
             .ToList();
 
