@@ -21,6 +21,7 @@ public static class GameContent
         StartScenes.Register();
         DesignTables.Register();
         Toast.Register();
+        MainScreen.Register();
         Sounds.Register();
         Overlay.Register();
         RewardFlights.Register();

@@ -1,0 +1,3 @@
+namespace Bathhouse;
+
+public sealed class FormAddGoldx2Time : Form;

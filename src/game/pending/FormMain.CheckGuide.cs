@@ -1,0 +1,6 @@
+namespace Bathhouse;
+
+public sealed partial class FormMain
+{
+    public void CheckGuide() { }
+}
