@@ -1,0 +1,56 @@
+using static Bathhouse.Tests.BathPlay;
+
+namespace Bathhouse.Tests;
+
+public sealed class OverlayTests
+{
+    [Fact]
+    public void EveryMoodPopUpLeavesAfterItsOwnTime()
+    {
+        using var game = Empty();
+        HUDCanvas.SetHUDMood(true, 5, game.Bath.Object);
+        game.Play(1);
+        var later = HUDCanvas.SetHUDMood(false, 5, game.Bath.Object);
+        game.Play(0.6);
+        Assert.Equal([later], game.Overlay<HUDMood>());
+        game.Play(1);
+        Assert.Empty(game.Overlay<HUDMood>());
+    }
+
+    [Fact]
+    public void ItemsGoWithTheirOwnerAndLeaveNoTimerForTheirNextUse()
+    {
+        using var game = Empty();
+        var owner = new SceneObject("Owner");
+        var bubble = HUDCanvas.SetHUDDialog("first", owner);
+        HUDCanvas.SetHUDProgress(owner, 2.5f, () => Assert.Fail("The bar outlived its owner."));
+        game.Play(2);
+        owner.DestroyNow();
+        game.Step();
+        Assert.Empty(game.Overlay<HUDProgress>());
+
+        Assert.Same(bubble, HUDCanvas.SetHUDDialog("second", game.Bath.Object));
+        game.Play(2.5);
+        Assert.Contains(bubble, game.Overlay<HUDDialog>());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(200, false)]
+    public void ABarHangsOverItsOwnerAndChimesOnlyOnScreen(float away, bool chimes)
+    {
+        using var game = Empty();
+        game.LookAt(game.Room(101));
+        var owner = new SceneObject("Owner") { Position = game.Room(101).Object.Position + new Vector3(away, 0, 0) };
+        var ends = 0;
+        var bar = HUDCanvas.SetHUDProgress(owner, 1, () => ends++)!;
+        game.Play(0.9);
+        var above = game.Camera.m_camera.WorldToScreen(owner.Position + new Vector3(0, 2.7f, 0)).XY();
+        Assert.True(Vector2.Distance(above, GameMgr.Ins.uiCamera.WorldToScreen(bar.Object.Position).XY()) < 1);
+
+        game.Sounds.Clear();
+        game.Play(1);
+        var chime = GameSoundMgr.Ins.getAudioClip(SoundId.ServiceDone)?.Name;
+        Assert.Equal((1, chimes && chime is not null), (ends, game.Sounds.Contains(chime!)));
+    }
+}

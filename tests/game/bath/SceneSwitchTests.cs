@@ -1,0 +1,35 @@
+namespace Bathhouse.Tests;
+
+public sealed class SceneSwitchTests
+{
+    [Fact]
+    public void ANewPlayerIsAskedOnceAndNothingLoadsUntilHeAgrees()
+    {
+        using var game = TestGame.AtLogo();
+        game.ReachRecord();
+        var loading = game.Form<FormLoading>();
+        game.Play(5);
+        Assert.Equal((true, true, 0), (loading.goPanelPrivacyPolicy.IsActive, loading.go_Normal.IsActive, loading.processValue));
+
+        game.WaitForBath();
+        Assert.Equal([nameof(FormMain)], game.OpenForms);
+        var first = game.Bath;
+
+        GameMgr.Ins.switchScene(SceneType.BathScene, 1);
+        game.Play(1);
+        Assert.Equal((false, true), (loading.goPanelPrivacyPolicy.IsActive, loading.go_Scene.IsActive));
+        game.WaitForBath();
+        Assert.Equal((false, 2), (first.IsAlive(), game.Data.GetBathEnterCount(1)));
+        Assert.Single(game.PhoneLog, line => line.StartsWith("event system system_FirstEnterMain"));
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void OfflineIncomeIsOfferedOnlyAfterALongEnoughAbsence(int minutesOver, bool offered)
+    {
+        using var game = TestGame.InBath(arrange: data => data.UnlockFunc(eFuncUnlock.OfflineIncome));
+        game.Restart(TimeSpan.FromMinutes(ConfigDataMgr.GlobalData.outlineInit + minutesOver));
+        Assert.Equal(offered, game.IsOpen<FormOutline>());
+    }
+}

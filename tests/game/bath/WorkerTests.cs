@@ -1,0 +1,150 @@
+using static Bathhouse.eFSMStateID;
+using static Bathhouse.Tests.BathPlay;
+
+namespace Bathhouse.Tests;
+
+public sealed class WorkerTests
+{
+    const int Cleaner = 1;
+    const int Moneygrubber = 3;
+    const int SaltedFish = 5;
+
+    public enum Interruption
+    {
+        Replaced,
+        Resigns,
+        Kept,
+        DeviceLevelled,
+        MendedByVideo,
+        BathReloaded,
+    }
+
+    public static IEnumerable<object[]> Interruptions =>
+        from interruption in Enum.GetValues<Interruption>()
+        from state in Enum.GetValues<eFSMStateID>().Where(state => state >= Worker_FindIdleOfficePt)
+        select new object[] { interruption, state };
+
+    [Theory]
+    [MemberData(nameof(Interruptions))]
+    public void NoInterruptionStrandsADeviceAMarkerOrASeat(Interruption interruption, eFSMStateID state)
+    {
+        using var game = Empty(0, 101);
+        var (worker, chair) = (game.Hire(SaltedFish), game.Device(101, FootChair).Break());
+        if (state >= Worker_FindBrokenDirtyDevice)
+            Send(worker, chair);
+        game.WaitFor(worker, state);
+        Interrupt(game, interruption, worker, chair);
+
+        (chair, worker) = (game.Device(101, FootChair), game.Bath.listWorkers.SingleOrDefault() ?? game.Hire(Moneygrubber));
+        Assert.Equal(chair.IsBrokenOrDirty && !worker.bIsBusy ? 1 : 0, game.Overlay<HUDBroken>().Count);
+        Send(worker, chair);
+        game.WaitUntil(() => !chair.IsBrokenOrDirty && worker.CurFsmState == Worker_IdleInOffice, 180);
+
+        Assert.DoesNotContain(game.Overlay<BaseHUDItem>(), item => item is HUDBroken or HUDWait or HUDRepairProgress);
+        Assert.Equal([worker], game.Bath.area_offce.listRooms[0].listDevices.SelectMany(device => device.dicOwnMan.Values));
+        Assert.False(worker.bIsBusy);
+    }
+
+    [Theory]
+    [InlineData("busy")]
+    [InlineData("seatless")]
+    [InlineData("resigning")]
+    public void ARefusalLeavesTheMarkerInPlace(string why)
+    {
+        using var game = Empty(0, 101, 102);
+        var seats = game.Bath.area_offce.listRooms[0].listDevices[0];
+        while (why == "seatless" && seats.GetIdlePt() is { } seat)
+            seats.EnterAMan(new BaseMan(), seat);
+        var (worker, chair) = (game.Hire(SaltedFish), game.Device(101, FootChair).Break());
+        if (why == "busy")
+            Send(worker, game.Device(102, FootChair).Break());
+        game.Data.bDimissioning = why == "resigning";
+        Send(worker, chair);
+
+        Assert.NotSame(chair, worker.deviceRepairOrCleaning);
+        Assert.Same(chair, game.Overlay<HUDBroken>().Single().device);
+    }
+
+    [Theory]
+    [InlineData(eDeviceBrokenType.Dirty, 1)]
+    [InlineData(eDeviceBrokenType.Broken, -1)]
+    public void ACleanerLikesCleaningAndDislikesRepairs(eDeviceBrokenType job, int moodSign)
+    {
+        using var game = Empty(0, 101);
+        var worker = game.Hire(Cleaner);
+        var record = game.Data.GetAllWorkerData()[Cleaner];
+        record.nMood = 70;
+        Send(worker, game.Device(101, FootChair).Break(job));
+        game.WaitFor(worker, Worker_RepairClean);
+
+        Assert.Equal(moodSign, Math.Sign(record.nMood - 70));
+        Assert.Equal((moodSign > 0, moodSign < 0), (worker.goBesom.IsActive, worker.goWrench.IsActive));
+    }
+
+    [Fact]
+    public void TheMarkerOffersTheVideoOnlyWhenEveryHiredWorkerIsBusy()
+    {
+        using var game = Empty(0, 101, 102);
+        var chair = game.Device(101, FootChair).Break();
+        game.LookAt(chair);
+        game.Click(chair.hudBroken!.btn);
+        Assert.True(game.IsOpen<FormWorkerEvent>());
+        game.Form<FormWorkerEvent>().CloseSelf();
+
+        Send(game.Hire(SaltedFish), game.Device(102, FootChair).Break());
+        game.Click(chair.hudBroken.btn);
+        Assert.Equal([chair], game.Form<FormRepairDevice>().param);
+    }
+
+    [Fact]
+    public void TipsAddUpAndShowAgainAfterAnotherWorkerHasTakenOverTheIcon()
+    {
+        using var game = Empty(0, 101);
+        var (first, second) = (game.Hire(Moneygrubber), game.Hire(SaltedFish));
+        Mend(first);
+        var oneTip = first.fWorkerTips;
+        Mend(first);
+        game.Overlay<HUDWorkerTips>().Single().OnClick();
+        Assert.Equal(game.Data.BathIncomeEachMiniute() * 2 * oneTip, game.Gold, 1e-3);
+
+        Mend(second);
+        Mend(first);
+        Assert.Equal([Moneygrubber, SaltedFish], game.Overlay<HUDWorkerTips>().Select(icon => icon.worker.ID).Order());
+
+        void Mend(Worker worker)
+        {
+            Send(worker, game.Device(101, FootChair).Break());
+            game.WaitFor(worker, Worker_FindIdleOfficePt);
+        }
+    }
+
+    static void Send(Worker worker, BaseDevice device) => MsgMgr.Ins.Publish(GameMsg.Worker_FindDirtyBrokenDevice, (device, worker.ID));
+
+    static void Interrupt(TestGame game, Interruption interruption, Worker worker, BaseDevice chair)
+    {
+        switch (interruption)
+        {
+            case Interruption.Replaced:
+                game.Data.Employ(Cleaner);
+                MsgMgr.Ins.Publish(GameMsg.Bath_ReplaceAWorker, (worker.ID, Cleaner));
+                break;
+            case Interruption.Resigns:
+                game.Data.LeaveAWorker(worker.ID);
+                break;
+            case Interruption.Kept:
+                worker.FindDirtyBrokenDevice(chair, bStay: true);
+                break;
+            case Interruption.DeviceLevelled:
+                while (game.Data.DeviceLvlUp(1, 101, FootChair, default)) { }
+                break;
+            case Interruption.MendedByVideo:
+                chair.SetBrokenOrDirty(false, eDeviceBrokenType.Dirty, false);
+                break;
+            case Interruption.BathReloaded:
+                GameMgr.Ins.switchScene(SceneType.BathScene, 1);
+                game.WaitForBath();
+                break;
+        }
+        game.Step();
+    }
+}
