@@ -11,19 +11,30 @@ public sealed class CustomerTests
         using var game = Empty(0, 101);
         var guest = game.Guest();
         List<(eFSMStateID State, bool InRobe, int Inside)> seen = [];
-        game.WaitUntil(() =>
-        {
-            if (guest.IsAlive() && seen.LastOrDefault().State != guest.CurFsmState)
-                seen.Add((guest.CurFsmState, guest.goBathrobe.IsActive, game.Bath.CurCustomerCount));
-            return !guest.IsAlive();
-        }, 240);
+        game.WaitUntil(
+            () =>
+            {
+                if (guest.IsAlive() && seen.LastOrDefault().State != guest.CurFsmState)
+                    seen.Add((guest.CurFsmState, guest.goBathrobe.IsActive, game.Bath.CurCustomerCount));
+                return !guest.IsAlive();
+            },
+            240
+        );
 
         (eFSMStateID, bool, int)[] visit =
         [
-            (Customer_FindAreaQueue, false, 0), (Customer_EnterAreaQueue, false, 0), (Customer_InQueue, false, 0),
-            (Customer_Dress_Enter, false, 1), (Customer_FindAreaQueue, true, 1), (Customer_EnterAreaQueue, true, 1),
-            (Customer_InQueue, true, 1), (Customer_FindIdleServicePt, true, 1), (Customer_InService, true, 1),
-            (Customer_Patrol, true, 1), (Customer_Dress_Exit, true, 1), (Customer_FindBathExit, false, 1),
+            (Customer_FindAreaQueue, false, 0),
+            (Customer_EnterAreaQueue, false, 0),
+            (Customer_InQueue, false, 0),
+            (Customer_Dress_Enter, false, 1),
+            (Customer_FindAreaQueue, true, 1),
+            (Customer_EnterAreaQueue, true, 1),
+            (Customer_InQueue, true, 1),
+            (Customer_FindIdleServicePt, true, 1),
+            (Customer_InService, true, 1),
+            (Customer_Patrol, true, 1),
+            (Customer_Dress_Exit, true, 1),
+            (Customer_FindBathExit, false, 1),
             (Customer_LeaveScene, false, 0),
         ];
         Assert.Equal(visit, seen);
@@ -48,7 +59,12 @@ public sealed class CustomerTests
     [InlineData(eAreaType.Wash, new[] { eAreaType.Wash }, 0, eAreaType.Game)]
     [InlineData(eAreaType.Game, new[] { eAreaType.Wash, eAreaType.Game }, 1, eAreaType.SPA)]
     [InlineData(eAreaType.Game, new[] { eAreaType.Wash, eAreaType.Game }, 2, eAreaType.Null)]
-    public void HeSkipsLaterAreasThatAreUnbuiltButTriesEarlierOnesTwice(eAreaType from, eAreaType[] served, int spaTries, eAreaType next)
+    public void HeSkipsLaterAreasThatAreUnbuiltButTriesEarlierOnesTwice(
+        eAreaType from,
+        eAreaType[] served,
+        int spaTries,
+        eAreaType next
+    )
     {
         using var game = Empty(0, 101, 301);
         var guest = game.Guest();
@@ -56,7 +72,10 @@ public sealed class CustomerTests
         guest.dicAreaQueueCheckTimes[(int)eAreaType.SPA] = spaTries;
         guest.FindNextTargetArea(from);
 
-        Assert.Equal((next, next == eAreaType.Null ? Customer_Dress_Exit : Customer_FindAreaQueue), (guest.targetAreaType, guest.CurFsmState));
+        Assert.Equal(
+            (next, next == eAreaType.Null ? Customer_Dress_Exit : Customer_FindAreaQueue),
+            (guest.targetAreaType, guest.CurFsmState)
+        );
     }
 
     [Fact]
@@ -114,11 +133,14 @@ public sealed class CustomerTests
         game.Bath.queWash.MaxQueueLength = 0;
         var guests = Enumerable.Range(0, 30).Select(_ => game.Guest()).ToList();
         var longest = 0;
-        game.WaitUntil(() =>
-        {
-            longest = Math.Max(longest, game.Bath.queHall.CurManCount);
-            return !guests.Any(guest => guest.IsAlive());
-        }, 600);
+        game.WaitUntil(
+            () =>
+            {
+                longest = Math.Max(longest, game.Bath.queHall.CurManCount);
+                return !guests.Any(guest => guest.IsAlive());
+            },
+            600
+        );
 
         Assert.Equal((20, 0), (longest, game.Bath.queHall.CurManCount));
         Assert.Equal(0, game.Data.GetStatisticsAll(eStatisticsType.Ridership));

@@ -15,7 +15,10 @@ public sealed class EventTests
         var row = type.Row()!;
         (row.triggerTimer, row.existTime, row.cd_close, row.triggerProb) = (2, 40, 30, 1);
         game.Bath.ResetEventTimer(type);
-        var (buttons, closed) = (Heard<(eEventType Type, int)>(GameMsg.Event_Trigger), Heard<eEventType>(GameMsg.Event_Close));
+        var (buttons, closed) = (
+            Heard<(eEventType Type, int)>(GameMsg.Event_Trigger),
+            Heard<eEventType>(GameMsg.Event_Close)
+        );
         bool Shows() => buttons.Exists(button => button.Type == type) || game.Overlay<HUDEvent>().Count > 0;
 
         game.WaitUntil(Shows, 35);
@@ -32,7 +35,13 @@ public sealed class EventTests
     {
         using var game = WithEvents();
         var bath = game.Bath;
-        float[][] phases = [bath.eventTimer_trigger, bath.eventTimer_existTime, bath.eventTimer_CD, bath.eventTimer_trigger];
+        float[][] phases =
+        [
+            bath.eventTimer_trigger,
+            bath.eventTimer_existTime,
+            bath.eventTimer_CD,
+            bath.eventTimer_trigger,
+        ];
         for (var i = 0; i < 3; i++)
         {
             phases[i][(int)eEventType.Brainwash] = GameTime.Delta;
@@ -93,24 +102,34 @@ public sealed class EventTests
     {
         using var game = Empty(0, 101);
         eEventType.Brainwash.Row()!.param = [0.5f, 10];
-        var label = Scenes.FindObject(FormMgr.RootName)!.GetInTree<BrainWashEventTimer>(includeInactive: true) ?? new UiRect("Boost").Add(new BrainWashEventTimer { txtTimer = new UiRect("Text").Add<Label>() });
+        var label =
+            Scenes.FindObject(FormMgr.RootName)!.GetInTree<BrainWashEventTimer>(includeInactive: true)
+            ?? new UiRect("Boost").Add(new BrainWashEventTimer { txtTimer = new UiRect("Text").Add<Label>() });
         var (chair, usual) = (game.Device(101, FootChair), game.Data.ServiceTime(1, 101));
 
         MsgMgr.Ins.Publish(GameMsg.Event_Start_BrainWash);
         game.Play(6);
         MsgMgr.Ins.Publish(GameMsg.Event_Start_BrainWash);
         game.Play(6.5);
-        Assert.Equal((usual / 2, "00:03", true), (game.Data.ServiceTime(1, 101), label.txtTimer.Text, chair.goEff_ServiceSpeedUp is not null));
+        Assert.Equal(
+            (usual / 2, "00:03", true),
+            (game.Data.ServiceTime(1, 101), label.txtTimer.Text, chair.goEff_ServiceSpeedUp is not null)
+        );
 
         game.Play(4);
-        Assert.Equal((usual, false, null), (game.Data.ServiceTime(1, 101), label.Object.IsActive, chair.goEff_ServiceSpeedUp));
+        Assert.Equal(
+            (usual, false, null),
+            (game.Data.ServiceTime(1, 101), label.Object.IsActive, chair.goEff_ServiceSpeedUp)
+        );
     }
 
     static TestGame WithEvents()
     {
         var game = Empty(0, 101, 201);
         game.Data.SetGuideDataShowed(1004);
-        foreach (var function in (eFuncUnlock[])[eFuncUnlock.Event, eFuncUnlock.Event_Director, eFuncUnlock.Event_BrainWash])
+        foreach (
+            var function in (eFuncUnlock[])[eFuncUnlock.Event, eFuncUnlock.Event_Director, eFuncUnlock.Event_BrainWash]
+        )
             game.Data.UnlockFunc(function);
 
         // Only the event that a test starts may come.

@@ -8,7 +8,11 @@ public sealed class FacilityTests
     [InlineData(true, 3, true)]
     [InlineData(true, 4, false)]
     [InlineData(false, 0, false)]
-    public void EveryFifthDepartureWearsADeviceUnlessWorkersAreLockedOrFourAreWaiting(bool workers, int waiting, bool wears)
+    public void EveryFifthDepartureWearsADeviceUnlessWorkersAreLockedOrFourAreWaiting(
+        bool workers,
+        int waiting,
+        bool wears
+    )
     {
         using var game = Empty(0, 101, 102);
         ConfigDataMgr.GlobalData.deviceBrokenParam = [5, 1];
@@ -20,7 +24,10 @@ public sealed class FacilityTests
         Use(chair, 4);
         Assert.False(chair.IsBrokenOrDirty);
         Use(chair, 1);
-        Assert.Equal((wears, wears, wears), (chair.IsBrokenOrDirty, chair.hudBroken is not null, chair.GetIdlePt() is null));
+        Assert.Equal(
+            (wears, wears, wears),
+            (chair.IsBrokenOrDirty, chair.hudBroken is not null, chair.GetIdlePt() is null)
+        );
         Use(chair, 2);
         Assert.Equal(wears ? 5 : 7, chair.nUsedTime);
     }
@@ -40,7 +47,10 @@ public sealed class FacilityTests
         game.Room(101).listDevices.ForEach(device => game.Data.GetDeviceData(1, 101, device.ID)!.nLvl = 1);
         game.Data.Gold = 1e6;
         game.Step();
-        Assert.Equal((102, 0, true), (Flag().device!.ownRoom.ID, game.Level(102, Flag().device!.ID), Flag().goUnlockFlag.IsActive));
+        Assert.Equal(
+            (102, 0, true),
+            (Flag().device!.ownRoom.ID, game.Level(102, Flag().device!.ID), Flag().goUnlockFlag.IsActive)
+        );
 
         game.Room(102).listDevices.ForEach(device => game.Data.GetDeviceData(1, 102, device.ID)!.nLvl = 1);
         game.Data.Gold = 1e6;

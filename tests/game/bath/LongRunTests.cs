@@ -20,12 +20,19 @@ public sealed class LongRunTests
         // What each service is worth, reckoned from the seat of whoever pays.
         double owed = 0;
         HashSet<eAreaType> areasPaid = [];
-        MsgMgr.Ins.Subscribe<SceneObject>(GameMsg.Bath_ShowGetGoldEff, payer =>
-        {
-            var seat = devices.Single(device => device.dicOwnMan.ContainsValue(payer.Get<Customer>()!));
-            owed += game.Data.RoomIncomeEachPerson(seat.Area.ID, seat.ownRoom.ID, seat.Area.areaType >= eAreaType.Game ? seat.ID : 0);
-            areasPaid.Add(seat.Area.areaType);
-        });
+        MsgMgr.Ins.Subscribe<SceneObject>(
+            GameMsg.Bath_ShowGetGoldEff,
+            payer =>
+            {
+                var seat = devices.Single(device => device.dicOwnMan.ContainsValue(payer.Get<Customer>()!));
+                owed += game.Data.RoomIncomeEachPerson(
+                    seat.Area.ID,
+                    seat.ownRoom.ID,
+                    seat.Area.areaType >= eAreaType.Game ? seat.ID : 0
+                );
+                areasPaid.Add(seat.Area.areaType);
+            }
+        );
 
         Dictionary<BaseMan, (eFSMStateID State, int Since)> watched = [];
         for (var second = 0; second < Minutes * 60; second++)
@@ -62,7 +69,10 @@ public sealed class LongRunTests
     static void AssertPlacesAreHeld(Bath bath, List<BaseDevice> devices)
     {
         foreach (var device in devices)
-            Assert.All(device.dicOwnMan.Values, man => Assert.True(man.IsAlive() && man.ownDevice == device && man.ownRoom == device.ownRoom));
+            Assert.All(
+                device.dicOwnMan.Values,
+                man => Assert.True(man.IsAlive() && man.ownDevice == device && man.ownRoom == device.ownRoom)
+            );
         foreach (var queue in (ManQueue[])[bath.queHall, bath.queWash, bath.queSPA, bath.queGame, bath.queDining])
             Assert.All(queue.listMans, man => Assert.True(man.IsAlive() && man.OwnQueue == queue));
         Assert.All(bath.listCustomersInBath, customer => Assert.True(customer.IsAlive()));

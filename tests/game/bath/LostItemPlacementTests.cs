@@ -44,6 +44,9 @@ public sealed class LostItemPlacementTests
         Tables.Add(new LostAndFoundTraitConfigData { ID = 9000, strTrait = "{1}|{2}|{4}" });
         var text = GameMgr.Ins.PropertyDesc(new(0, 0, 0, 0, 0, eLostAndFoundType.Hat) { nInfoID = 9000, nAreaID = 1 });
 
-        Assert.Equal($"<color=#0DB21E>{Localization.Get("str_lostType_6")}</color>|<color=#0DB21E></color>|<color=#0DB21E></color>", text);
+        Assert.Equal(
+            $"<color=#0DB21E>{Localization.Get("str_lostType_6")}</color>|<color=#0DB21E></color>|<color=#0DB21E></color>",
+            text
+        );
     }
 }

@@ -19,7 +19,13 @@ public sealed class RewardFlightTests
         var flying = effect.transItemRoot.Children.Where(icon => icon.IsActive).ToList();
         Assert.Equal((icons, text), (flying.Count, game.TextsOf(effect).SingleOrDefault()));
         game.Play(1.5);
-        Assert.All(flying, icon => Assert.True(!icon.IsActive && Vector3.Distance(icon.Position, effect.transFlyTarget_Gold.Position) < 0.01f));
+        Assert.All(
+            flying,
+            icon =>
+                Assert.True(
+                    !icon.IsActive && Vector3.Distance(icon.Position, effect.transFlyTarget_Gold.Position) < 0.01f
+                )
+        );
         Assert.Empty(game.TextsOf(effect));
     }
 
@@ -27,11 +33,22 @@ public sealed class RewardFlightTests
     {
         var counter = root.AddChild("Counter", at: new(300, 800, 0));
         counter.AddChild("Star");
-        root.Add(new Eff_GetFlyItem
-        {
-            transFlyTarget_Gold = counter, transFlyTarget_Exp = counter, transFlyTarget_Star = counter, transFlyTarget_Sweepup = counter,
-            transItemRoot = root.AddRect("Icons"),
-            txtCountPrefab = Template.Ui("Amount", amount => amount.Add<Label>().Object.Add(new ClipPlayer(new ObjectClip("Rise", 1, (_, _) => { })))).Create(root),
-        });
+        root.Add(
+            new Eff_GetFlyItem
+            {
+                transFlyTarget_Gold = counter,
+                transFlyTarget_Exp = counter,
+                transFlyTarget_Star = counter,
+                transFlyTarget_Sweepup = counter,
+                transItemRoot = root.AddRect("Icons"),
+                txtCountPrefab = Template
+                    .Ui(
+                        "Amount",
+                        amount =>
+                            amount.Add<Label>().Object.Add(new ClipPlayer(new ObjectClip("Rise", 1, (_, _) => { })))
+                    )
+                    .Create(root),
+            }
+        );
     }
 }

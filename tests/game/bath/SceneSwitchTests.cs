@@ -9,7 +9,10 @@ public sealed class SceneSwitchTests
         game.ReachRecord();
         var loading = game.Form<FormLoading>();
         game.Play(5);
-        Assert.Equal((true, true, 0), (loading.goPanelPrivacyPolicy.IsActive, loading.go_Normal.IsActive, loading.processValue));
+        Assert.Equal(
+            (true, true, 0),
+            (loading.goPanelPrivacyPolicy.IsActive, loading.go_Normal.IsActive, loading.processValue)
+        );
 
         game.WaitForBath();
         Assert.Equal([nameof(FormMain)], game.OpenForms);

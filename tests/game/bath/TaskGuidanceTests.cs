@@ -9,7 +9,14 @@ public sealed class TaskGuidanceTests
     [InlineData(eTaskType.BuildRoom_Foot, 0, eCursorType.BulidRoom, 1, 102, 0)]
     [InlineData(eTaskType.Lvlup_FootChair, 2, eCursorType.LvlupDevice, 1, 103, FootChair)]
     [InlineData(eTaskType.Lvlup_Cabinet, 1, eCursorType.LvlupDevice, 1, 101, Cabinet)]
-    public void EachKindOfTaskLeadsToItsTarget(eTaskType kind, int target, eCursorType type, int area, int room, int device)
+    public void EachKindOfTaskLeadsToItsTarget(
+        eTaskType kind,
+        int target,
+        eCursorType type,
+        int area,
+        int room,
+        int device
+    )
     {
         using var game = Empty(0, 101, 103);
         game.Data.GetDeviceData(1, 101, FootChair)!.nLvl = 2;
@@ -18,7 +25,7 @@ public sealed class TaskGuidanceTests
 
         var cursor = game.Overlay<HUDCursor>().Single();
         Assert.Equal((type, area, room, device), (cursor.type, cursor.nAreaID, cursor.nRoomID, cursor.nDeviceID));
-        game.Click(cursor);
+        game.Click(cursor.Object.GetInTree<Button>()!);
         Assert.True(device == 0 ? game.IsOpen<FormBuildRoom>() : game.IsOpen<FormDevice>());
     }
 

@@ -35,13 +35,19 @@ public sealed class WorkerTests
         game.WaitFor(worker, state);
         Interrupt(game, interruption, worker, chair);
 
-        (chair, worker) = (game.Device(101, FootChair), game.Bath.listWorkers.SingleOrDefault() ?? game.Hire(Moneygrubber));
+        (chair, worker) = (
+            game.Device(101, FootChair),
+            game.Bath.listWorkers.SingleOrDefault() ?? game.Hire(Moneygrubber)
+        );
         Assert.Equal(chair.IsBrokenOrDirty && !worker.bIsBusy ? 1 : 0, game.Overlay<HUDBroken>().Count);
         Send(worker, chair);
         game.WaitUntil(() => !chair.IsBrokenOrDirty && worker.CurFsmState == Worker_IdleInOffice, 180);
 
         Assert.DoesNotContain(game.Overlay<BaseHUDItem>(), item => item is HUDBroken or HUDWait or HUDRepairProgress);
-        Assert.Equal([worker], game.Bath.area_offce.listRooms[0].listDevices.SelectMany(device => device.dicOwnMan.Values));
+        Assert.Equal(
+            [worker],
+            game.Bath.area_offce.listRooms[0].listDevices.SelectMany(device => device.dicOwnMan.Values)
+        );
         Assert.False(worker.bIsBusy);
     }
 
@@ -118,7 +124,8 @@ public sealed class WorkerTests
         }
     }
 
-    static void Send(Worker worker, BaseDevice device) => MsgMgr.Ins.Publish(GameMsg.Worker_FindDirtyBrokenDevice, (device, worker.ID));
+    static void Send(Worker worker, BaseDevice device) =>
+        MsgMgr.Ins.Publish(GameMsg.Worker_FindDirtyBrokenDevice, (device, worker.ID));
 
     static void Interrupt(TestGame game, Interruption interruption, Worker worker, BaseDevice chair)
     {

@@ -84,14 +84,23 @@ public sealed partial class BaseDevice : DirtyNode
         if (config is null)
             return;
 
-        Area.RemoveFlag(ref hudCanLvlupFlag);
-        if (!bShow || IsBrokenOrDirty || !Area.areaType.IsIntroduced())
+        var mayFlag = bShow && !IsBrokenOrDirty && Area.areaType.IsIntroduced();
+        if (!mayFlag || Data.GetDeviceData(Area.ID, ownRoom.ID, ID) is not { } record)
+        {
+            Area.RemoveFlag(ref hudCanLvlupFlag);
             return;
-        if (Data.GetDeviceData(Area.ID, ownRoom.ID, ID) is not { } record)
-            return;
+        }
 
-        var owner = Area.areaType.ServesByRoom() ? ownRoom.Object : Object;
-        hudCanLvlupFlag = HUDCanvas.SetHUDLvlupFlag(null, this, record.nLvl != 0, owner);
+        var isBuilt = record.nLvl != 0;
+        if (hudCanLvlupFlag is HUDLvlupFlag shown)
+            shown.Init(null, this, isBuilt);
+        else
+            hudCanLvlupFlag = HUDCanvas.SetHUDLvlupFlag(
+                null,
+                this,
+                isBuilt,
+                Area.areaType.ServesByRoom() ? ownRoom.Object : Object
+            );
         Area.hudCanLvlupFlagOnly ??= hudCanLvlupFlag;
     }
 

@@ -8,7 +8,7 @@ public sealed partial class BaseArea
     /// <summary>The one unlock or level-up flag. It belongs to a room or a device, which sets and clears this.</summary>
     public BaseHUDItem? hudCanLvlupFlagOnly;
 
-    /// <summary>Runs on every change of gold or diamonds, so it allocates nothing.</summary>
+    /// <summary>Runs on every payment, so a flag that is still right stays up, with its animation undisturbed.</summary>
     public void RefreshAreaCanLvlupFlag()
     {
         if (config is null)
@@ -49,15 +49,15 @@ public sealed partial class BaseArea
 
     private void RefreshBuildFlag()
     {
-        if (hudBuildFlag is not null)
+        if (!Data.IsAreaUnlock(areaType) && Data.IsAreaCanBuild(ID))
+        {
+            hudBuildFlag ??= HUDCanvas.SetHUDBuildFlag(this, Object);
+            MsgMgr.Ins.Publish(GameMsg.NaveTips_Show, (true, Object));
+        }
+        else if (hudBuildFlag is not null)
         {
             HUDCanvas.Release(ref hudBuildFlag);
             MsgMgr.Ins.Publish(GameMsg.NaveTips_Show, (false, Object));
-        }
-        if (!Data.IsAreaUnlock(areaType) && Data.IsAreaCanBuild(ID))
-        {
-            hudBuildFlag = HUDCanvas.SetHUDBuildFlag(this, Object);
-            MsgMgr.Ins.Publish(GameMsg.NaveTips_Show, (true, Object));
         }
     }
 }

@@ -7,9 +7,11 @@ public partial class BaseAreaRoom
 
     public void RefreshRoomCanlvlupFlag()
     {
-        OwnArea.RemoveFlag(ref hudCanLvlupFlag);
-        if (OwnArea.hudCanLvlupFlagOnly is null && Data.IsRoomCanUnlock(OwnArea.ID, ID) == eResultType.Success)
-            OwnArea.hudCanLvlupFlagOnly = hudCanLvlupFlag = HUDCanvas.SetHUDLvlupFlag(this, null, false, Object);
+        var mayFlag = OwnArea.hudCanLvlupFlagOnly is null || OwnArea.hudCanLvlupFlagOnly == hudCanLvlupFlag;
+        if (mayFlag && Data.IsRoomCanUnlock(OwnArea.ID, ID) == eResultType.Success)
+            OwnArea.hudCanLvlupFlagOnly = hudCanLvlupFlag ??= HUDCanvas.SetHUDLvlupFlag(this, null, false, Object);
+        else
+            OwnArea.RemoveFlag(ref hudCanLvlupFlag);
     }
 
     public BaseDevice? GetFirstDeviceCanUnlock() => BestDeviceToBuy(onlyUnbuilt: true);
