@@ -20,6 +20,7 @@ Command[] commands =
     new("sprites TEXT FILE.png [--width PIXELS]", "every sprite with TEXT in its path", ModelViewer.Sprites),
     new("balance", "derives the level and task tables from their curves, and estimates the pace", _ => Balance.Run()),
     new("window-check", "the real program under Xvfb, clicked with xdotool", WindowCheck.Run),
+    new("bench", "step, frame and memory figures of the fully built bath", Bench.Run),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)
