@@ -8,8 +8,9 @@ namespace Bathhouse.Tools;
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
+    public const string AgreeButton = "BtnAgree";
+
     const string LoadingScreen = "Prefab/Form/FormLoading";
-    const string AgreeButton = "BtnAgree";
     const double LoadSeconds = 30;
 
     readonly GameSetup setup;

@@ -34,6 +34,25 @@ sealed class RemoteWindow
         Xdotool("mousemove", x, y, "click", "--repeat", times, "--delay", 0, 1);
     }
 
+    /// <summary>Turns the wheel away from the user.</summary>
+    public void Wheel(Vector2 screenPoint, int notches)
+    {
+        var (x, y) = PixelOf(screenPoint);
+        Xdotool("mousemove", x, y, "click", "--repeat", notches, "--delay", 0, 4);
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int Strides = 10;
+        for (var stride = 0; stride <= Strides; stride++)
+        {
+            var (x, y) = PixelOf(Vector2.Lerp(from, to, stride / (float)Strides));
+            Xdotool("mousemove", x, y, "sleep", "0.03");
+            if (stride is 0 or Strides)
+                Xdotool(stride == 0 ? "mousedown" : "mouseup", 1);
+        }
+    }
+
     /// <summary>The share of the screen, from 0 to 1, that looks as it does in a picture of any size.</summary>
     public float Likeness(PixelTexture expected)
     {

@@ -17,7 +17,7 @@ static class WindowCheck
         Refuses("OpenGL 3.3", folder.Arguments(), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
 
         ClickProbe.Run(display, folder.Path);
-        FirstVisit.Run(display, folder);
+        FirstVisit.Rehearse().Perform(display, folder);
         return 0;
     }
 
