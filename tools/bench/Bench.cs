@@ -85,7 +85,10 @@ static class Bench
         using var folder = new PlayFolder();
         var clock = Stopwatch.StartNew();
         using var program = new RealProgram(folder.Arguments());
-        return Check.WaitFor(() => display.Grab() is var seen && seen.Pixels[seen.Height / 2 * seen.Width + seen.Width / 2] is not { R: 0, G: 0, B: 0 })
+        return Check.WaitFor(() =>
+            display.Grab() is var seen
+            && seen.Pixels[seen.Height / 2 * seen.Width + seen.Width / 2] is not { R: 0, G: 0, B: 0 }
+        )
             ? clock.Elapsed.TotalSeconds
             : throw new StartupException("The program drew nothing.");
     }

@@ -25,6 +25,9 @@ static class WindowCheck
     {
         using var program = new RealProgram(arguments, environment);
         var (exitCode, errors) = program.Outcome();
-        Check.That(exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n'), $"refuses in one line: {errors}");
+        Check.That(
+            exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n'),
+            $"refuses in one line: {errors}"
+        );
     }
 }
