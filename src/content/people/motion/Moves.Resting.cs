@@ -5,7 +5,7 @@ namespace Bathhouse.Content;
 // On furniture. The figure's origin is then on the seat under his hips, or at the middle of the mattress.
 internal static partial class Moves
 {
-    private const float HipsAboveSeat = 0.16f;
+    private const float HipsAboveSeat = 0.18f;
     private const float HipsAboveMattress = 0.27f;
     private const float HipsFromMiddle = 0.46f;
 
@@ -73,7 +73,7 @@ internal static partial class Moves
     {
         p[Joint.Hips].Offset = new(0, HipsAboveSeat - Skeleton.HipHeight, 0.06f);
         foreach (int side in Sides)
-            p.Leg(side, raise: 82, bend: 64 + side * kick, spread: 5);
+            p.Leg(side, raise: 86, bend: 70 + side * kick, spread: 5);
         p.Arms(raise: 22, bend: 42);
         p.Hide(Joint.Shadow);
     }

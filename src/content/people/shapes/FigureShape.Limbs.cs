@@ -46,7 +46,8 @@ internal sealed partial class FigureShape
         {
             float flare = Girth.X * 0.7f;
             Limb(thigh, outfit.Top, [new(flare, -0.3f), new(flare * 0.76f, 0.06f)], 8);
-            Limb(thigh, outfit.Trim, [new(0, -0.36f), new(flare * 1.04f, -0.36f), new(flare, -0.3f)], 8);
+            Limb(thigh, outfit.Trim, [new(flare * 1.04f, -0.36f), new(flare, -0.3f)], 8);
+            Limb(thigh, Shade(outfit.Top, 0.1f), [new(0, -0.34f), new(flare * 1.04f, -0.36f)], 8);
         }
         else
             Limb(thigh, outfit.Bottom, [new(0.125f, -0.31f), new(0.15f, 0.04f)]);

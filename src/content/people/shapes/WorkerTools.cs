@@ -5,12 +5,12 @@ internal static class WorkerTools
     /// <summary>About the hand, pointing up when the forearm is level.</summary>
     public static void Wrench(Model m)
     {
-        using var _ = m.At(Vector3.Zero, new Vector3(125, 0, 0));
+        using var _ = m.At(Vector3.Zero, new Vector3(125, 0, 0), new(1.2f));
         m.Rod(new(0, -0.16f, 0), new(0, 0.24f, 0), 0.06f, Dye.Red);
-        m.Block(new(0.07f, 0.24f, 0.1f), Dye.Silver, new(0, 0.22f, 0));
-        m.Box(new(0.1f, 0.15f, 0.34f), Dye.Silver, new(0, 0.42f, 0), 0.04f);
+        m.Block(new(0.07f, 0.24f, 0.1f), Dye.Grey, new(0, 0.22f, 0));
+        m.Box(new(0.1f, 0.15f, 0.34f), Dye.Grey, new(0, 0.42f, 0), 0.04f);
         foreach (float jaw in (float[])[-0.115f, 0.115f])
-            m.Block(new(0.09f, 0.18f, 0.1f), Dye.Silver, new(0, 0.53f, jaw));
+            m.Block(new(0.09f, 0.18f, 0.1f), Dye.Grey, new(0, 0.53f, jaw));
     }
 
     /// <summary>About the chest joint, through both hands and down to the floor.</summary>
