@@ -28,6 +28,21 @@ public sealed class PeopleTests : EmptyRun
     }
 
     [Fact]
+    public void A_customer_changes_into_a_robe_and_a_worker_starts_with_his_tools_away()
+    {
+        var customer = Assets.Require<Template>("Prefab/Man/Customer_30").Create().Get<Customer>()!;
+        customer.ChangeBathrobe(true, false);
+        var shown = Assert.Single(customer.transModelRoot.Children, model => model.IsActive);
+        Assert.Same(Figure.MeshOf(Robes.Towelling(CustomerLooks.All[29], 29)), shown.Get<MeshRenderer>()!.Mesh);
+
+        var worker = Assets.Require<Template>("Prefab/Man/Worker_12").Create().Get<Worker>()!;
+        Assert.False(worker.goCart.IsActive || worker.goBesom.IsActive || worker.goWrench.IsActive);
+        worker.MoveToTarget(new(3, 0, 0), true);
+        Play(2);
+        Assert.True(worker.goCart.IsActiveInTree && worker.IsReachTarget(true, true));
+    }
+
+    [Fact]
     public void Every_figure_is_of_a_person_s_height_and_cheap_to_draw() =>
         Assert.All(
             Everyone.Select(Figure.MeshOf),

@@ -3,6 +3,8 @@ namespace Bathhouse.Content;
 /// <summary>The templates of customers and workers, numbered as their tables number them.</summary>
 internal static class ManTemplates
 {
+    private static Task? tailoring;
+
     public static void Register()
     {
         Assets.Register("Animation/" + ConstHandler.ResName_CustomerController, () => Clips.Common);
@@ -15,10 +17,22 @@ internal static class ManTemplates
     // A customer tells his models apart by their order: street clothes, then the robe of each bath.
     private static void BuildCustomer(SceneObject root, Look look, int number)
     {
+        tailoring ??= Task.Run(ModelAllCustomers);
         var models = AddMan<Customer>(root, look).transModelRoot;
         Figure.Add(models, "Street", look, Clips.Common);
         Figure.Add(models, "Towelling", Robes.Towelling(look, number), Clips.Common).SetActive(false);
         Figure.Add(models, "Starry", Robes.Starry(look, number), Clips.Common).SetActive(false);
+    }
+
+    // Once the first guest has come, the others are modelled ahead, so that no arrival holds up a frame.
+    private static void ModelAllCustomers()
+    {
+        foreach (var (number, look) in CustomerLooks.All.Index())
+        {
+            Figure.MeshOf(look);
+            Figure.MeshOf(Robes.Towelling(look, number));
+            Figure.MeshOf(Robes.Starry(look, number));
+        }
     }
 
     private static void BuildWorker(SceneObject root, Look look)
