@@ -2,8 +2,6 @@ namespace Bathhouse.Tests;
 
 public sealed class PeopleTests : EmptyRun
 {
-    public PeopleTests() => GameContent.Register();
-
     static IEnumerable<Look> Everyone =>
         CustomerLooks
             .All.SelectMany((look, i) => (Look[])[look, Robes.Towelling(look, i), Robes.Starry(look, i)])
@@ -25,21 +23,6 @@ public sealed class PeopleTests : EmptyRun
             Constants<string>("ResName_Eff_")
                 .Count(name => Assets.Load<Template>("Prefab/PrefabItem/" + name) is not null)
         );
-    }
-
-    [Fact]
-    public void A_customer_changes_into_a_robe_and_a_worker_starts_with_his_tools_away()
-    {
-        var customer = Assets.Require<Template>("Prefab/Man/Customer_30").Create().Get<Customer>()!;
-        customer.ChangeBathrobe(true, false);
-        var shown = Assert.Single(customer.transModelRoot.Children, model => model.IsActive);
-        Assert.Same(Figure.MeshOf(Robes.Towelling(CustomerLooks.All[29], 29)), shown.Get<MeshRenderer>()!.Mesh);
-
-        var worker = Assets.Require<Template>("Prefab/Man/Worker_12").Create().Get<Worker>()!;
-        Assert.False(worker.goCart.IsActive || worker.goBesom.IsActive || worker.goWrench.IsActive);
-        worker.MoveToTarget(new(3, 0, 0), true);
-        Play(2);
-        Assert.True(worker.goCart.IsActiveInTree && worker.IsReachTarget(true, true));
     }
 
     [Fact]

@@ -87,7 +87,16 @@ public static class ParticleShapes
     /// <summary>A splash that lies on the floor.</summary>
     public static Mesh Puddle { get; } =
         OnFloor(m =>
-            Fan(m, White, 30, i => 0.85f + 0.11f * MathF.Sin(i * MathF.Tau / 10) + 0.09f * MathF.Sin(i * MathF.Tau / 15) + 0.04f * MathF.Cos(i * MathF.Tau / 6))
+            Fan(
+                m,
+                White,
+                30,
+                i =>
+                    0.85f
+                    + 0.11f * MathF.Sin(i * MathF.Tau / 10)
+                    + 0.09f * MathF.Sin(i * MathF.Tau / 15)
+                    + 0.04f * MathF.Cos(i * MathF.Tau / 6)
+            )
         );
 
     private static Mesh OnFloor(Action<Model> draw) =>

@@ -24,7 +24,6 @@ internal enum Joint
 /// <summary>Where the joints of a standing figure lie. Builds differ only in girth, so all share their clips.</summary>
 internal static class Skeleton
 {
-    public const float Height = 2.3f;
     public const float HipHeight = 0.68f;
 
     /// <summary>From the elbow to the middle of the hand.</summary>

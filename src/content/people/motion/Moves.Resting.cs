@@ -5,8 +5,8 @@ namespace Bathhouse.Content;
 // On furniture. The figure's origin is then on the seat under his hips, or at the middle of the mattress.
 internal static partial class Moves
 {
-    private const float HipsAboveSeat = 0.18f;
-    private const float HipsAboveMattress = 0.27f;
+    private const float HipsAboveSeat = 0.155f;
+    private const float HipsAboveMattress = 0.29f;
     private const float HipsFromMiddle = 0.46f;
 
     public static void Sit(Pose p)
@@ -54,7 +54,7 @@ internal static partial class Moves
     public static void LieOnBack(Pose p)
     {
         LieDown(p, new(-90, 0, 0));
-        p.Head(nod: 32, turn: 9 * p.Wave());
+        p.Head(nod: 35, turn: 9 * p.Wave());
         p.Arms(raise: -12, bend: 20, spread: 20);
         foreach (int side in Sides)
             p.Leg(side, raise: 4, bend: 22 + 4 * side * p.Wave(2), spread: 5);
