@@ -24,6 +24,18 @@ public class SpriteTests
     }
 
     [Fact]
+    public void ASpriteIsPaintedAgainOnlyWhenItWouldShowBlurred()
+    {
+        List<int> widths = [];
+        var sprite = new Sprite("dot", new(100), picture => widths.Add(picture.Width));
+
+        foreach (var density in new[] { 0.5f, 1.1f, 1.6f, 1, 2, 50, 60 })
+            sprite.RegionFor(density);
+
+        Assert.Equal([100, 200, 400], widths);
+    }
+
+    [Fact]
     public void PackedSpritesKeepTheirPixelsAndAMarginOfTheirOwnColour()
     {
         var random = new Random(1);

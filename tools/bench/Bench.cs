@@ -21,6 +21,8 @@ static class Bench
         using var game = TestGame.InBath(arrange: FullBath.Build);
         game.Play(WarmUpSeconds);
 
+        // Every measurement is rehearsed, so that the runtime has finished optimising what it times.
+        TimeSteps(game, Crowd);
         var steps = TimeSteps(game, Crowd);
         Report("people", steps.FewestPeople);
         Report("step_ms_mean", steps.Milliseconds.Average());
@@ -31,6 +33,7 @@ static class Bench
         TimeFrames(game, studio);
         Report("frame_ms", TimeFrames(game, studio));
         Report("triangles", studio.Renderer.Triangles);
+        Report("frame_ms_panning", TimeFrames(game, studio, PanInCircles));
         Report("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
 
         Report("step_ms_mean_240", TimeSteps(game, Throng).Milliseconds.Average());
@@ -65,17 +68,26 @@ static class Bench
         return (milliseconds, bytes, fewest);
     }
 
-    static double TimeFrames(TestGame game, Studio studio)
+    static double TimeFrames(TestGame game, Studio studio, Action<int>? beforeFrame = null)
     {
         var clock = Stopwatch.StartNew();
         for (var i = 0; i < FramesMeasured; i++)
         {
             TopUp(Crowd);
+            beforeFrame?.Invoke(i);
             game.Step();
             studio.Renderer.DrawToWindow(Letterbox.Fit(Screen.Width / 2, Screen.Height / 2));
             studio.Window.Present();
         }
         return clock.Elapsed.TotalMilliseconds / FramesMeasured;
+    }
+
+    /// <summary>Once round, far enough that the shadows are drawn again on the way.</summary>
+    static void PanInCircles(int frame)
+    {
+        const float UnitsPerFrame = 0.4f;
+        var (sin, cos) = MathF.SinCos(frame * MathF.Tau / FramesMeasured);
+        GameMgr.Ins.mainCamera!.Object.Position += new Vector3(cos, 0, sin) * UnitsPerFrame;
     }
 
     /// <summary>From starting the built program until the middle of the display is no longer black.</summary>

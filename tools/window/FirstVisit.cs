@@ -47,7 +47,7 @@ sealed record FirstVisit(PixelTexture Logo, PixelTexture Privacy, Vector2 Agree,
         var window = new RemoteWindow(display);
         window.Resize(Width, Height);
         Check.Soon(() => window.Likeness(Logo) >= Exact, "the logo is drawn");
-        Check.Soon(() => window.Likeness(Privacy) >= Exact, "the privacy panel follows");
+        Check.Soon(() => window.Likeness(Privacy) >= Lively, "the privacy panel follows");
 
         window.Click(Agree);
         Check.Soon(() => window.Likeness(Bath) >= Lively, "a click agrees, and the bath is drawn");

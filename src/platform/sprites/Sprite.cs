@@ -4,6 +4,15 @@ namespace Bathhouse.Platform;
 /// <param name="paint">Fills a texture of any size with the picture. May run on any thread.</param>
 public sealed class Sprite(string name, Vector2 size, Action<PixelTexture> paint, Vector4 border = default)
 {
+    const float LargestScale = 4;
+    const float LargestSide = 2048;
+
+    // A picture stretched this little still looks sharp, so a springing button asks for no new one.
+    const float Stretch = 1.25f;
+
+    SpriteRegion? region;
+    float paintedScale = 1;
+
     public string Name { get; } = name;
 
     /// <summary>The native size in canvas units.</summary>
@@ -12,8 +21,15 @@ public sealed class Sprite(string name, Vector2 size, Action<PixelTexture> paint
     /// <summary>The left, bottom, right and top edges that keep their size when the sprite is sliced.</summary>
     public Vector4 Border { get; } = border;
 
-    /// <summary>Where the picture lies on the graphics card. Only drawing asks for it.</summary>
-    public SpriteRegion Region => field ??= SpriteAtlas.Place(Paint(scale: 1));
+    /// <summary>Where the picture lies on the graphics card. It is painted again, larger, when it would show blurred.</summary>
+    /// <param name="density">Window pixels to a unit of the sprite's native size.</param>
+    public SpriteRegion RegionFor(float density)
+    {
+        var limit = MathF.Min(LargestScale, LargestSide / MathF.Max(Size.X, Size.Y));
+        while (paintedScale * Stretch < density && paintedScale * 2 <= limit)
+            (paintedScale, region) = (paintedScale * 2, null);
+        return region ??= SpriteAtlas.Place(Paint(paintedScale));
+    }
 
     /// <summary>A fresh picture, at so many pixels per canvas unit.</summary>
     public PixelTexture Paint(float scale)

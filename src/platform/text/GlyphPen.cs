@@ -8,6 +8,8 @@ readonly struct GlyphPen(GlyphAtlas atlas, float density)
 
     public Texture Texture => atlas.Texture;
 
+    public float Density => density;
+
     /// <summary>With an outline width, writes the thickened shapes that go beneath the letters; tags do not tint those.</summary>
     public void Write(List<UiVertex> mesh, TextLayout layout, Color color, int characterLimit, float outline = 0)
     {

@@ -29,7 +29,7 @@ public class Picture : Graphic
 
     internal override Texture? BuildMesh(List<UiVertex> mesh, GlyphPen pen)
     {
-        var region = Sprite?.Region;
+        var region = Sprite?.RegionFor(pen.Density * Magnification(Sprite));
         var uv = region == null ? default : new Rect(region.BottomLeft, region.TopRight);
         var box = Frame.Area;
         var share = FillDirection == FillDirection.Upward ? new Vector2(1, Fill) : new Vector2(Fill, 1);
@@ -51,6 +51,9 @@ public class Picture : Graphic
         }
         return region?.Texture;
     }
+
+    float Magnification(Sprite sprite) =>
+        sprite.Border != Vector4.Zero ? BorderScale : MathF.Min(Frame.Size.X / sprite.Size.X, Frame.Size.Y / sprite.Size.Y);
 
     Rect Fitted(Rect box)
     {
