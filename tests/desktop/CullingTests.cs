@@ -20,12 +20,14 @@ public class CullingTests : EmptyRun
         var frustum = new Frustum(camera.View * camera.Projection);
 
         var grouped = new MeshCells(mesh);
-        var kept = grouped.Cells.Where(cell => frustum.MayShow(cell.Bounds))
+        var kept = grouped
+            .Cells.Where(cell => frustum.MayShow(cell.Bounds))
             .SelectMany(cell => grouped.Indices[cell.First..(cell.First + cell.Count)])
             .ToHashSet();
 
         Assert.Equal(Triangles(mesh.Indices.ToArray()), Triangles(grouped.Indices));
-        var seen = Enumerable.Range(0, mesh.Vertices.Length)
+        var seen = Enumerable
+            .Range(0, mesh.Vertices.Length)
             .Where(i => Screen.Area.Contains(camera.WorldToScreen(mesh.Vertices[i].Position).XY()))
             .ToHashSet();
         Assert.NotEmpty(seen);
@@ -33,5 +35,6 @@ public class CullingTests : EmptyRun
         Assert.True(kept.Count < mesh.Vertices.Length / 4);
     }
 
-    static IEnumerable<(int, int, int)> Triangles(int[] indices) => indices.Chunk(3).Select(t => (t[0], t[1], t[2])).Order();
+    static IEnumerable<(int, int, int)> Triangles(int[] indices) =>
+        indices.Chunk(3).Select(t => (t[0], t[1], t[2])).Order();
 }

@@ -53,7 +53,9 @@ public class Picture : Graphic
     }
 
     float Magnification(Sprite sprite) =>
-        sprite.Border != Vector4.Zero ? BorderScale : MathF.Min(Frame.Size.X / sprite.Size.X, Frame.Size.Y / sprite.Size.Y);
+        sprite.Border != Vector4.Zero
+            ? BorderScale
+            : MathF.Min(Frame.Size.X / sprite.Size.X, Frame.Size.Y / sprite.Size.Y);
 
     Rect Fitted(Rect box)
     {
