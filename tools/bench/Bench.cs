@@ -18,7 +18,7 @@ static class Bench
         Report("logo_s", SecondsToLogo());
 
         using var studio = new Studio(Quality.Software);
-        using var game = TestGame.InBath(arrange: FullBath.Build);
+        using var game = TestGame.InBath(arrange: Arrangements.GiveEverything);
         game.Play(WarmUpSeconds);
 
         // Every measurement is rehearsed, so that the runtime has finished optimising what it times.

@@ -24,7 +24,9 @@ public static class DeviceTemplates
         if (family.SeatHeight is { } height)
         {
             root.AddChild("Seat", new(0, height, 0)).Add<ServicePt>();
-            root.AddChild("Repair", new Spot(family.Footprint.X0 - RepairReach, 0, Spot.PlusX)).Add<RepairPt>();
+            var repair = root.AddChild("Repair", at: new(family.Footprint.X0 - RepairReach, 0, 0));
+            repair.LocalEuler = new(0, Spot.PlusX, 0);
+            repair.Add<RepairPt>();
         }
         if (family.Staff is { } uniform)
         {

@@ -6,6 +6,7 @@ public sealed class LongRunTests
 
     /// <summary>Far longer than any walk or service takes.</summary>
     const int StuckSeconds = 120;
+    const float WorkersReach = 2.5f;
 
     [Fact]
     public void AFullBathRunsForHalfAnHourWithEveryoneAndEveryCoinAccountedFor()
@@ -64,6 +65,11 @@ public sealed class LongRunTests
             Assert.True(man.agent.IsOnMesh, $"Off the floor: {where}");
         if (state is not (eFSMStateID.Customer_InQueue or eFSMStateID.Worker_IdleInOffice))
             Assert.True(secondsInState < StuckSeconds, $"Stuck: {where}");
+        if (state == eFSMStateID.Worker_RepairClean && man is Worker { deviceRepairOrCleaning: { } device })
+            Assert.True(
+                Vector3.Distance(man.Object.Position, device.Object.Position) < WorkersReach,
+                $"Far from his device: {where}"
+            );
     }
 
     static void AssertPlacesAreHeld(Bath bath, List<BaseDevice> devices)
