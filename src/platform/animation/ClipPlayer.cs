@@ -6,6 +6,7 @@ public sealed class ClipPlayer : ListedComponent<ClipPlayer>
     readonly List<ObjectClip> clips = [];
     ObjectClip? playing;
     float played;
+    bool isBackward;
 
     public ClipPlayer() { }
 
@@ -31,6 +32,9 @@ public sealed class ClipPlayer : ListedComponent<ClipPlayer>
     /// <summary>Plays the clip of that name from its start; nothing when there is none.</summary>
     public void Play(string name) => Play(clips.Find(clip => clip.Name == name));
 
+    /// <summary>Plays the default clip from its end to its start, without its events.</summary>
+    public void PlayBackward() => Play(DefaultClip, backward: true);
+
     public void Stop() => playing = null;
 
     protected internal override void OnEnabled()
@@ -52,12 +56,12 @@ public sealed class ClipPlayer : ListedComponent<ClipPlayer>
             Hooks.Call(player, static p => p.Step());
     }
 
-    void Play(ObjectClip? clip)
+    void Play(ObjectClip? clip, bool backward = false)
     {
         if (clip is null)
             return;
-        (playing, played) = (clip, 0);
-        clip.Show(Object, 0);
+        (playing, played, isBackward) = (clip, 0, backward);
+        clip.Show(Object, backward ? clip.Length : 0);
     }
 
     void Step()
@@ -68,7 +72,8 @@ public sealed class ClipPlayer : ListedComponent<ClipPlayer>
         played = clip.Loops ? to % clip.Length : to;
         if (!clip.Loops && to > clip.Length)
             Stop();
-        clip.Show(Object, to);
-        clip.RaiseEvents(Object, from, to);
+        clip.Show(Object, isBackward ? MathF.Max(0, clip.Length - played) : to);
+        if (!isBackward)
+            clip.RaiseEvents(Object, from, to);
     }
 }

@@ -35,6 +35,7 @@ public static class App
         ClipPlayer.StepAll();
         Animator.StepAll();
         NavAgent.StepAll();
+        Physics.Step();
         Hooks.RunAfterFrame();
         Scheduler.EndFrame();
         SceneObject.DestroyDoomed();

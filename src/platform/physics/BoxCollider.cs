@@ -1,3 +1,5 @@
+using Jitter2.Collision.Shapes;
+
 namespace Bathhouse.Platform;
 
 /// <summary>A box that turns and stretches with its object.</summary>
@@ -32,4 +34,6 @@ public sealed class BoxCollider : Collider
         }
         return entry >= 0 && entry <= exit ? entry : null;
     }
+
+    private protected override RigidBodyShape MakeShape() => new BoxShape(Size);
 }

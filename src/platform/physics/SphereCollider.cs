@@ -1,3 +1,5 @@
+using Jitter2.Collision.Shapes;
+
 namespace Bathhouse.Platform;
 
 /// <summary>A ball that grows with the largest of its object's scales.</summary>
@@ -27,4 +29,6 @@ public sealed class SphereCollider : Collider
         float entry = nearest - MathF.Sqrt(halfChordSquared);
         return entry >= 0 ? entry : null;
     }
+
+    private protected override RigidBodyShape MakeShape() => new SphereShape(Radius);
 }

@@ -5,7 +5,7 @@ public sealed partial class GameMgr
 {
     public const string MicroGameScene = "Match";
 
-    private const int MicroGameSceneIndex = 2;
+    public const int MicroGameSceneIndex = 2;
     private const int AfterMicroGameGuideStep = 1201;
     private static readonly Vector3 MicroGameGravity = new(0, -40, 0);
     private static readonly Vector3 NormalGravity = new(0, -9.81f, 0);

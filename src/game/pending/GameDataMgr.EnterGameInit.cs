@@ -1,6 +1,0 @@
-namespace Bathhouse;
-
-public partial class GameDataMgr
-{
-    public void EnterGameInit() { }
-}

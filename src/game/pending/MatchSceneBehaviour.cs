@@ -1,6 +1,0 @@
-namespace Bathhouse;
-
-public sealed class MatchSceneBehaviour : SceneComponent
-{
-    public Camera mSelf = null!;
-}
