@@ -66,7 +66,7 @@ public sealed partial class GameDataMgr
     IEnumerable<string> ModelsReached() =>
         from area in CurBathData.dicAreaData
         from room in area.Value.dicRoomData
-        from device in room.Value.dicDeviceData.Keys
+        from device in room.Value.dictDeviceData.Keys
         let current = GetDeviceCurLvlConfig(area.Key, room.Key, device)
         where current is not null
         let firstId = GetDeviceTargetLvlConfig(device, 1)!.ID
