@@ -12,8 +12,16 @@ public sealed class Studio : IDisposable
     public Studio(Quality quality)
     {
         SvgSprites.WarmInBackground();
-        Window = new();
-        Renderer = new(Window.Gl, quality);
+        try
+        {
+            Window = new();
+            Renderer = new(Window.Gl, quality);
+        }
+        catch
+        {
+            display?.Dispose();
+            throw;
+        }
     }
 
     public GlWindow Window { get; }

@@ -1,0 +1,86 @@
+using Bathhouse.Desktop;
+
+namespace Bathhouse.Tests;
+
+/// <summary>A white floor seen from straight above by the real renderer.</summary>
+public class RendererTests : EmptyRun
+{
+    const int Width = 108;
+    const int Height = 192;
+
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Blue = new(0, 0, 1);
+
+    readonly Camera camera = LookingDown(new() { Background = Blue });
+    readonly MeshRenderer floor = Square(4, Color.White, height: 0);
+
+    [Theory]
+    [InlineData(Quality.Software)]
+    [InlineData(Quality.Card)]
+    public void KeptShadowsFollowTheirCastersAndTheCamera(Quality quality)
+    {
+        using var studio = new Studio(quality);
+        var sunlit = Middle(studio).R;
+
+        // It stands toward the sun from the middle, which it shades without hiding.
+        var roof = Square(1.5f, Red, height: 3);
+        roof.CastsShadow = true;
+        roof.Object.Position += new Vector3(1.7f, 0, -1.6f);
+        Assert.True(Middle(studio).R < sunlit - 40);
+
+        foreach (var thing in new[] { roof.Object, floor.Object, camera.Object })
+            thing.Position += new Vector3(500, 0, 0);
+        Assert.True(Middle(studio).R < sunlit - 40);
+
+        roof.Object.Position += new Vector3(3, 0, 0);
+        Assert.Equal(sunlit, Middle(studio).R);
+    }
+
+    [Fact]
+    public void LayersExtraPassesLightMapsAndAFullScreenPassAllShow()
+    {
+        using var studio = new Studio(Quality.Software);
+        var baked = new PixelTexture(1, 1);
+        baked.Pixels[0] = new(200, 100, 0);
+        LightMaps.All.Add(baked);
+        floor.LightMapIndex = 0;
+        Assert.Equal(new(200, 100, 0), Middle(studio));
+
+        floor.Materials.Add(new("Highlight", Shading.Translucent) { Color = Blue.WithAlpha(0.2f) });
+        Assert.Equal(new(160, 80, 51), Middle(studio));
+
+        floor.Object.Layer = 3;
+        camera.LayerMask = ~(1 << 3);
+        Assert.Equal(new(0, 0, 255), Middle(studio));
+
+        camera.FullScreenPass = Material.Grey;
+        Assert.Equal(new(29, 29, 29), Middle(studio));
+    }
+
+    [Fact]
+    public void ACamerasTargetShowsUprightInTheInterfaceWithAClearBackground()
+    {
+        using var studio = new Studio(Quality.Card);
+        var target = RenderTexture.Borrow(Width, Height);
+        var model = Square(4, Red, height: 1);
+        model.Materials[0] = Material.Unlit;
+        model.Object.Position += new Vector3(0, 0, 3);
+        model.Object.Layer = 1;
+        LookingDown(new() { Target = target, LayerMask = 1 << 1 });
+        camera.LayerMask = 0;
+        new UiRect("Canvas").Add<Canvas>().Frame.AddRect("View").Stretch().Add(new TextureView { Texture = target });
+
+        var picture = studio.Renderer.Photograph(Width, Height);
+
+        Assert.Equal(new(255, 0, 0), picture.Pixels[Height / 4 * Width + Width / 2]);
+        Assert.Equal(new(0, 0, 255), picture.Pixels[Height * 3 / 4 * Width + Width / 2]);
+    }
+
+    static Camera LookingDown(Camera camera) =>
+        new SceneObject("Eye") { Position = new(0, 20, 0), LocalEuler = new(90, 0, 0) }.Add(camera);
+
+    static MeshRenderer Square(float side, Color color, float height) =>
+        new SceneObject("Square") { Position = new(0, height, 0) }.Add(new MeshRenderer(Model.Draw(m => m.Tile(side, side, color))));
+
+    static Color32 Middle(Studio studio) => studio.Renderer.Photograph(Width, Height).Pixels[Height / 2 * Width + Width / 2];
+}
