@@ -11,8 +11,14 @@ public class RendererTests : EmptyRun
     static readonly Color Red = new(1, 0, 0);
     static readonly Color Blue = new(0, 0, 1);
 
-    readonly Camera camera = LookingDown(new() { Background = Blue });
-    readonly MeshRenderer floor = Square(4, Color.White, height: 0);
+    readonly Camera camera;
+    readonly MeshRenderer floor;
+
+    public RendererTests()
+    {
+        camera = LookingDown(new() { Background = Blue });
+        floor = Square(4, Color.White, height: 0);
+    }
 
     [Theory]
     [InlineData(Quality.Software)]
@@ -80,7 +86,10 @@ public class RendererTests : EmptyRun
         new SceneObject("Eye") { Position = new(0, 20, 0), LocalEuler = new(90, 0, 0) }.Add(camera);
 
     static MeshRenderer Square(float side, Color color, float height) =>
-        new SceneObject("Square") { Position = new(0, height, 0) }.Add(new MeshRenderer(Model.Draw(m => m.Tile(side, side, color))));
+        new SceneObject("Square") { Position = new(0, height, 0) }.Add(
+            new MeshRenderer(Model.Draw(m => m.Tile(side, side, color)))
+        );
 
-    static Color32 Middle(Studio studio) => studio.Renderer.Photograph(Width, Height).Pixels[Height / 2 * Width + Width / 2];
+    static Color32 Middle(Studio studio) =>
+        studio.Renderer.Photograph(Width, Height).Pixels[Height / 2 * Width + Width / 2];
 }
