@@ -28,6 +28,7 @@ public static class GameContent
         IconTipBubble.Register();
         LoadingScreen.Register();
         BuildDialogs.Register();
+        EventDialogs.Register();
         PeoplePortraits.Register();
         ManTemplates.Register();
         Effects.Register();

@@ -8,5 +8,6 @@ static class Shots
         yield return ("start", StartShots.Take);
         yield return ("life", BathLifeShots.Take);
         yield return ("video", VideoShots.Take);
+        yield return ("events", EventShots.Take);
     }
 }
