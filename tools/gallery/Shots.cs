@@ -9,5 +9,6 @@ static class Shots
         yield return ("life", BathLifeShots.Take);
         yield return ("video", VideoShots.Take);
         yield return ("events", EventShots.Take);
+        yield return ("world", WorldShots.Take);
     }
 }
