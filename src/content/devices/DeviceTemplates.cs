@@ -3,9 +3,6 @@ namespace Bathhouse.Content;
 /// <summary>A template for each tier of each device: its model, tap box, points and staff.</summary>
 public static class DeviceTemplates
 {
-    /// <summary>From the side of a seat's footprint to where a worker stands to mend it.</summary>
-    const float RepairReach = 0.5f;
-
     static readonly Bounds Person = new(new(-0.5f, 0, -0.5f), new(0.5f, 2.2f, 0.5f));
 
     public static void Register()
@@ -24,14 +21,16 @@ public static class DeviceTemplates
         if (family.SeatHeight is { } height)
         {
             root.AddChild("Seat", new(0, height, 0)).Add<ServicePt>();
-            var repair = root.AddChild("Repair", at: new(family.Footprint.X0 - RepairReach, 0, 0));
-            repair.LocalEuler = new(0, Spot.PlusX, 0);
+            var repair = root.AddChild("Repair", family.RepairPlace.Position);
+            repair.LocalEuler = new(0, family.RepairPlace.Yaw, 0);
             repair.Add<RepairPt>();
         }
         if (family.Staff is { } uniform)
         {
             var rank = tier - Tier.Plain;
-            People.Attendant(root, uniform, variant: rank, rank).LocalPosition = family.StaffPlace;
+            var figure = People.Attendant(root, uniform, variant: 0, rank);
+            figure.LocalPosition = family.StaffPlace;
+            root.Add(new StaffCasting(figure.Get<MeshRenderer>()!, uniform, rank));
             root.Add(new BoxCollider { Center = family.StaffPlace + Person.Center, Size = Person.Size });
 
             // The receptionist serves nobody, and has none of an attendant's lines or tips.

@@ -9,7 +9,7 @@ static class GameShapes
 
     public static void Arcade(Model m, Tier tier)
     {
-        var body = tier.Pick(Wood, Coral, Indigo);
+        var body = tier.Pick(Wood, Coral, White);
         m.Cylinder(0.3f, 0.4f, tier.Pick(Wood, Steel, Gold), sides: 6, top: 0.1f);
         m.Cylinder(0.38f, 0.15f, tier.Pick(Mint, Gold, Rose), new(0, SeatHeight - 0.15f, -0.06f));
 
@@ -171,7 +171,7 @@ static class GameShapes
         m.Glow(() =>
         {
             using var _ = m.At(at, 0, width);
-            m.Panel(1, 0.72f, Indigo);
+            m.Panel(1, 0.72f, Plum);
             for (var i = 0; i < 8; i++)
                 m.Panel(0.14f, 0.09f, Cloth(i / 4 * 2), new(i % 4 * 0.22f - 0.33f, 0.24f - i / 4 * 0.16f, 0.01f));
             m.Panel(0.24f, 0.06f, Water, new(0.1f, -0.26f, 0.01f));

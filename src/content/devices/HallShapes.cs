@@ -54,7 +54,7 @@ static class HallShapes
             {
                 m.Ellipsoid(
                     new(0.36f, 1.0f, 0.07f),
-                    feather % 2 == 0 ? Jade : Teal,
+                    feather % 2 == 0 ? Mint.Lighter(0.2f) : Sky,
                     new(0, 1.15f, feather % 2 * 0.02f),
                     7
                 );

@@ -34,7 +34,9 @@ public static partial class BrindleLane
         m.Floor(new(BackRow + Depth, Back, FrontRow, 0), Boards);
         foreach (var x in (ReadOnlySpan<float>)[9.75f, 19.25f])
         {
-            m.Rug(Plot.Around(1.5f, 22, x - 0.2f, -12), Color.Hex(0x7FCFE0), White);
+            m.Rug(Plot.Around(1.5f, 22, x - 0.2f, -12), Paper, Mint);
+            for (var z = -22f; z < -1; z += 2)
+                m.Disc(0.36f, Mint.Lighter(0.45f), new(x - 0.2f, Floors.RugHeight * 2, z), 8);
             site.Furnish(x, Back + 0.8f, PlusZ, Plot.Around(2.6f, 0.8f), m => m.Lockers(4, 2, Wood, Sky));
         }
 
@@ -102,19 +104,19 @@ public static partial class BrindleLane
                 m.BambooClump(new(-20, 0, -25), 4, 3.6f);
             }),
             Unbuilt = m.Apart(() => m.Unbuilt(corner, seed: 0)),
-            Check = new(-2.8f, -0.5f),
+            Check = new(-1.8f, -0.3f),
             Queue = [new(-0.8f, -13.5f, MinusZ)],
             Stroll = new(-14, -18, -4, -16.4f),
             LostSpots =
             [
-                new(-17.5f, -15),
-                new(-17.6f, -9),
+                new(-17.6f, -6),
+                new(-17.6f, -8.6f),
                 new(-17.4f, -3),
                 new(-14, -17.6f),
                 new(-9, -17.5f),
                 new(-4, -17.6f),
-                new(-3.5f, -15),
-                new(-13.5f, -1.8f),
+                new(-6.5f, -17.2f),
+                new(-14, -1.2f),
             ],
         };
     }
@@ -123,17 +125,19 @@ public static partial class BrindleLane
     static void Spring(Site site)
     {
         const float Deck = Veranda + 3;
+        var lawn = new Plot(Deck, Deck, -2.4f, -0.2f);
         var m = site.Model;
         var pool = new Vector3(-9.4f, 0.35f, -8.4f);
         m.Floor(new(Veranda, Veranda, Deck, Middle), Boards);
         using (m.At(Vector3.Zero, new Vector3(0, PlusX, 0), new(-1, 1, 1)))
             m.Floor(new(Veranda, Deck, Deck, Middle), Boards);
-        m.Floor(
-            new(Deck, Deck, Middle, Middle),
-            new(FloorPattern.Slabs, Color.Hex(0xEEE7E4), Color.Hex(0xD9D3DC), 1.5f),
-            walled: false
-        );
-        m.Disc(6.3f, Grass, pool with { Y = Floors.RugHeight }, 22);
+        var flags = new FloorStyle(FloorPattern.Slabs, Color.Hex(0xFBE2CB), Color.Hex(0xEBC3AB), 1.1f);
+        m.Floor(new(lawn.X1, Deck, Middle, Middle), flags, walled: false);
+        m.Floor(new(Deck, lawn.Z1, lawn.X1, Middle), flags, walled: false);
+        m.Meadow(lawn, Grass.Lighter(0.1f), Grass, height: 0);
+        m.Disc(6.1f, Paper, pool with { Y = Floors.RugHeight }, 28);
+        site.Furnish(-7.6f, -1.4f, PlusX, Plot.Around(1, 2.2f), m => m.Lounger(Coral));
+        site.Furnish(-10.6f, -1.4f, PlusX, Plot.Around(1, 2.2f), m => m.Lounger(Cornflower));
 
         site.RockPool(pool, 5, Water, Color.Hex(0x3FBCE6));
         site.Swim(Model.Draw(Outdoors.Capybara), pool, 2.6f, 60);
@@ -149,16 +153,20 @@ public static partial class BrindleLane
                         m.Ball(0.15f, Orange, new(0, pool.Y + 0.04f, 3.45f + orange % 2 * 0.2f), 6);
             }
         );
-        site.Decorate(pool.X - 3.3f, pool.Z - 3.3f, ToCamera, Cascade);
+        site.Furnish(pool.X - 3.3f, pool.Z - 3.3f, ToCamera, Plot.Around(5, 2.6f), Cascade);
         site.Steam(pool, radius: 4.2f, puffs: 14);
         site.Plant(Cherry, -14.6f, -11.2f);
         site.Petals(-14, -11, Blossom);
-        site.Furnish(-5, -13.2f, 0, Plot.Around(0.9f, 0.9f), Outdoors.StoneLantern);
+        site.Furnish(-4.6f, -13.4f, 0, Plot.Around(0.9f, 0.9f), Outdoors.StoneLantern);
         site.Furnish(-14, -4.2f, 0, Plot.Around(0.9f, 0.9f), Outdoors.StoneLantern);
-        site.Furnish(-4.9f, -4.2f, ToCamera, Plot.Around(1.3f, 0.6f), Fittings.WashPails);
-        m.Bush(new(-8, 0, -14.2f), 0.9f, Leaf, Rose);
-        m.Bush(new(-11.6f, 0, -3), 0.8f, Leaf, White);
-        m.BambooClump(new(-11.2f, 0, -14), 5, 3.6f);
+        site.Furnish(-4.2f, -2.6f, ToCamera, Plot.Around(3, 1.6f), m =>
+        {
+            m.WashPails();
+            m.MirrorX(() => m.Bush(new(1.25f, 0, -0.1f), 0.75f, Leaf, Rose));
+        });
+        site.Furnish(-8, -14.2f, 0, Plot.Around(1.4f, 1.2f), m => m.Bush(default, 0.9f, Leaf, White));
+        
+        site.Furnish(-11.2f, -14, 0, Plot.Around(0.8f, 0.8f), m => m.BambooClump(default, 5, 3.6f));
     }
 
     /// <summary>The heap of rocks that the spring falls from.</summary>

@@ -36,6 +36,12 @@ public static partial class BrindleLane
         site.Decorate(15.2f, 24.3f, 0, m => m.Parasol(Coral));
         site.Decorate(19.6f, 20.6f, 0, Outdoors.StoneLantern);
         site.Decorate(-2, 23, 0, Outdoors.StoneLantern);
+        site.Decorate(-4, 21.8f, PlusZ, m =>
+        {
+            m.Signboard(Paper, Walnut, RoofTiles);
+            using var _ = m.At(new(0, 1.5f, 0.08f), new Vector3(0, 90, 90), new(1.8f));
+            m.Koi(Coral);
+        });
         for (var z = GardenSide + 3.5f; z < 29; z += 1.5f)
             m.Bush(new(Front - 0.7f, 0, z), 0.9f, Leaf, z % 3 == 0 ? White : Rose);
         for (var x = -24f; x < 1; x += 2.6f)
@@ -48,9 +54,9 @@ public static partial class BrindleLane
 
         foreach (
             var (x, z) in (ReadOnlySpan<(float, float)>)
-                [(18, 27.5f), (-17, 23.5f), (-2, 35), (10, 36), (-19, 33), (-31, 19), (17, -30.5f)]
+                [(18.5f, 29), (-17, 23.5f), (-2, 35), (10, 36), (-19, 33), (-31, 19), (17, -30.5f)]
         )
-            site.Plant(x % 2 == 0 ? Cherry : PaleCherry, x, z);
+            site.Plant(x > 0 ? Cherry : PaleCherry, x, z);
         foreach (
             var (x, z) in (ReadOnlySpan<(float, float)>)
                 [(-24, 25), (4, 35.5f), (-11, 38), (-31, 8), (-30, -4), (7, -30), (-4, -31), (-15, -30)]
@@ -60,7 +66,7 @@ public static partial class BrindleLane
             if (OfficeFloor.Margin(at) < -1 && Vector3.Distance(at, pond) > 6.2f)
                 Wildflowers(m, at, luck);
 
-        site.Petals(18, 27.5f, Blossom);
+        site.Petals(18.5f, 29, Blossom);
         BoilerHouse(site);
     }
 

@@ -23,12 +23,18 @@ public static partial class BrindleLane
             m.Floor(HallFloor, HallTiles, walled: false);
             m.Rug(new(13.2f, Aisle - 1.2f, Front + 1.4f, Aisle + 1.2f), Crimson.Lighter(0.12f), Gold);
             ChangingCorner(site);
-            DuckFountain(site, 9.8f, 14.2f);
+            MascotTub(site, 9.8f, 14.2f);
 
             m.Rug(new(14.2f, 14, 19, 18), Mint.Lighter(0.55f), Paper);
             site.Furnish(17.2f, 16, 0, Plot.Around(1.3f, 1.3f), Fittings.TeaTable);
             site.Furnish(20.1f, 5.6f, 0, Plot.Around(0.8f, 0.8f), m => m.PottedPalm(default, Terracotta));
-            site.Furnish(8.6f, 8.2f, 0, Plot.Around(0.8f, 0.8f), m => m.PottedPalm(default, Teal, 1.2f));
+            site.Furnish(2.7f, 0.6f, 0, Plot.Around(0.7f, 0.7f), m => m.PottedPalm(default, Teal));
+            site.Furnish(14, 18.3f, 0, Plot.Around(0.7f, 0.7f), m => m.PottedPalm(default, White, 0.8f));
+
+            // The house's mark, inlaid where all the ways cross.
+            m.RoundRug(6.6f, 4.6f, 2.3f, Paper, Coral.Lighter(0.35f));
+            using (m.At(new(6.6f, Floors.RugHeight * 2.5f, 4.6f), new Vector3(-90, ToCamera, 0)))
+                m.SteamMark(new(0, -0.1f, 0), 3, Coral.Lighter(0.35f));
             site.Furnish(20.3f, 14.2f, PlusX, Plot.Around(2, 0.7f), m => m.Lockers(3, 1, Wood, Pine));
         });
         DevicePlace[] devices =
@@ -61,8 +67,8 @@ public static partial class BrindleLane
         site.Furnish(2.7f, 7.5f, PlusX, Plot.Around(1.2f, 0.7f), Fittings.WashPails);
     }
 
-    /// <summary>The house's mascot, afloat in a cedar tub.</summary>
-    static void DuckFountain(Site site, float x, float z)
+    /// <summary>Brindle, soaking in a cedar tub.</summary>
+    static void MascotTub(Site site, float x, float z)
     {
         const float Radius = 1.55f;
         var m = site.Model;
@@ -75,43 +81,42 @@ public static partial class BrindleLane
         );
         m.Torus(Radius + 0.02f, 0.045f, Gold, new(0, 0.35f, 0), 16, 3);
         site.Water(m => m.Disc(Radius - 0.1f, Water, new(0, 0.55f, 0), 16));
-        m.RubberDuck(new(-0.1f, 0.5f, -0.1f), yaw: 70, scale: 3.3f);
-        m.Towels(new(0.3f, 1.98f, 0.04f), White, Sky);
+        using (m.At(-0.1f, 0.55f, -0.1f, yaw: 55))
+            m.BathingCat();
+        m.RubberDuck(new(0.1f, 0.53f, 1.1f), yaw: 70, scale: 0.9f);
+        site.Steam(new(0, 0.3f, 0), Radius, puffs: 4, size: 0.6f);
         site.Obstruct(0, 0, Radius);
     }
 
-    /// <summary>The gate and its signs. Returns where the number of guests is written.</summary>
+    /// <summary>The gate and its sign. Returns where the number of guests is written, above everyone's heads.</summary>
     static Spot Entrance(Site site)
     {
-        const float Height = 3.9f;
+        const float Height = 3.9f, SignHeight = Height + 0.55f;
         var m = site.Model;
         var half = Doorway.Depth / 2;
-        using (m.At(Front, 0, Doorway.Centre.Z, PlusX))
+        using var _ = m.At(Front, 0, Doorway.Centre.Z, PlusX);
+        m.MirrorX(() =>
         {
-            m.MirrorX(() =>
-            {
-                m.Cylinder(0.42f, 0.45f, Stone, new(half, 0, 0), 8);
-                m.Cylinder(0.25f, Height, Crimson, new(half, 0, 0), 8);
-                m.Rod(new(half, 3.3f, 0), new(half, 3.3f, 0.85f), 0.06f, Walnut, 4);
-                m.Lantern(new(half, 2.75f, 0.75f), 0.42f, Lamplight);
-                site.Obstruct(half, 0, 0.4f);
-            });
-            m.Box(new(Doorway.Depth + 1, 0.26f, 0.3f), Crimson, new(0, Height - 0.3f, 0));
-            m.Curtain(new(0, Height - 0.3f, 0.05f), Doorway.Depth - 0.6f, 0.55f, 6, Indigo);
-            m.Coping(new(0, Height, 0), Doorway.Depth + 1.6f, 1.1f, RoofTiles);
-            m.Cylinder(0.85f, 0.16f, Gold, new(0, Height + 0.6f, 0.5f), 16, turn: new(90, 0, 0));
-            m.Glow(() =>
-            {
-                m.Dot(0.72f, Paper, new(0, Height + 0.6f, 0.67f), 16);
-                m.SteamMark(new(0, Height + 0.56f, 0.69f), 1.05f, Coral);
-            });
-        }
+            m.Cylinder(0.42f, 0.45f, Stone, new(half, 0, 0), 8);
+            m.Cylinder(0.25f, Height, Crimson, new(half, 0, 0), 8);
+            m.Rod(new(half, 3.3f, 0), new(half, 3.3f, 0.85f), 0.06f, Walnut, 4);
+            m.Lantern(new(half, 2.75f, 0.75f), 0.42f, Lamplight);
+            site.Obstruct(half, 0, 0.4f);
+        });
+        m.Box(new(Doorway.Depth + 1, 0.26f, 0.3f), Crimson, new(0, Height - 0.3f, 0));
+        m.Curtain(new(0, Height - 0.3f, 0.05f), Doorway.Depth - 0.6f, 0.55f, 6, Indigo);
+        m.Coping(new(0, Height, 0), Doorway.Depth + 1.6f, 1.1f, RoofTiles);
 
-        using var _ = m.At(Front + 0.8f, 0, 15.6f, PlusX);
-        m.Signboard(Indigo, Walnut, RoofTiles);
-        m.GuestMark(new(0.65f, 1.5f, 0.09f), Lemon);
-        site.Obstruct(Plot.Around(2.6f, 0.4f));
-        return site.Locate(-0.35f, 0.12f, y: 1.5f);
+        m.Box(new(3.4f, 1.25f, 0.16f), Gold, new(-0.3f, SignHeight - 0.625f, 0.6f));
+        m.Cylinder(0.85f, 0.2f, Gold, new(1.45f, SignHeight, 0.56f), 16, turn: new(90, 0, 0));
+        m.GuestMark(new(0.15f, SignHeight, 0.71f), Lemon);
+        m.Glow(() =>
+        {
+            m.Panel(3.15f, 1, Indigo, new(-0.3f, SignHeight, 0.69f));
+            m.Dot(0.72f, Paper, new(1.45f, SignHeight, 0.77f), 16);
+            m.SteamMark(new(1.45f, SignHeight - 0.04f, 0.79f), 1.05f, Coral);
+        });
+        return site.Locate(-1, 0.7f, y: SignHeight);
     }
 
     static AreaPlan OfficeArea(Site site)

@@ -14,13 +14,13 @@ public static partial class BrindleLane
     {
         var m = site.Model;
         var (back, left, front, _) = GameFloor;
-        var walls = new WallStyle(Color.Hex(0xC9CCFF), Indigo, Gold);
+        var walls = new WallStyle(Color.Hex(0xE4E6FF), Cornflower, Gold);
         var built = m.Apart(() =>
         {
-            m.Floor(GameFloor, new(FloorPattern.Diamonds, Color.Hex(0x8E96F2), Color.Hex(0x6F74D8), 1.5f));
+            m.Floor(GameFloor, new(FloorPattern.Diamonds, Color.Hex(0xC3CCFF), Color.Hex(0x96A3F2), 1.5f));
             site.Wall(back + 0.2f, left + 0.2f, front, left + 0.2f, 1.1f, walls);
             m.Wall(back + 0.2f, left + 0.2f, back + 0.2f, GameFloor.Z1 - 0.3f, Walls.Partition, walls);
-            m.Rug(new(-21.6f, 9.2f, -13, 13.6f), Charcoal, White);
+            m.Rug(new(-21.6f, 9.2f, -13, 13.6f), Slate, White);
 
             // A lit dance floor.
             m.Glow(() =>
@@ -61,7 +61,7 @@ public static partial class BrindleLane
             LostSpots =
             [
                 new(-21.5f, 5.5f),
-                new(-21.8f, 7.4f),
+                new(-20, 4.9f),
                 new(-17, 3.7f),
                 new(-13.5f, 5.2f),
                 new(-15, 6.6f),

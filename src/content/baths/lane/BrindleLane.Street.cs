@@ -15,16 +15,20 @@ public static partial class BrindleLane
     const float Quay = 40.5f;
     const float FarQuay = 47.5f;
 
+    const float BrickBand = 1.1f;
     const float RoadLevel = -0.16f;
     const float CanalLevel = -0.9f;
 
-    static readonly FloorStyle Paving = new(FloorPattern.Slabs, Color.Hex(0xF3E9DF), Color.Hex(0xE3D8D4), 1.9f);
+    static readonly FloorStyle Paving = new(FloorPattern.Slabs, Color.Hex(0xEFE9E6), Color.Hex(0xDDD5DA), 1.9f);
+
+    static readonly FloorStyle Bricks = new(FloorPattern.Slabs, Color.Hex(0xF5BFA5), Color.Hex(0xE59F86), BrickBand);
 
     static StreetPlan Street(Site site)
     {
         var m = site.Model;
-        m.Floor(new(Front, -Horizon, Kerb, Horizon), Paving, walled: false);
-        m.Floor(new(FarKerb, -Horizon, Quay, Horizon), Paving, walled: false);
+        m.Floor(new(Front, -Horizon, Kerb - BrickBand, Horizon), Paving, walled: false);
+        m.Floor(new(Kerb - BrickBand, -Horizon, Kerb, Horizon), Bricks, walled: false);
+        m.Floor(new(FarKerb, -Horizon, Quay, Horizon), Bricks with { Tile = 2 }, walled: false);
         site.Open(new(Front, -32, Kerb, 36));
         Road(site);
         Canal(site);
@@ -50,6 +54,12 @@ public static partial class BrindleLane
                 Plot.Around(3.2f, 0.8f),
                 m => m.Planter(3.2f, z % 2 == 0 ? Lemon : Rose)
             );
+        foreach (var (i, z) in ((float[])[-19, -12.5f, -6, 0.5f]).Index())
+            site.Furnish(Front + 0.6f, z, PlusX, Plot.Around(0.4f, 0.4f), m => m.Banner(Cloth(i + 2)));
+        foreach (var z in (ReadOnlySpan<float>)[-10, -5, 20.5f, 27.5f])
+            site.Furnish(Kerb - 0.5f, z, PlusX, Plot.Around(2.4f, 0.7f), m => m.Planter(2.4f, z < 0 ? White : Lemon));
+        site.Furnish(Front + 1, 14.7f, PlusZ, Plot.Around(0.6f, 2), m => m.Bicycle(Mint));
+        site.Furnish(Front + 0.7f, 17.3f, PlusX, Plot.Around(2.3f, 0.8f), m => m.Bench(Wood, Teal));
         foreach (var z in (ReadOnlySpan<float>)[-62, -42, -22, 0, 24, 44, 64])
             site.Furnish(Kerb - 0.45f, z, PlusX, Plot.Around(0.3f, 0.3f), m => m.StreetLamp(Coral));
 
@@ -58,7 +68,7 @@ public static partial class BrindleLane
             Ends = ends,
             EarlyGuests = [new(25, 19), new(25.2f, -3), new(24.6f, 23), new(25, -9)],
             WorkerArrival = new(Front + 3, 12),
-            Walks = [Walk(26.3f, 1), Walk(27.3f, -1), Walk(FarKerb + 0.9f, 1), Walk(FarKerb + 1.8f, -1)],
+            Walks = [Walk(26.25f, 1), Walk(27.1f, -1), Walk(FarKerb + 0.9f, 1), Walk(FarKerb + 1.8f, -1)],
             DirectorStand = new(18.3f, 12.3f, ToCamera),
             BusStop = new(new Vector3(Kerb + 2, RoadLevel, 13), PlusZ),
             BusPassengers =

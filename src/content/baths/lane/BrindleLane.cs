@@ -48,7 +48,7 @@ public static partial class BrindleLane
             Street = Street(site),
             GuestCount = Entrance(site),
             CameraRange = new(Back, Back, 30, 28),
-            FirstView = new(14, 0, 5),
+            FirstView = new(12, 0, 2),
             Backdrop = Grass,
             Grounds = site.Finish(),
         };

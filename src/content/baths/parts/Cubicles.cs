@@ -25,17 +25,17 @@ public static class Cubicles
             number,
             m =>
             {
-                m.Rug(new(-1.3f, -2.2f, 1.9f, 1.0f), Paint.Paper, style.Accent);
+                m.Rug(new(-1.2f, -2.0f, 1.7f, 1.1f), Paint.Paper, style.Accent);
                 m.Block(new(0.24f, 0.07f, 0.5f), style.Accent, new(-1.2f, 0, 1.6f));
                 m.Block(new(0.24f, 0.07f, 0.5f), style.Accent, new(-0.88f, 0, 1.65f), new(0, 14, 0));
                 return
                 [
-                    site.Place(Waiter, 1.15f, 0.12f, yaw: -112),
-                    site.Place(FootChair, 0.2f, -1.05f),
-                    site.Place(Bucket, 0.2f, -0.39f),
-                    site.Place(Cabinet, 2.0f, -2.3f),
-                    site.Place(Plant, -1.65f, -2.15f),
-                    site.Place(TV, 2.6f, 1.55f, Spot.MinusX),
+                    site.Place(Waiter, 1.1f, 0.22f, yaw: -112),
+                    site.Place(FootChair, 0.15f, -0.95f),
+                    site.Place(Bucket, 0.15f, -0.29f),
+                    site.Place(Cabinet, -1.75f, -2.25f),
+                    site.Place(Plant, 2.2f, 1.95f),
+                    site.Place(TV, 2.55f, -1.3f, Spot.MinusX),
                 ];
             }
         );
@@ -51,12 +51,12 @@ public static class Cubicles
                 m.RoundRug(0.3f, -0.2f, 2.1f, Paint.Paper, style.Accent);
                 return
                 [
-                    site.Place(Massager, 0.45f, -1.3f),
+                    site.Place(Massager, 0.15f, -1.3f),
                     site.Place(Bed, 0.4f, -0.2f, Spot.MinusX),
                     site.Place(Sofa, 2.65f, 1.9f, Spot.MinusX),
-                    site.Place(Lamp, 2.6f, -2.6f, yaw: -45),
-                    site.Place(Orchid, 2.7f, -1.1f, yaw: -45),
-                    site.Place(TV, -1.9f, -2.8f),
+                    site.Place(Lamp, 2.0f, -2.6f, yaw: -45),
+                    site.Place(Orchid, 0.6f, 2.6f, yaw: -45),
+                    site.Place(TV, -2.0f, -2.8f),
                 ];
             }
         );

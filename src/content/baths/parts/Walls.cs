@@ -91,7 +91,7 @@ public static class Walls
         m.Panel(width, 0.06f, frame, new(0, 0, 0.08f));
     }
 
-    /// <summary>A moon window with a branch in blossom outside it.</summary>
+    /// <summary>A moon window with a tree in blossom outside it.</summary>
     public static void RoundWindow(this Model m, Vector3 at, float radius, Color frame)
     {
         using var _ = m.At(at, 0, radius);
@@ -99,15 +99,11 @@ public static class Walls
         m.Glow(() =>
         {
             m.Dot(1, Sky.Lighter(0.25f), new(0, 0, 0.03f), 16);
-            using (m.At(0, 0, 0.04f))
-                m.Stroke(4, 0.08f, Mahogany, t => new(1.4f * t - 0.9f, 0.7f * t * t - 0.35f));
-            for (var bloom = 0; bloom < 5; bloom++)
-                m.Dot(
-                    0.17f,
-                    bloom % 2 == 0 ? Blossom : White,
-                    new(0.28f * bloom - 0.6f, 0.15f * bloom - 0.35f + bloom % 2 * 0.22f, 0.05f),
-                    6
-                );
+            m.Polygon(Grass, Vector3.UnitZ, new(-0.92f, -0.38f, 0.04f), new(-0.3f, -0.1f, 0.04f), new(0.85f, -0.5f, 0.04f), new(0.4f, -0.92f, 0.04f), new(-0.45f, -0.88f, 0.04f));
+            m.Panel(0.1f, 0.6f, Mahogany, new(0.2f, -0.2f, 0.05f));
+            m.Dot(0.36f, Rose.Lighter(0.25f), new(0.46f, 0.2f, 0.06f));
+            m.Dot(0.33f, Rose.Lighter(0.25f), new(-0.08f, 0.18f, 0.06f));
+            m.Dot(0.38f, Blossom, new(0.18f, 0.42f, 0.07f));
         });
     }
 

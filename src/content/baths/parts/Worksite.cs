@@ -5,10 +5,10 @@ namespace Bathhouse.Content;
 /// <summary>How ground that is not built on yet looks: grey, with the builders' things about.</summary>
 public static class Worksite
 {
-    public static readonly WallStyle Wall = new(Concrete.Lighter(0.3f), Stone, Stone.Lighter(0.2f));
-    public static readonly FloorStyle Screed = new(FloorPattern.Slabs, Concrete.Lighter(0.2f), Concrete, 2.2f);
+    public static readonly WallStyle Wall = new(Concrete.Lighter(0.5f), Concrete, Concrete.Lighter(0.35f));
+    public static readonly FloorStyle Screed = new(FloorPattern.Slabs, Concrete.Lighter(0.42f), Concrete.Lighter(0.18f), 2.2f);
 
-    static readonly Action<Model>[] Heaps = [Crates, Timber, Paints, Crates, Sheeted, Bricks];
+    static readonly Action<Model>[] Heaps = [Paints, Timber, Crates, Bricks, Sheeted];
 
     public static void Unbuilt(this Model m, Plot plot, int seed)
     {
@@ -20,7 +20,7 @@ public static class Worksite
                 Heaps[seed++ % Heaps.Length](m);
         m.TrafficCone(inner.At(0.06f, 1));
         m.TrafficCone(inner.At(0.34f, 1));
-        m.TrafficCone(inner.At(1, 0.85f));
+        
     }
 
     public static void TrafficCone(this Model m, Vector3 at)

@@ -9,7 +9,10 @@ public sealed partial class Model
     /// <summary>Faces that point down more steeply than this cannot be seen from above.</summary>
     const float UndersideSlope = -0.8f;
 
-    const float FootShade = 0.2f;
+    /// <summary>Short of edge-on, since the sun stands to one side and its faces are needed for shadows.</summary>
+    const float AvertedSlope = -0.3f;
+
+    const float FootShade = 0.16f;
     const float FootShadeHeight = 1.2f;
 
     /// <summary>The true way that each vertex faces, which glowing vertices hide from the light.</summary>
@@ -27,8 +30,8 @@ public sealed partial class Model
     /// <summary>For furniture and scenery, which never turn over: no undersides, and sides darken near the floor.</summary>
     public bool Upright { get; init; }
 
-    /// <summary>Recolours each vertex by its place in the model, for baked shade and light.</summary>
-    public Func<Vector3, Color, Color>? Tint { get; set; }
+    /// <summary>For scenery under a fixed camera: the way to the camera. Faces turned well away from it are left out.</summary>
+    public Vector3 SeenFrom { get; init; }
 
     /// <summary>Moves, turns about Y and scales whatever is added until the result is disposed.</summary>
     public Placement At(Vector3 at, float yaw = 0, float scale = 1) =>
@@ -90,7 +93,7 @@ public sealed partial class Model
         vertices.Add(
             glowing
                 ? new(placed, Vector3.Zero, color, Joint)
-                : new(placed, facing, Tint?.Invoke(placed, color) ?? color, Joint)
+                : new(placed, facing, color, Joint)
         );
         return vertices.Count - 1;
     }
@@ -105,7 +108,7 @@ public sealed partial class Model
             return;
         if (Vector3.Dot(face, facings[a] + facings[b] + facings[c]) < 0)
             (b, c, face) = (c, b, -face);
-        if (Upright && face.Y / area < UndersideSlope)
+        if ((Upright && face.Y / area < UndersideSlope) || Vector3.Dot(face, SeenFrom) / area < AvertedSlope)
             return;
         indices.Add(a);
         indices.Add(b);

@@ -9,8 +9,8 @@ public static class Fittings
 
     public static void DoorLamp(this Model m, Vector3 at, Color timber)
     {
-        m.Glow(() => m.Box(new(0.36f, 0.42f, 0.36f), Lamplight, at, 0));
-        m.Cone(0.4f, 0.2f, timber, at + new Vector3(0, 0.42f, 0), 4, new(0, 45, 0));
+        m.Glow(() => m.Box(new(0.4f, 0.55f, 0.4f), Lamplight, at, 0));
+        m.Cone(0.33f, 0.18f, timber, at + new Vector3(0, 0.55f, 0), 4, new(0, 45, 0));
     }
 
     public static void Lockers(this Model m, int columns, int rows, Color wood, Color doors)
@@ -34,6 +34,7 @@ public static class Fittings
     {
         m.MirrorX(() => m.Box(new(0.14f, 2.3f, 1.3f), wood, new(1.25f, 0, 0), 0.04f));
         m.Block(new(2.5f, 2.2f, 0.1f), Paper, new(0, 0, -0.6f));
+        m.Coping(new(0, 2.3f, -0.1f), 2.8f, 1.3f, curtain.Darker(0.1f));
         m.Rod(new(-1.4f, 2.2f, 0.6f), new(1.4f, 2.2f, 0.6f), 0.06f, Gold);
         m.Curtain(new(0, 2.2f, 0.6f), 2.4f, 1.85f, 3, curtain);
         m.SteamMark(new(0, 1.3f, 0.635f), 1, White);
@@ -117,8 +118,8 @@ public static class Fittings
             using (m.At(new(0, 1.55f, 0), new Vector3(0, 0, stave * 20)))
                 m.Block(new(0.66f, 0.14f, 3.8f), stave % 2 == 0 ? Wood : Wood.Lighter(0.15f), new(0, 1.75f, 0));
         m.Dot(1.8f, Pine, new(0, 1.55f, 1.7f), 18);
-        m.Torus(1.9f, 0.06f, Charcoal, new(0, 1.55f, 1.2f), 18, 3, new(90, 0, 0));
-        m.Torus(1.9f, 0.06f, Charcoal, new(0, 1.55f, -1.2f), 18, 3, new(90, 0, 0));
+        m.Torus(1.96f, 0.07f, Charcoal, new(0, 1.55f, 1.2f), 18, 3, new(90, 0, 0));
+        m.Torus(1.96f, 0.07f, Charcoal, new(0, 1.55f, -1.2f), 18, 3, new(90, 0, 0));
         m.Box(new(1.2f, 2.3f, 0.14f), Walnut, new(0, 0.15f, 1.72f));
         m.Glow(() => m.Dot(0.34f, Lamplight, new(0, 1.8f, 1.8f), 10));
         m.Box(new(2.0f, 0.18f, 0.8f), Wood, new(0, 0, 2.1f));

@@ -99,7 +99,7 @@ public static class Greenery
         for (var i = 0; i < crowns.Length; i++)
         {
             m.Tube([fork, crowns[i]], 0.19f, Mahogany, 5, 0.1f);
-            m.Foliage(crowns[i], 1.1f + 0.08f * i, petals.Lighter(0.1f * i));
+            m.Foliage(crowns[i], 1.1f + 0.08f * i, petals.Lighter(0.1f * i), sides: 8);
         }
     }
 
@@ -121,7 +121,7 @@ public static class Greenery
         m.Dome(new(0.75f, 0.85f, 0.75f), leaves, sides: 8);
         m.Dome(new(0.52f, 0.58f, 0.52f), leaves.Lighter(0.14f), new(0.62f, 0, 0.2f), 7);
         if (flowers is { } bloom)
-            m.Around(5, i => m.Flower(new(0, 0.56f + i % 2 * 0.2f, 0.6f - i % 2 * 0.24f), 0.19f, bloom));
+            m.Around(5, i => m.Flower(new(0, 0.6f + i % 2 * 0.2f, 0.6f - i % 2 * 0.24f), 0.25f, bloom));
     }
 
     public static void BambooClump(this Model m, Vector3 at, int canes, float height)

@@ -8,9 +8,9 @@ public static class Outdoors
     public static void StoneLantern(this Model m)
     {
         m.Lathe([new(0.45f, 0), new(0.2f, 0.25f), new(0.18f, 0.8f), new(0.42f, 0.95f), new(0, 0.95f)], Stone, sides: 6);
-        m.Glow(() => m.Cylinder(0.28f, 0.42f, Lamplight, new(0, 0.95f, 0), 6));
+        m.Glow(() => m.Cylinder(0.3f, 0.62f, Lamplight, new(0, 0.95f, 0), 6));
         m.Lathe(
-            [new(0.62f, 1.35f), new(0.25f, 1.58f), new(0.08f, 1.7f), new(0.12f, 1.8f), new(0, 1.92f)],
+            [new(0.5f, 1.55f), new(0.22f, 1.75f), new(0.08f, 1.85f), new(0.12f, 1.95f), new(0, 2.07f)],
             Stone.Darker(0.1f),
             sides: 6
         );
@@ -38,6 +38,40 @@ public static class Outdoors
                 )
         );
         m.Cone(0.4f, 0.16f, Paper, new(0, 2.84f, 0), 12);
+    }
+
+    /// <summary>A tall banner with the house's mark.</summary>
+    public static void Banner(this Model m, Color cloth)
+    {
+        m.Cylinder(0.22f, 0.2f, Stone, sides: 6);
+        m.Rod(Vector3.Zero, new(0, 3.1f, 0), 0.04f, Bamboo, 4);
+        m.Rod(new(0, 3, 0), new(0.85f, 3, 0), 0.03f, Bamboo, 4);
+        m.Block(new(0.78f, 2.0f, 0.03f), cloth, new(0.45f, 0.98f, 0));
+        m.SteamMark(new(0.45f, 2.5f, 0.03f), 0.6f, White);
+        for (var dot = 0; dot < 3; dot++)
+            m.Dot(0.1f, White, new(0.45f, 1.9f - dot * 0.3f, 0.03f), 6);
+    }
+
+    public static void Bicycle(this Model m, Color frame)
+    {
+        Vector3 rear = new(0, 0.42f, -0.62f), fore = new(0, 0.42f, 0.62f), crank = new(0, 0.38f, -0.05f), saddle = new(0, 1.0f, -0.28f), bars = new(0, 1.18f, 0.42f);
+        foreach (var hub in (ReadOnlySpan<Vector3>)[rear, fore])
+            m.Torus(0.38f, 0.05f, Charcoal, hub, 12, 3, new(0, 0, 90));
+        m.Tube([rear, saddle, crank], 0.045f, frame, 4);
+        m.Tube([rear, crank, Vector3.Lerp(fore, bars, 0.7f)], 0.045f, frame, 4);
+        m.Rod(fore, bars, 0.045f, frame, 4);
+        m.Rod(bars - Vector3.UnitX * 0.3f, bars + Vector3.UnitX * 0.3f, 0.04f, Steel, 4);
+        m.Box(new(0.22f, 0.1f, 0.36f), Walnut, saddle, 0.04f);
+        m.Pail(new(0, 0.9f, 0.72f), 0.22f, Rattan, Blossom);
+    }
+
+    /// <summary>A slatted deck chair; its foot is towards +Z.</summary>
+    public static void Lounger(this Model m, Color towel)
+    {
+        m.Table(new(1.0f, 0.35f, 1.5f), Pine, Wood, new(0, 0, 0.3f));
+        m.Box(new(1.0f, 1.0f, 0.12f), Pine, new(0, 0.27f, -0.42f), 0.04f, new(-42, 0, 0));
+        m.Block(new(0.7f, 0.04f, 1.3f), towel, new(0, 0.35f, 0.3f));
+        m.Block(new(0.7f, 0.85f, 0.04f), towel, new(0, 0.35f, -0.38f), new(-42, 0, 0));
     }
 
     public static void Planter(this Model m, float length, Color flowers)

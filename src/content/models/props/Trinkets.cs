@@ -50,8 +50,26 @@ public static class Trinkets
     /// <summary>A round paper lantern, placed by its centre.</summary>
     public static void Lantern(this Model m, Vector3 at, float radius, Color paper)
     {
-        m.Glow(() => m.Ellipsoid(new(radius, radius * 1.08f, radius), paper, at, 8));
-        m.Cylinder(radius * 0.42f, radius * 2.36f, Gold.Darker(0.12f), at - new Vector3(0, radius * 1.18f, 0), 5);
+        const int Sides = 10, Bands = 4;
+        const float CapLatitude = 1.15f;
+        using var _ = m.At(at, 0, radius);
+        m.Cylinder(0.42f, 2.3f, Walnut, new(0, -1.15f, 0), 6);
+        m.Glow(() =>
+        {
+            for (var band = 0; band < Bands; band++)
+            for (var side = 0; side < Sides; side++)
+                m.Quad(Skin(band, side), Skin(band, side + 1), Skin(band + 1, side + 1), Skin(band + 1, side));
+        });
+
+        // The flame shows through at the middle, and the ribs stand dark against it.
+        int Skin(int band, int side)
+        {
+            var latitude = CapLatitude * (2f * band / Bands - 1);
+            var (sin, cos) = MathF.SinCos(MathF.Tau * (side % Sides) / Sides);
+            var point = new Vector3(sin * MathF.Cos(latitude), MathF.Sin(latitude) * 1.08f, cos * MathF.Cos(latitude));
+            var lit = Color.Lerp(paper, Lamplight.Lighter(0.5f), 0.4f - side % 2 * 0.18f);
+            return m.Vertex(point, point, Color.Lerp(lit, paper * new Color(1, 0.82f, 0.72f), MathF.Abs(latitude) / CapLatitude));
+        }
     }
 
     public static void Cushion(this Model m, Vector3 at, Color color, float yaw = 0) =>

@@ -67,12 +67,12 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         gl.DepthMask(true);
     }
 
-    /// <summary>High behind the camera's right shoulder, so that a bath, a portrait and a board are lit alike.</summary>
+    /// <summary>High behind the camera's left shoulder, so that a bath, a portrait and a board are lit alike.</summary>
     static Vector3 SunFor(Camera camera)
     {
         var right = camera.Object.Rotation.Turn(Vector3.UnitX);
         var ahead = Vector3.Cross(right, Vector3.UnitY);
-        return Vector3.Normalize(0.78f * Vector3.UnitY + 0.44f * right - 0.42f * ahead);
+        return Vector3.Normalize(0.77f * Vector3.UnitY - 0.27f * right - 0.58f * ahead);
     }
 
     void Gather(Camera camera, in Frustum frustum)
