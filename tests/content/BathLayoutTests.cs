@@ -27,10 +27,19 @@ public sealed class BathLayoutTests
 
         SceneObject[] places =
         [
-            bath.transPt_Dress_Enter, bath.transPt_Dress_Exit, bath.transBathExit, bath.transWorkerBorn,
-            bath.event_Director.transPtStand, bath.event_Director.transPtLeave,
-            bath.area_wash.transPtCheck, bath.area_spa.transPtCheck, bath.area_game.transPtCheck, bath.area_dining.transPtCheck,
-            .. bath.listTransPt_CustomerBorn, .. bath.listTransPt_CustomerInitBorn, .. bath.listTransPt_CustomerLeave,
+            bath.transPt_Dress_Enter,
+            bath.transPt_Dress_Exit,
+            bath.transBathExit,
+            bath.transWorkerBorn,
+            bath.event_Director.transPtStand,
+            bath.event_Director.transPtLeave,
+            bath.area_wash.transPtCheck,
+            bath.area_spa.transPtCheck,
+            bath.area_game.transPtCheck,
+            bath.area_dining.transPtCheck,
+            .. bath.listTransPt_CustomerBorn,
+            .. bath.listTransPt_CustomerInitBorn,
+            .. bath.listTransPt_CustomerLeave,
             .. bath.event_Gang.transBornRoot.Children,
             .. game.Devices.Select(device => device.repairPt?.Object).OfType<SceneObject>(),
         ];
@@ -41,7 +50,10 @@ public sealed class BathLayoutTests
             if (!floor.TrySample(seat.Position, SeatReach, out _))
                 faults.Add($"{seat.Object.Path} is too far from open floor");
 
-        foreach (var stroll in (MeshRenderer[])[bath.patrolArea_wash!, bath.patrolArea_SPA!, bath.patrolArea_game!, bath.patrolArea_Dining!])
+        foreach (
+            var stroll in (MeshRenderer[])
+                [bath.patrolArea_wash!, bath.patrolArea_SPA!, bath.patrolArea_game!, bath.patrolArea_Dining!]
+        )
         {
             var (min, max) = stroll.Bounds;
             foreach (var (point, _) in Scatter.Over(new(min.X, min.Z, max.X, max.Z), spacing: 0.5f))
@@ -114,10 +126,17 @@ public sealed class BathLayoutTests
         using var game = TestGame.WithoutBath();
         foreach (var levels in ConfigDataMgr.Ins.getAllDeviceLvlConfigData().GroupBy(row => row.deviceID))
         {
-            var models = levels.Select(row => row.prefabName).Distinct()
-                .Select(name => Assets.Require<Template>("Prefab/Device/" + name).Create()).ToList();
+            var models = levels
+                .Select(row => row.prefabName)
+                .Distinct()
+                .Select(name => Assets.Require<Template>("Prefab/Device/" + name).Create())
+                .ToList();
             Assert.Equal(3, models.Select(model => model.Get<MeshRenderer>()!.Mesh.Bounds).Distinct().Count());
-            Assert.Single(models.Select(model => (model.GetAllInTree<ServicePt>().Count, model.Get<Device_Technician>() is null)).Distinct());
+            Assert.Single(
+                models
+                    .Select(model => (model.GetAllInTree<ServicePt>().Count, model.Get<Device_Technician>() is null))
+                    .Distinct()
+            );
             models.ForEach(model => model.DestroyNow());
         }
     }
@@ -151,7 +170,11 @@ public sealed class BathLayoutTests
             for (var i = 0; i < indices.Length; i += 3)
             {
                 // Seen along the ray, the origin is inside the triangle when it is on one side of all three edges.
-                var (a, b, c) = (vertices[indices[i]].Position - origin, vertices[indices[i + 1]].Position - origin, vertices[indices[i + 2]].Position - origin);
+                var (a, b, c) = (
+                    vertices[indices[i]].Position - origin,
+                    vertices[indices[i + 1]].Position - origin,
+                    vertices[indices[i + 2]].Position - origin
+                );
                 if (Volume(a, b, way) > 0 && Volume(b, c, way) > 0 && Volume(c, a, way) > 0 && Volume(a, b, c) > 0)
                     return true;
             }

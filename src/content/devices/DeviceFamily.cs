@@ -14,7 +14,8 @@ public sealed record DeviceFamily(string Name, Action<Model, Tier> Shape, Plot F
         new(-0.8f, -1, 0.8f, 0.3f)
     )
     {
-        SeatHeight = WashShapes.SeatHeight, RepairPlace = new(0, 2.05f, Spot.MinusZ),
+        SeatHeight = WashShapes.SeatHeight,
+        RepairPlace = new(0, 2.05f, Spot.MinusZ),
     };
     public static readonly DeviceFamily Bucket = new(nameof(Bucket), WashShapes.Bucket, Plot.Around(1.1f, 0.8f));
     public static readonly DeviceFamily Cabinet = new(nameof(Cabinet), WashShapes.Cabinet, Plot.Around(1.6f, 0.7f));
@@ -31,7 +32,8 @@ public sealed record DeviceFamily(string Name, Action<Model, Tier> Shape, Plot F
     };
     public static readonly DeviceFamily Bed = new(nameof(Bed), SpaShapes.Bed, Plot.Around(1.3f, 2.8f))
     {
-        SeatHeight = SpaShapes.MattressHeight, RepairPlace = new(0, 1.95f, Spot.MinusZ),
+        SeatHeight = SpaShapes.MattressHeight,
+        RepairPlace = new(0, 1.95f, Spot.MinusZ),
     };
     public static readonly DeviceFamily Sofa = new(nameof(Sofa), ComfortShapes.Sofa, Plot.Around(2.4f, 1));
     public static readonly DeviceFamily Lamp = new(nameof(Lamp), SpaShapes.Lamp, Plot.Around(0.7f, 0.7f));
@@ -39,11 +41,13 @@ public sealed record DeviceFamily(string Name, Action<Model, Tier> Shape, Plot F
 
     public static readonly DeviceFamily Arcade = new(nameof(Arcade), GameShapes.Arcade, new(-0.7f, -0.4f, 0.7f, 1.55f))
     {
-        SeatHeight = GameShapes.SeatHeight, RepairPlace = new(0, -1.15f, Spot.PlusZ),
+        SeatHeight = GameShapes.SeatHeight,
+        RepairPlace = new(0, -1.15f, Spot.PlusZ),
     };
     public static readonly DeviceFamily Racer = new(nameof(Racer), GameShapes.Racer, new(-0.8f, -0.7f, 0.8f, 1.7f))
     {
-        SeatHeight = GameShapes.SeatHeight, RepairPlace = new(0, -1.15f, Spot.PlusZ),
+        SeatHeight = GameShapes.SeatHeight,
+        RepairPlace = new(0, -1.15f, Spot.PlusZ),
     };
     public static readonly DeviceFamily Purifier = new(nameof(Purifier), GameShapes.Purifier, Plot.Around(0.9f, 0.9f));
     public static readonly DeviceFamily TipJar = new(nameof(TipJar), GameShapes.TipJar, Plot.Around(1.1f, 1));
@@ -55,7 +59,8 @@ public sealed record DeviceFamily(string Name, Action<Model, Tier> Shape, Plot F
         new(-0.62f, -0.6f, 0.62f, 2.05f)
     )
     {
-        SeatHeight = DiningShapes.SeatHeight, RepairPlace = new(1.3f, 1.1f, Spot.MinusX),
+        SeatHeight = DiningShapes.SeatHeight,
+        RepairPlace = new(1.3f, 1.1f, Spot.MinusX),
     };
     public static readonly DeviceFamily Chef = new(nameof(Chef), DiningShapes.Chef, new(-1.6f, -0.5f, 1.6f, 1.5f))
     {

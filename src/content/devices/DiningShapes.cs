@@ -64,7 +64,12 @@ static class DiningShapes
             return;
         m.MirrorX(() =>
         {
-            m.Tube([new(1.5f, 0.9f, -0.4f), new(1.5f, 2.8f, -0.5f), new(1.5f, 2.95f, -0.9f), new(1.5f, 2.7f, -1.0f)], 0.05f, Gold, 4);
+            m.Tube(
+                [new(1.5f, 0.9f, -0.4f), new(1.5f, 2.8f, -0.5f), new(1.5f, 2.95f, -0.9f), new(1.5f, 2.7f, -1.0f)],
+                0.05f,
+                Gold,
+                4
+            );
             m.Lantern(new(1.5f, 2.4f, -1.0f), 0.28f, Coral);
             m.Star(0.22f, Gold, new(1.0f, 0.42f, 0.47f));
         });

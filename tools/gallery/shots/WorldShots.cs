@@ -3,7 +3,9 @@ namespace Bathhouse.Tools;
 /// <summary>The first bath, new and complete, from far and near.</summary>
 static class WorldShots
 {
-    const float Far = 34, Near = 8, Middling = 13;
+    const float Far = 34,
+        Near = 8,
+        Middling = 13;
 
     public static void Take(Shoot shoot)
     {
@@ -21,7 +23,9 @@ static class WorldShots
         var bath = GameMgr.Ins.CurBath!;
         Look(full, shoot, "wash-room", bath.area_wash.listRooms[0].Object.Position, Near);
         Look(full, shoot, "spa-room", bath.area_spa.listRooms[0].Object.Position, Near);
-        foreach (var area in (BaseArea[])[bath.area_spa, bath.area_game, bath.area_dining, bath.area_hall, bath.area_offce])
+        foreach (
+            var area in (BaseArea[])[bath.area_spa, bath.area_game, bath.area_dining, bath.area_hall, bath.area_offce]
+        )
             Look(full, shoot, area.Object.Name.ToLowerInvariant(), area.Object.Position, Middling);
         bath.ForceTriggerEvent(eEventType.Gang);
         full.Play(6);

@@ -159,13 +159,19 @@ public static partial class BrindleLane
         site.Petals(-14, -11, Blossom);
         site.Furnish(-4.6f, -13.4f, 0, Plot.Around(0.9f, 0.9f), Outdoors.StoneLantern);
         site.Furnish(-14, -4.2f, 0, Plot.Around(0.9f, 0.9f), Outdoors.StoneLantern);
-        site.Furnish(-4.2f, -2.6f, ToCamera, Plot.Around(3, 1.6f), m =>
-        {
-            m.WashPails();
-            m.MirrorX(() => m.Bush(new(1.25f, 0, -0.1f), 0.75f, Leaf, Rose));
-        });
+        site.Furnish(
+            -4.2f,
+            -2.6f,
+            ToCamera,
+            Plot.Around(3, 1.6f),
+            m =>
+            {
+                m.WashPails();
+                m.MirrorX(() => m.Bush(new(1.25f, 0, -0.1f), 0.75f, Leaf, Rose));
+            }
+        );
         site.Furnish(-8, -14.2f, 0, Plot.Around(1.4f, 1.2f), m => m.Bush(default, 0.9f, Leaf, White));
-        
+
         site.Furnish(-11.2f, -14, 0, Plot.Around(0.8f, 0.8f), m => m.BambooClump(default, 5, 3.6f));
     }
 

@@ -36,12 +36,17 @@ public static partial class BrindleLane
         site.Decorate(15.2f, 24.3f, 0, m => m.Parasol(Coral));
         site.Decorate(19.6f, 20.6f, 0, Outdoors.StoneLantern);
         site.Decorate(-2, 23, 0, Outdoors.StoneLantern);
-        site.Decorate(-4, 21.8f, PlusZ, m =>
-        {
-            m.Signboard(Paper, Walnut, RoofTiles);
-            using var _ = m.At(new(0, 1.5f, 0.08f), new Vector3(0, 90, 90), new(1.8f));
-            m.Koi(Coral);
-        });
+        site.Decorate(
+            -4,
+            21.8f,
+            PlusZ,
+            m =>
+            {
+                m.Signboard(Paper, Walnut, RoofTiles);
+                using var _ = m.At(new(0, 1.5f, 0.08f), new Vector3(0, 90, 90), new(1.8f));
+                m.Koi(Coral);
+            }
+        );
         for (var z = GardenSide + 3.5f; z < 29; z += 1.5f)
             m.Bush(new(Front - 0.7f, 0, z), 0.9f, Leaf, z % 3 == 0 ? White : Rose);
         for (var x = -24f; x < 1; x += 2.6f)

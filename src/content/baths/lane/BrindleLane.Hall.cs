@@ -91,7 +91,8 @@ public static partial class BrindleLane
     /// <summary>The gate and its sign. Returns where the number of guests is written, above everyone's heads.</summary>
     static Spot Entrance(Site site)
     {
-        const float Height = 3.9f, SignHeight = Height + 0.55f;
+        const float Height = 3.9f,
+            SignHeight = Height + 0.55f;
         var m = site.Model;
         var half = Doorway.Depth / 2;
         using var _ = m.At(Front, 0, Doorway.Centre.Z, PlusX);

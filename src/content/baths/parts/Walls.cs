@@ -99,7 +99,15 @@ public static class Walls
         m.Glow(() =>
         {
             m.Dot(1, Sky.Lighter(0.25f), new(0, 0, 0.03f), 16);
-            m.Polygon(Grass, Vector3.UnitZ, new(-0.92f, -0.38f, 0.04f), new(-0.3f, -0.1f, 0.04f), new(0.85f, -0.5f, 0.04f), new(0.4f, -0.92f, 0.04f), new(-0.45f, -0.88f, 0.04f));
+            m.Polygon(
+                Grass,
+                Vector3.UnitZ,
+                new(-0.92f, -0.38f, 0.04f),
+                new(-0.3f, -0.1f, 0.04f),
+                new(0.85f, -0.5f, 0.04f),
+                new(0.4f, -0.92f, 0.04f),
+                new(-0.45f, -0.88f, 0.04f)
+            );
             m.Panel(0.1f, 0.6f, Mahogany, new(0.2f, -0.2f, 0.05f));
             m.Dot(0.36f, Rose.Lighter(0.25f), new(0.46f, 0.2f, 0.06f));
             m.Dot(0.33f, Rose.Lighter(0.25f), new(-0.08f, 0.18f, 0.06f));

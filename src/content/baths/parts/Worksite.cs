@@ -6,7 +6,12 @@ namespace Bathhouse.Content;
 public static class Worksite
 {
     public static readonly WallStyle Wall = new(Concrete.Lighter(0.5f), Concrete, Concrete.Lighter(0.35f));
-    public static readonly FloorStyle Screed = new(FloorPattern.Slabs, Concrete.Lighter(0.42f), Concrete.Lighter(0.18f), 2.2f);
+    public static readonly FloorStyle Screed = new(
+        FloorPattern.Slabs,
+        Concrete.Lighter(0.42f),
+        Concrete.Lighter(0.18f),
+        2.2f
+    );
 
     static readonly Action<Model>[] Heaps = [Paints, Timber, Crates, Bricks, Sheeted];
 
@@ -20,7 +25,6 @@ public static class Worksite
                 Heaps[seed++ % Heaps.Length](m);
         m.TrafficCone(inner.At(0.06f, 1));
         m.TrafficCone(inner.At(0.34f, 1));
-        
     }
 
     public static void TrafficCone(this Model m, Vector3 at)

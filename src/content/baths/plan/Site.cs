@@ -9,7 +9,8 @@ public sealed class Site
     readonly NavMeshBuilder paths = new();
     readonly List<Feature> features = [];
 
-    public Model Model { get; } = new() { Upright = true, SeenFrom = Vector3.Normalize(BathSceneCamera.vecFocusOffset_Center) };
+    public Model Model { get; } =
+        new() { Upright = true, SeenFrom = Vector3.Normalize(BathSceneCamera.vecFocusOffset_Center) };
 
     /// <summary>A place and heading of the current placement, as they lie in the world.</summary>
     public Spot Locate(float x, float z, float yaw = 0, float y = 0)

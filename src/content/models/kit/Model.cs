@@ -90,11 +90,7 @@ public sealed partial class Model
             color = color.Darker(
                 FootShade * (1 - MathF.Abs(facing.Y)) * Math.Clamp(1 - placed.Y / FootShadeHeight, 0, 1)
             );
-        vertices.Add(
-            glowing
-                ? new(placed, Vector3.Zero, color, Joint)
-                : new(placed, facing, color, Joint)
-        );
+        vertices.Add(glowing ? new(placed, Vector3.Zero, color, Joint) : new(placed, facing, color, Joint));
         return vertices.Count - 1;
     }
 

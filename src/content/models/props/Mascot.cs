@@ -12,7 +12,11 @@ public static class Mascot
     public static void BathingCat(this Model m)
     {
         m.Dome(new(0.8f, 0.6f, 0.68f), Fur, sides: 12);
-        m.Tube([new(-0.5f, -0.1f, -0.7f), new(-0.85f, 0.35f, -0.75f), new(-0.9f, 0.8f, -0.6f), new(-1.1f, 1.0f, -0.55f)], 0.14f, Stripe);
+        m.Tube(
+            [new(-0.5f, -0.1f, -0.7f), new(-0.85f, 0.35f, -0.75f), new(-0.9f, 0.8f, -0.6f), new(-1.1f, 1.0f, -0.55f)],
+            0.14f,
+            Stripe
+        );
         m.MirrorX(() => m.Ellipsoid(new(0.2f, 0.16f, 0.3f), Paper, new(0.4f, 0.14f, 0.85f), 8));
 
         // The head is tipped back, so that the face shows from above.
@@ -36,6 +40,7 @@ public static class Mascot
         });
 
         Vector3 OnFace(Vector2 point) => new(point, head.Z * MathF.Sqrt(1 - (point / head.XY()).LengthSquared()));
-        void Line(Color color, float width, params Vector2[] points) => m.Tube([.. points.Select(OnFace)], width, color, 4);
+        void Line(Color color, float width, params Vector2[] points) =>
+            m.Tube([.. points.Select(OnFace)], width, color, 4);
     }
 }

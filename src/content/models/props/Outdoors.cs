@@ -54,7 +54,11 @@ public static class Outdoors
 
     public static void Bicycle(this Model m, Color frame)
     {
-        Vector3 rear = new(0, 0.42f, -0.62f), fore = new(0, 0.42f, 0.62f), crank = new(0, 0.38f, -0.05f), saddle = new(0, 1.0f, -0.28f), bars = new(0, 1.18f, 0.42f);
+        Vector3 rear = new(0, 0.42f, -0.62f),
+            fore = new(0, 0.42f, 0.62f),
+            crank = new(0, 0.38f, -0.05f),
+            saddle = new(0, 1.0f, -0.28f),
+            bars = new(0, 1.18f, 0.42f);
         foreach (var hub in (ReadOnlySpan<Vector3>)[rear, fore])
             m.Torus(0.38f, 0.05f, Charcoal, hub, 12, 3, new(0, 0, 90));
         m.Tube([rear, saddle, crank], 0.045f, frame, 4);

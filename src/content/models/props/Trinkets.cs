@@ -50,7 +50,8 @@ public static class Trinkets
     /// <summary>A round paper lantern, placed by its centre.</summary>
     public static void Lantern(this Model m, Vector3 at, float radius, Color paper)
     {
-        const int Sides = 10, Bands = 4;
+        const int Sides = 10,
+            Bands = 4;
         const float CapLatitude = 1.15f;
         using var _ = m.At(at, 0, radius);
         m.Cylinder(0.42f, 2.3f, Walnut, new(0, -1.15f, 0), 6);
@@ -68,7 +69,11 @@ public static class Trinkets
             var (sin, cos) = MathF.SinCos(MathF.Tau * (side % Sides) / Sides);
             var point = new Vector3(sin * MathF.Cos(latitude), MathF.Sin(latitude) * 1.08f, cos * MathF.Cos(latitude));
             var lit = Color.Lerp(paper, Lamplight.Lighter(0.5f), 0.4f - side % 2 * 0.18f);
-            return m.Vertex(point, point, Color.Lerp(lit, paper * new Color(1, 0.82f, 0.72f), MathF.Abs(latitude) / CapLatitude));
+            return m.Vertex(
+                point,
+                point,
+                Color.Lerp(lit, paper * new Color(1, 0.82f, 0.72f), MathF.Abs(latitude) / CapLatitude)
+            );
         }
     }
 
