@@ -149,6 +149,7 @@ public sealed class BathLayoutTests
         var id = ConfigDataMgr.Ins.getAllBathConfigData().Single(row => row.sceneName == scene).ID;
         if (id != game.Data.CurBathID)
         {
+            game.Data.BuildBath(id);
             game.Data.CurBathID = id;
             game.Data.GiveEverything();
             GameMgr.Ins.switchScene(SceneType.BathScene, id);
