@@ -10,5 +10,6 @@ static class Shots
         yield return ("video", VideoShots.Take);
         yield return ("events", EventShots.Take);
         yield return ("world", WorldShots.Take);
+        yield return ("main", MainShots.Take);
     }
 }

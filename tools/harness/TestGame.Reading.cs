@@ -27,7 +27,7 @@ public sealed partial class TestGame
     public bool IsVideoPlaying => phone.Card is not null;
 
     public bool IsOpen<T>()
-        where T : Form => FormMgr.Ins.IsFormActive<T>();
+        where T : Form => FormMgr.Ins?.IsFormActive<T>() == true;
 
     /// <summary>The open form of that class, waited for briefly.</summary>
     public T Form<T>()

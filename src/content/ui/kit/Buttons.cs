@@ -44,11 +44,14 @@ public static class Buttons
         public PriceButton PriceButton(Face face, string? key, string icon, Action? onClick)
         {
             var button = parent.Button(face, null, onClick);
-            var caption = button.Box.FaceText(face, key, 38).Stretch(20, 0, 20);
-            caption.Box.AnchorMin = new(0, 0.52f);
-            var price = button.Box.Group("Price").InMiddle(220, 52, y: -24);
-            var picture = price.Icon(icon).At(10, 1, 50, 50);
-            var cost = price.FaceText(face, null, 40).At(66, 0, 150, 52);
+            var caption = button.Box.FaceText(face, key, 38).Stretch(20, 0, 20, 10);
+            caption.Box.AnchorMin = new(0, 0.5f);
+            var price = button.Box.Group("Price").InMiddle(220, 52, y: -26);
+            var pair = price.Group("Pair");
+            pair.Disc(Color.White.WithAlpha(0.55f)).At(0, 0, 52, 52);
+            var picture = pair.Icon(icon).At(3, 3, 46, 46);
+            var cost = pair.FaceText(face, null, 40).Left().At(62, 0, 158, 52);
+            pair.Add(new CentredPrice(pair, cost));
             return new(button, button.Object.Get<Picture>()!, caption, price, picture, cost);
         }
 
@@ -65,7 +68,11 @@ public static class Buttons
             parent.Text(key, Theme.BodySize, color).OneLine().Named("BtnText").Box.Clickable(onClick);
 
         /// <summary>White text outlined in the tone of the face that it lies on.</summary>
-        public Label FaceText(Face face, string? key, float size = TextSize) =>
-            parent.Text(key, size, Color.White).OneLine().Outlined(face.Shade);
+        public Label FaceText(Face face, string? key, float size = TextSize)
+        {
+            var label = parent.Text(key, size, Color.White).OneLine().Outlined(face.Shade);
+            label.Object.Add(new FaceOutline(label, face));
+            return label;
+        }
     }
 }

@@ -18,4 +18,8 @@ public sealed record Face(string Sprite, Color Shade)
     public static readonly Face Coral = new("button_coral", Color.Hex(0xC2443C));
 
     public static readonly Face White = new("button_white", Theme.Ink);
+
+    static readonly Dictionary<string, Face> bySprite = new[] { Grey, Amber, Green, Indigo, Coral, White }.ToDictionary(face => face.Sprite);
+
+    public static Face? WithSprite(string sprite) => bySprite.GetValueOrDefault(sprite);
 }

@@ -1,0 +1,47 @@
+namespace Bathhouse.Tools;
+
+/// <summary>The main screen with its overlay, and the small dialogs that the scene opens.</summary>
+static class MainShots
+{
+    const int FootChair = 1002;
+
+    public static void Take(Shoot shoot)
+    {
+        using var game = TestGame.InBath(12_345, 200, data => data.GiveRooms(101, 102, 103, 104), shoot.Setup);
+        shoot.Snap("new");
+
+        foreach (var function in Enum.GetValues<eFuncUnlock>())
+            game.Data.UnlockFunc(function);
+        var worker = game.Hire(1);
+        game.Play(50);
+        game.Device(101, FootChair).SetBrokenOrDirty(true, eDeviceBrokenType.Broken, false);
+        game.Device(102, FootChair).SetBrokenOrDirty(true, eDeviceBrokenType.Dirty, false);
+        worker.FindDirtyBrokenDevice(game.Device(102, FootChair), false);
+        game.Bath.ForceTriggerEvent(eEventType.Gang);
+        MsgMgr.Ins.Publish(GameMsg.Event_Start_BrainWash);
+        MsgMgr.Ins.Publish(GameMsg.Main_AddDoubleGoldTime);
+        game.LookAt(game.Room(102));
+        game.Settle();
+        shoot.Snap("busy");
+
+        ToolsMgr.ShowGetGoldFlyEff(1250);
+        ToolsMgr.ShowTipsByKey("str_sweepupTip");
+        game.Play(0.45);
+        shoot.Snap("reward");
+        game.Play(3);
+
+        Dialog<FormBuildRoom>("build-room", (int)eAreaType.Wash, 105);
+        Dialog<FormBuildRoom>("build-area", (int)eAreaType.Dining, 0);
+        Dialog<FormRepairDevice>("repair", game.Device(101, FootChair));
+        Dialog<FormGM>("developer");
+
+        void Dialog<T>(string name, params object[] parameters)
+            where T : Form
+        {
+            game.Open<T>(parameters);
+            game.Play(3);
+            shoot.Snap(name);
+            game.Close<T>();
+        }
+    }
+}
