@@ -19,7 +19,9 @@ public sealed record Face(string Sprite, Color Shade)
 
     public static readonly Face White = new("button_white", Theme.Ink);
 
-    static readonly Dictionary<string, Face> bySprite = new[] { Grey, Amber, Green, Indigo, Coral, White }.ToDictionary(face => face.Sprite);
+    static readonly Dictionary<string, Face> bySprite = new[] { Grey, Amber, Green, Indigo, Coral, White }.ToDictionary(
+        face => face.Sprite
+    );
 
     public static Face? WithSprite(string sprite) => bySprite.GetValueOrDefault(sprite);
 }
