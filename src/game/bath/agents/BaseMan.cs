@@ -14,6 +14,9 @@ public partial class BaseMan : SceneComponent
     private const float MeshSearchRadius = 1.5f;
     private const float FloorHeight = 0.1f;
     private const float FidgetChance = 0.5f;
+    private const float FirstFidgetSeconds = 10;
+    private static readonly RandomWait StandFidget = new(20, 40);
+    private static readonly RandomWait SitFidget = new(5, 15);
 
     public SceneObject transModelRoot = null!;
     public bool IsWoman;
@@ -29,8 +32,10 @@ public partial class BaseMan : SceneComponent
     /// <summary>True from a walk order until the man is set idle or posed.</summary>
     public bool IsMoving;
 
-    private Every standFidget = new(20, 40, firstSeconds: 10);
-    private Every sitFidget = new(5, 15, firstSeconds: 10);
+    private float fTimerChangeStandIdle;
+    private float fTimeToChangeStandIdle = FirstFidgetSeconds;
+    private float fTimerChangeSitIdle;
+    private float fTimeToChangeSitIdle = FirstFidgetSeconds;
 
     public float MoveSpeed
     {
@@ -60,9 +65,9 @@ public partial class BaseMan : SceneComponent
             return;
 
         fsmSys.OnUpdate();
-        if (standFidget.Step() && FeelsLikeFidgeting(ConstHandler.Anim_Stand))
+        if (StandFidget.Step(ref fTimerChangeStandIdle, ref fTimeToChangeStandIdle) && FeelsLikeFidgeting(ConstHandler.Anim_Stand))
             PlayAnim(Rng.Value < 0.5f ? ConstHandler.Anim_Stand1 : ConstHandler.Anim_Dance, PoseFade);
-        if (sitFidget.Step() && FeelsLikeFidgeting(ConstHandler.Anim_Sit))
+        if (SitFidget.Step(ref fTimerChangeSitIdle, ref fTimeToChangeSitIdle) && FeelsLikeFidgeting(ConstHandler.Anim_Sit))
             PlayAnim(ConstHandler.Anim_Sit1, PoseFade);
     }
 

@@ -20,7 +20,8 @@ public sealed class ManQueue : SceneComponent
     public readonly List<SceneObject> listPreviewGos = [];
     public SceneObject[] listWayPoint = [];
 
-    private readonly Dictionary<int, (Vector3 Position, Quaternion Rotation)> slots = [];
+    private readonly Dictionary<int, Vector3> dicPosistion = [];
+    private readonly Dictionary<int, Quaternion> dicRotation = [];
     private int nPreManCount;
 
     public int CurManCount => listMans.Count;
@@ -40,9 +41,9 @@ public sealed class ManQueue : SceneComponent
     public void Init()
     {
         listWayPoint = [.. Object.Children];
-        slots.Clear();
+        dicPosistion.Clear();
         for (var index = 0; index < SlotsKnownAhead; index++)
-            Slot(index);
+            Known(index);
     }
 
     public void RefreshMaxCount() =>
@@ -56,9 +57,9 @@ public sealed class ManQueue : SceneComponent
             _ => UnlimitedLength,
         };
 
-    public Vector3 GetQueuePosByIndex(int nIndex) => Slot(nIndex).Position;
+    public Vector3 GetQueuePosByIndex(int nIndex) => dicPosistion[Known(nIndex)];
 
-    public Quaternion GetRotationByIndex(int nIndex) => Slot(nIndex).Rotation;
+    public Quaternion GetRotationByIndex(int nIndex) => dicRotation[Known(nIndex)];
 
     /// <summary>Returns the man's place, which he keeps if he is in line already; the zero vector when full.</summary>
     public Vector3 Enqueue(BaseMan man)
@@ -136,11 +137,12 @@ public sealed class ManQueue : SceneComponent
         }
     }
 
-    private (Vector3 Position, Quaternion Rotation) Slot(int index)
+    /// <summary>Works the place out on first use, and returns its index.</summary>
+    private int Known(int index)
     {
-        if (!slots.TryGetValue(index, out var slot))
-            slots[index] = slot = WalkLegs(index);
-        return slot;
+        if (!dicPosistion.ContainsKey(index))
+            (dicPosistion[index], dicRotation[index]) = WalkLegs(index);
+        return index;
     }
 
     // A leg's end belongs to that leg, so the next leg's places start one step past its way point.

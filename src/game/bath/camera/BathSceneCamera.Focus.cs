@@ -18,7 +18,7 @@ public sealed partial class BathSceneCamera
 
     /// <summary>The size before the first of a run of zooming focuses; 0 when there is none to go back to.</summary>
     private float fOrthographicSizeBeforeFocus;
-    private Tween? glide;
+    private TweenSequence? sequence;
 
     /// <summary>
     /// Glides to the target, and with <paramref name="bScale"/> zooms all the way in. The zero vector as target stays
@@ -64,11 +64,11 @@ public sealed partial class BathSceneCamera
             return false;
 
         // The completion of one glide may start another.
-        while (glide is { IsPlaying: true })
-            glide.Finish();
+        while (sequence is { IsPlaying: true })
+            sequence.Finish();
 
         var isRestoring = target == Vector3.Zero;
-        var sequence = new TweenSequence(Object).Pause(seconds);
+        sequence = new TweenSequence(Object).Pause(seconds);
         if (!isRestoring)
             sequence.With(Object.MoveTo(target + offset, seconds));
         if (size is { } wanted)
@@ -76,7 +76,7 @@ public sealed partial class BathSceneCamera
 
         bIsFocusing = true;
         Speed = Vector3.Zero;
-        glide = sequence.WhenDone(EndGlide).WhenDone(whenThere);
+        sequence.WhenDone(EndGlide).WhenDone(whenThere);
         return true;
     }
 

@@ -15,7 +15,11 @@ public sealed partial class BathSceneCamera
     public Vector3 Speed;
 
     private Vector2? prevMousePos;
-    private (float Gap, float Size)? pinchStart;
+
+    // The fingers and the size when the pinch began; the first finger is null outside a pinch.
+    private Vector2? scalePrePos1;
+    private Vector2 scalePrePos2;
+    private float preOrthographicSize;
 
     private void ReadTouches()
     {
@@ -26,14 +30,14 @@ public sealed partial class BathSceneCamera
         if (isBlocked || bIsFocusing || touches.Length != 1)
             prevMousePos = null;
         if (isBlocked || bIsFocusing || touches.Length < 2)
-            pinchStart = null;
+            scalePrePos1 = null;
         if (isBlocked || (Speed == Vector3.Zero && !Pointer.IsHeld))
             return;
 
         if (!bIsFocusing && touches.Length < 2)
             Drag();
         else if (!bIsFocusing)
-            Pinch(Vector2.Distance(touches[0], touches[1]));
+            Pinch(touches[0], touches[1]);
         ClampCam();
     }
 
@@ -49,11 +53,16 @@ public sealed partial class BathSceneCamera
         Object.LocalPosition -= Speed * (GameTime.Delta * DragDamping);
     }
 
-    private void Pinch(float gap)
+    private void Pinch(Vector2 first, Vector2 second)
     {
-        if (pinchStart is not { } start)
-            pinchStart = (gap, Size);
-        else if (Math.Abs(gap - start.Gap) > PinchDeadZone)
-            Size = start.Size - SizePerPixel * (gap - start.Gap);
+        if (scalePrePos1 is not { } firstAtStart)
+        {
+            (scalePrePos1, scalePrePos2, preOrthographicSize) = (first, second, Size);
+            return;
+        }
+
+        var spread = Vector2.Distance(first, second) - Vector2.Distance(firstAtStart, scalePrePos2);
+        if (Math.Abs(spread) > PinchDeadZone)
+            Size = preOrthographicSize - SizePerPixel * spread;
     }
 }

@@ -5,8 +5,11 @@ internal static class DragMotion
 {
     private const float SlowestCoast = 1;
 
-    public static Vector3 Speed(Camera camera, Vector2 lastPointer) =>
-        (camera.ScreenToWorld(new(Pointer.Position, 0)) - camera.ScreenToWorld(new(lastPointer, 0))) / GameTime.Delta;
+    public static Vector3 Speed(Camera camera, Vector2 lastPointer)
+    {
+        var offSet = camera.ScreenToWorld(new(Pointer.Position, 0)) - camera.ScreenToWorld(new(lastPointer, 0));
+        return offSet / GameTime.Delta;
+    }
 
     public static Vector3 Coast(Vector3 speed, float leftAfterOneSecond)
     {

@@ -5,6 +5,7 @@ public sealed class Device_Technician : SceneComponent
 {
     private const float SpeechChance = 0.3f;
     private const float BoostedAnimationSpeed = 3;
+    private static readonly RandomWait Pause = new(10, 20);
 
     public Animator? animator;
     public BaseHUDItem? hudEvent;
@@ -12,8 +13,10 @@ public sealed class Device_Technician : SceneComponent
     /// <summary>Null on a model that is only shown, such as a level preview.</summary>
     public BaseDevice? OwnDevice;
 
-    private Every speech;
-    private Every fidget;
+    private float fTimeToShowDialog;
+    private float fTimeToChangeIdle;
+    private float fTimerDialog;
+    private float fTimerIdle;
 
     public bool IsInService { get; private set; }
 
@@ -22,8 +25,8 @@ public sealed class Device_Technician : SceneComponent
         animator = Object.GetInTree<Animator>();
         MsgMgr.Ins.Subscribe<(int, EventConfigData)>(GameMsg.Event_Trigger_Technician, OnTipOffered).TiedTo(this);
         MsgMgr.Ins.Subscribe<eEventType>(GameMsg.Event_Close, OnEventClosed).TiedTo(this);
-        speech = new(10, 20);
-        fidget = new(10, 20);
+        fTimeToShowDialog = Pause.Draw();
+        fTimeToChangeIdle = Pause.Draw();
     }
 
     public void Init(BaseDevice device)
@@ -35,7 +38,7 @@ public sealed class Device_Technician : SceneComponent
     public void BeginService(bool bService)
     {
         IsInService = bService;
-        speech.Restart();
+        fTimerDialog = 0;
         if (animator is null || OwnDevice?.Area is not { } area)
             return;
 
@@ -52,9 +55,9 @@ public sealed class Device_Technician : SceneComponent
         if (OwnDevice is null)
             return;
 
-        if (speech.Step() && !FormGuide.IsInGuide && Rng.Value < SpeechChance)
+        if (Pause.Step(ref fTimerDialog, ref fTimeToShowDialog) && !FormGuide.IsInGuide && Rng.Value < SpeechChance)
             Speak();
-        if (fidget.Step() && animator?.StateHash == ConstHandler.Anim_Stand)
+        if (Pause.Step(ref fTimerIdle, ref fTimeToChangeIdle) && animator?.StateHash == ConstHandler.Anim_Stand)
             animator.Play(Rng.Value < 0.5f ? ConstHandler.Anim_Stand1 : ConstHandler.Anim_Stand2);
     }
 

@@ -102,12 +102,12 @@ public sealed class FormLoading : Form
 
     private void ChooseLook()
     {
-        var isMicroGame = SceneName == GameMgr.MicroGameScene;
-        go_Game.SetActive(isMicroGame);
-        go_Normal.SetActive(!isMicroGame && GameMgr.Ins.bStartLoading);
-        go_Scene.SetActive(!isMicroGame && !GameMgr.Ins.bStartLoading);
+        var bMatch = SceneName == GameMgr.MicroGameScene;
+        go_Game.SetActive(bMatch);
+        go_Normal.SetActive(!bMatch && GameMgr.Ins.bStartLoading);
+        go_Scene.SetActive(!bMatch && !GameMgr.Ins.bStartLoading);
 
-        if (isMicroGame)
+        if (bMatch)
         {
             txt_GameTip.Text = RandomTip(ConfigDataMgr.GlobalData.gameTips);
             return;

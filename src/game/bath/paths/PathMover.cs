@@ -16,6 +16,8 @@ public class PathMover : SceneComponent
 
     private WayPointInfo[] Points => path.arrWayptInfo;
 
+    private WayPointInfo curTargetPtInfo => Points[nCurTargetPtIndex];
+
     private bool HasTarget => nCurTargetPtIndex >= 0 && nCurTargetPtIndex < Points.Length;
 
     public virtual void InitPathMover(BasePath defaultPath)
@@ -54,7 +56,7 @@ public class PathMover : SceneComponent
         var stride = fOrigSpeed * GameTime.Delta;
         while (bMoving && HasTarget)
         {
-            var target = Points[nCurTargetPtIndex];
+            var target = curTargetPtInfo;
             var distance = Vector3.Distance(Object.Position, target.pos);
             if (distance > stride)
             {
@@ -72,13 +74,12 @@ public class PathMover : SceneComponent
         if (!bMoving)
             return;
 
-        if (HasTarget)
-            Object.Rotation = Quaternion.Lerp(
-                Object.Rotation,
-                Points[nCurTargetPtIndex].rot,
-                Math.Min(owner.Speed * TurnPerSpeed, 1)
-            );
-        else
+        if (!HasTarget)
+        {
             (nCurTargetPtIndex, bMoving) = (NoPoint, false);
+            return;
+        }
+        var turn = Math.Min(owner.Speed * TurnPerSpeed, 1);
+        Object.Rotation = Quaternion.Lerp(Object.Rotation, curTargetPtInfo.rot, turn);
     }
 }

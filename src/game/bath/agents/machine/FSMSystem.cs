@@ -13,14 +13,16 @@ public class FSMSystem
     ).ToLookup(entry => entry.Kind, entry => entry.Make);
 
     private readonly List<FSMState> states = [];
+    private FSMState? currentState;
+    private FSMState? preState;
 
-    public FSMState? CurrentState { get; private set; }
+    public FSMState? CurrentState => currentState;
 
-    public FSMState? PreState { get; private set; }
+    public FSMState? PreState => preState;
 
-    public eFSMStateID CurrentFsmStateID => CurrentState?.ID ?? eFSMStateID.NullStateID;
+    public eFSMStateID CurrentFsmStateID => currentState?.ID ?? eFSMStateID.NullStateID;
 
-    public eFSMStateID PreFsmStateID => PreState?.ID ?? eFSMStateID.NullStateID;
+    public eFSMStateID PreFsmStateID => preState?.ID ?? eFSMStateID.NullStateID;
 
     public void RegisterStates(eFSMStateAttributeType kind)
     {
@@ -54,17 +56,17 @@ public class FSMSystem
         if (Find(newState) is not { } next)
             return;
 
-        CurrentState?.DoBeforeLeaving();
-        PreState = CurrentState;
-        CurrentState = next;
+        currentState?.DoBeforeLeaving();
+        preState = currentState;
+        currentState = next;
         next.DoBeforeEntering(objs);
     }
 
     /// <summary>When the frame's work changes the state, it is the new state's transitions that are tested.</summary>
     public void OnUpdate()
     {
-        CurrentState?.OnUpdate();
-        CurrentState?.Reason();
+        currentState?.OnUpdate();
+        currentState?.Reason();
     }
 
     private FSMState? Find(eFSMStateID id)

@@ -6,18 +6,20 @@ public sealed class FSMState_Worker_IdleInOffice(FSMSystem fsm)
     : FSMState_WorkerBase(fsm, eFSMStateID.Worker_IdleInOffice)
 {
     private const float SpeechChance = 0.4f;
+    private static readonly RandomWait Speech = new(15, 25);
 
-    private Every speech = new(15, 25);
+    private float fTimeDialog = Speech.Draw();
+    private float TimerInIdle;
 
     public override void DoBeforeEntering(object[] objs)
     {
         worker.SetServicePos();
-        speech.Restart();
+        TimerInIdle = 0;
     }
 
     public override void OnUpdate()
     {
-        if (speech.Step() && Rng.Value < SpeechChance)
+        if (Speech.Step(ref TimerInIdle, ref fTimeDialog) && Rng.Value < SpeechChance)
             worker.Say(eDialogStateType.worker_idleInOffice);
     }
 }
