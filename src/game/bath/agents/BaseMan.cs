@@ -65,9 +65,15 @@ public partial class BaseMan : SceneComponent
             return;
 
         fsmSys.OnUpdate();
-        if (StandFidget.Step(ref fTimerChangeStandIdle, ref fTimeToChangeStandIdle) && FeelsLikeFidgeting(ConstHandler.Anim_Stand))
+        if (
+            StandFidget.Step(ref fTimerChangeStandIdle, ref fTimeToChangeStandIdle)
+            && FeelsLikeFidgeting(ConstHandler.Anim_Stand)
+        )
             PlayAnim(Rng.Value < 0.5f ? ConstHandler.Anim_Stand1 : ConstHandler.Anim_Dance, PoseFade);
-        if (SitFidget.Step(ref fTimerChangeSitIdle, ref fTimeToChangeSitIdle) && FeelsLikeFidgeting(ConstHandler.Anim_Sit))
+        if (
+            SitFidget.Step(ref fTimerChangeSitIdle, ref fTimeToChangeSitIdle)
+            && FeelsLikeFidgeting(ConstHandler.Anim_Sit)
+        )
             PlayAnim(ConstHandler.Anim_Sit1, PoseFade);
     }
 
