@@ -21,6 +21,8 @@ public static class GameContent
         StartScenes.Register();
         DesignTables.Register();
         Toast.Register();
+        StatisticsScreens.Register();
+        MapScreens.Register();
         MainScreen.Register();
         Sounds.Register();
         Overlay.Register();

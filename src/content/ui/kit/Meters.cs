@@ -4,6 +4,7 @@ namespace Bathhouse.Content;
 public static class Meters
 {
     const float BarInset = 4;
+    const int MostStars = 5;
 
     extension(UiRect parent)
     {
@@ -13,6 +14,19 @@ public static class Meters
             var rect = parent.Panel(track ?? Theme.Mist, height / 2).Named("Bar").Box;
             var fill = rect.Panel(color, height / 2 - (int)BarInset).Stretch(BarInset, BarInset, BarInset, BarInset);
             return rect.Add(new Slider { Bar = fill });
+        }
+
+        /// <summary>Five star sockets. Returns the group that holds the five lit stars, in order.</summary>
+        public UiRect StarRow(float x, float y, float size, Color? socket = null)
+        {
+            var (sockets, stars) = (parent.Group("StarSockets"), parent.Group("Stars"));
+            for (var i = 0; i < MostStars; i++)
+            {
+                var left = x + i * size * 1.125f;
+                sockets.Icon("icon_star_empty", socket ?? Theme.Mist).At(left, y, size, size);
+                stars.Icon("icon_star").At(left, y, size, size);
+            }
+            return stars;
         }
 
         /// <summary>An icon as tall as the rectangle, and the amount that stands to its right.</summary>

@@ -13,10 +13,7 @@ static class LoadingScreen
     {
         var screen = form.Box;
         screen.SteamyWater();
-        var title = screen.Text("str_game_title", 124, Color.White).OneLine().Outlined(Theme.Indigo);
-        title.OutlineWidth = 14;
-        title.OutlineOffset = new(0, -5);
-        form.transTitle = title.Centered(230, 960, 190).Object;
+        form.transTitle = screen.GameTitle();
 
         form.go_Normal = StartLook(screen.Group("Start"));
         form.go_Scene = BathLook(form, screen.Group("Bath"));
@@ -25,6 +22,13 @@ static class LoadingScreen
         form.sliderProgress = screen.Bar(Theme.Amber, Color.White, 56).Centered(1660, 820, 56);
         form.txt_Sld = screen.Text(null, 38, Theme.Ink).OneLine().Centered(1730, 820, 60);
         form.goPanelPrivacyPolicy = PrivacyNote(form, screen);
+    }
+
+    public static UiRect GameTitle(this UiRect screen)
+    {
+        var title = screen.Text("str_game_title", 124, Color.White).OneLine().Outlined(Theme.Indigo);
+        (title.OutlineWidth, title.OutlineOffset) = (14, new(0, -5));
+        return title.Centered(230, 960, 190).Box;
     }
 
     /// <summary>Fills the screen with warm air above a foaming bath, from which bubbles rise.</summary>

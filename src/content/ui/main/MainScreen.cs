@@ -3,7 +3,6 @@ namespace Bathhouse.Content;
 /// <summary>The main screen: its bars along the top and the bottom. <see cref="SideMenus"/> has the rest.</summary>
 static class MainScreen
 {
-    const int Stars = 5;
     const int Staff = 3;
     const float BottomBarY = 1732;
 
@@ -45,13 +44,8 @@ static class MainScreen
     {
         var panel = screen.Panel(Theme.Smoke, 44).Named("BtnExp").At(26, 36, 404, 138).Box;
         panel.Clickable(form.OnClickAddExp);
-        var (empty, earned) = (panel.Group("EmptyStars"), panel.Group("Stars"));
-        form.go_Stars = new SceneObject[Stars];
-        for (var i = 0; i < Stars; i++)
-        {
-            empty.Icon("icon_star_empty", Color.White.WithAlpha(0.22f)).At(26 + i * 72, 10, 64, 64);
-            form.go_Stars[i] = earned.Icon("icon_star").At(26 + i * 72, 10, 64, 64).Object;
-        }
+        var earned = panel.StarRow(x: 26, y: 10, size: 64, socket: Color.White.WithAlpha(0.22f));
+        form.go_Stars = [.. earned.Children];
         form.sld_Exp = panel.Bar(Theme.Mint, Theme.Ink).At(24, 82, 356, 40);
         form.txt_SldExp = form.sld_Exp.Box.Caption(size: Theme.SmallSize);
         return earned;

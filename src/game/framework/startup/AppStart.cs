@@ -28,17 +28,7 @@ public sealed class AppStart : SceneComponent
     public void SubLogin()
     {
         isLoginning = true;
-        SDKMgr.Login(result =>
-        {
-            isLoginning = false;
-            var loggedIn = result == eSDKResultType.Success;
-            SDKMgr.Event(
-                EventId_New.system,
-                loggedIn ? SubEventId.system_login_suc_auto : SubEventId.system_login_fail_auto
-            );
-            if (loggedIn)
-                CloudDataMgr.LoadCloudData();
-        });
+        PlatformLogin.Ask(onAnswer: () => isLoginning = false);
     }
 
     protected override void OnFirstFrame()

@@ -1,0 +1,26 @@
+namespace Bathhouse;
+
+public sealed class StatisticsAchiveSlotData(eStatisticsType statisticsType) : UIItemData
+{
+    public readonly eStatisticsType statisticsType = statisticsType;
+}
+
+/// <summary>One all-time counter of the statistics screen.</summary>
+public sealed class StatisticsAchiveSlot : UIItemSlot
+{
+    public Picture imgIcon = null!;
+    public Label txtTitle = null!;
+    public Label txtVal = null!;
+
+    StatisticsAchiveSlotData? data;
+
+    public override void OnReset()
+    {
+        data = GetItemData<StatisticsAchiveSlotData>();
+        if (data is not { statisticsType: var type })
+            return;
+        txtTitle.Key = $"str_achive_{type}";
+        txtVal.Text = ToolsMgr.CountToKorM(GameDataMgr.Ins.GetStatisticsAll(type));
+        imgIcon.Sprite = ResMgr.Ins.GetSpriteResource($"icon_statistic_{type}", ResouceType.Icon);
+    }
+}
