@@ -31,6 +31,8 @@ public static class GameContent
         LoadingScreen.Register();
         BuildDialogs.Register();
         EventDialogs.Register();
+        DeviceScreen.Register();
+        TaskList.Register();
         PeoplePortraits.Register();
         ManTemplates.Register();
         Effects.Register();

@@ -12,5 +12,7 @@ static class Shots
         yield return ("events", EventShots.Take);
         yield return ("world", WorldShots.Take);
         yield return ("main", MainShots.Take);
+        yield return ("device", DeviceShots.Take);
+        yield return ("tasks", TaskShots.Take);
     }
 }
