@@ -16,5 +16,6 @@ public sealed partial class TestGame
         Form<FormDevice>().grid.getListSlot().Cast<DeviceSlot>().Single(tile => tile.slotData!.nDeviceID == device);
 
     /// <summary>A task's row in the open task list. It must be in view.</summary>
-    public TaskSlot TaskRow(int task) => Form<FormTask>().grid.Object.GetAllInTree<TaskSlot>().Single(row => row.data.nID == task);
+    public TaskSlot TaskRow(int task) =>
+        Form<FormTask>().grid.Object.GetAllInTree<TaskSlot>().Single(row => row.data.nID == task);
 }

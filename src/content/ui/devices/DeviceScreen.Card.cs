@@ -18,7 +18,11 @@ static partial class DeviceScreen
         form.txt_ItemDesc = card.Text(size: 32).Aligned(TextAlign.TopLeft).At(236, 92, 760, 100);
 
         var figures = card.Group("Figures").At(18, 216, 680, 184);
-        form.gridIncomeSlot = figures.Grid<PropertySlot>(new(340, 92), perLine: 2, slot => Figure(slot, textWidth: 256));
+        form.gridIncomeSlot = figures.Grid<PropertySlot>(
+            new(340, 92),
+            perLine: 2,
+            slot => Figure(slot, textWidth: 256)
+        );
 
         var offer = card.Group("Offer").At(696, 204, ButtonWidth, ButtonHeight);
         LevelUpButtons(form, offer.Group("Buttons"));
@@ -42,16 +46,17 @@ static partial class DeviceScreen
 
         (var gems, form.txt_limitDiamonds) = LevelUpButton(holder, Face.Green, "icon_Diamond", form.OnClickBuy);
         (form.btn_BtnLvlUpDiamind, form.img_BtnLvlUpDiamind) = (gems.Button.Named("BtnLvlUpDiamond"), gems.Face);
-        (form.txt_LvlUpDiamond, form.txt_LvlUpCostDiamind, form.go_CanLvlupDiamonds) = (gems.Caption, gems.Cost, gems.Price);
+        (form.txt_LvlUpDiamond, form.txt_LvlUpCostDiamind, form.go_CanLvlupDiamonds) = (
+            gems.Caption,
+            gems.Cost,
+            gems.Price
+        );
     }
 
     static (PriceButton Button, Label StarLimit) LevelUpButton(UiRect holder, Face face, string coin, Action onClick)
     {
         var button = holder.PriceButton(face, null, coin, onClick);
 
-        // A price that cannot be paid turns rust red, which reads on neither face.
-        button.Cost.OutlineWidth = 0;
-        button.Price.Panel(Theme.Dusk, 26).Box.SiblingIndex = 0;
         return (button, button.Button.Box.FaceText(face, null, 34).InMiddle(ButtonWidth - 40, 52, y: -24));
     }
 

@@ -18,7 +18,7 @@ static partial class DeviceScreen
     {
         form.Box.Add(new Picture { Color = Color.Clear });
         var panel = form.Box.Group("Panel");
-        (form.goPanelBg, form.animType) = (panel, eFormOpenAnim.MoveUp);
+        (form.goPanelBg, form.animType) = (panel, eFormOpenAnim.Half);
 
         var devices = Sheet(panel, "Devices", DeviceSheetHeight);
         form.goDevice = devices;
@@ -51,7 +51,11 @@ static partial class DeviceScreen
         var back = sheet.IconButton("icon_arrow", form.OnClickLastRoom).Named("BtnLast").At(176, 18, 116, 116).Box;
         back.Children[0].LocalEuler = new(0, 0, 180);
         form.go_BtnLast = back;
-        form.go_BtnNext = sheet.IconButton("icon_arrow", form.OnClickNextRoom).Named("BtnNext").At(788, 18, 116, 116).Box;
+        form.go_BtnNext = sheet
+            .IconButton("icon_arrow", form.OnClickNextRoom)
+            .Named("BtnNext")
+            .At(788, 18, 116, 116)
+            .Box;
         sheet.IconButton("icon_close", form.OnClick, inset: 24).Named("BtnClose").At(Width - 134, 18, 116, 116);
     }
 
@@ -59,7 +63,14 @@ static partial class DeviceScreen
     {
         var cell = new Vector2(370, 92);
         var figures = form.rectTransform = sheet.Group("Figures").Centered(RoomHeaderHeight + 8, Width, cell.Y);
-        form.layoutGroup = figures.Add(new GridLayout { CellSize = cell, Columns = FiguresInARow, Align = TextAlign.Center });
+        form.layoutGroup = figures.Add(
+            new GridLayout
+            {
+                CellSize = cell,
+                Columns = FiguresInARow,
+                Align = TextAlign.Center,
+            }
+        );
         form.gridPropertySlot = figures.AsGrid<PropertySlot>(cell, FiguresInARow, slot => Figure(slot, textWidth: 366));
     }
 

@@ -34,13 +34,20 @@ public sealed class DeviceSlot : UIItemSlot
         go_Lvl.SetActive(bOwn && !bFinish);
         txt_Lvl.Text = $"{level}";
 
-        var beckons = !slot.bSelected && data.IsDeviceCanLvlUp(slot.nAreaID, slot.nRoomID, slot.nDeviceID) == eResultType.Success;
+        var beckons =
+            !slot.bSelected && data.IsDeviceCanLvlUp(slot.nAreaID, slot.nRoomID, slot.nDeviceID) == eResultType.Success;
         go_Add.SetActive(beckons && !bOwn);
         go_LvlTip.SetActive(beckons && bOwn);
 
-        var background = slot.bSelected ? "icon_bg_0" : bOwn ? "icon_bg_2" : "icon_bg_1";
+        var background =
+            slot.bSelected ? "icon_bg_0"
+            : bOwn ? "icon_bg_2"
+            : "icon_bg_1";
         img_IconBg.Sprite = ResMgr.Ins.GetSpriteResource(background, ResouceType.UI);
-        img_Icon.Sprite = ResMgr.Ins.GetSpriteResource(config.IconName, ResouceType.Icon);
-        img_Icon.Color = !bCoin ? DiamondTint : slot.bSelected ? SelectedTint : Color.White;
+        img_Icon.ShowIcon(config.IconName);
+        img_Icon.Color =
+            !bCoin ? DiamondTint
+            : slot.bSelected ? SelectedTint
+            : Color.White;
     }
 }

@@ -106,7 +106,7 @@ public sealed partial class FormDevice
         var highest = Data.GetDeviceMaxLvl(config);
         (sld.MaxValue, sld.Value) = (highest, device.nLvl);
         txt_SldValue.Text = $"{device.nLvl}/{highest}";
-        img_ItemIcon.Sprite = ResMgr.Ins.GetSpriteResource(config.IconName, ResouceType.Icon);
+        img_ItemIcon.ShowIcon(config.IconName);
         img_ItemIcon.Color = CostsDiamonds ? DeviceSlot.DiamondTint : DeviceSlot.SelectedTint;
 
         var isFinished = device.nLvl >= highest;

@@ -43,8 +43,14 @@ public sealed partial class FormDevice
                 eRoomPropertyType.Time => (current * -Percent, gain * Percent),
                 eRoomPropertyType.Ridership => (Data.Ridership(), gain),
                 eRoomPropertyType.MaintainerSpeed => (Data.MaintainerMoveSpeed(), gain),
-                eRoomPropertyType.Exp when !bTitle => (Data.GetDeviceNextLvlConfig(nAreaID, nRoomID, nDeviceID)?.exp ?? 0, 0),
-                eRoomPropertyType.ServiceTime or eRoomPropertyType.CleanTime => (Data.WorkerWorkTime(nAreaID, nRoomID, kind), gain),
+                eRoomPropertyType.Exp when !bTitle => (
+                    Data.GetDeviceNextLvlConfig(nAreaID, nRoomID, nDeviceID)?.exp ?? 0,
+                    0
+                ),
+                eRoomPropertyType.ServiceTime or eRoomPropertyType.CleanTime => (
+                    Data.WorkerWorkTime(nAreaID, nRoomID, kind),
+                    gain
+                ),
                 _ => (0, 0),
             };
 

@@ -33,7 +33,10 @@ public sealed partial class FormDevice
         if (IsClosing)
             return;
         GameSoundMgr.Ins.PlaySound(SoundId.Click);
-        if (BuiltRoomsBeyond(bNext).FirstOrDefault(room => !NeedsWorker(room) && AreaTypeOf(room).IsIntroduced()) is not { } found)
+        if (
+            BuiltRoomsBeyond(bNext).FirstOrDefault(room => !NeedsWorker(room) && AreaTypeOf(room).IsIntroduced())
+            is not { } found
+        )
             return;
 
         // The rooms of one area share their device ids, so the selection carries over.
@@ -49,7 +52,9 @@ public sealed partial class FormDevice
         var (from, direction) = (ShownSort, bNext ? 1 : -1);
         return Tables
             .getAllRoomConfigData()
-            .Where(room => Math.Sign(room.sort - from) == direction && Data.GetRoomData(room.areaID, room.ID) is not null)
+            .Where(room =>
+                Math.Sign(room.sort - from) == direction && Data.GetRoomData(room.areaID, room.ID) is not null
+            )
             .OrderBy(room => room.sort * direction);
     }
 }

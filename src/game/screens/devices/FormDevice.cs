@@ -126,7 +126,10 @@ public sealed partial class FormDevice : Form
             return;
 
         // The kinds of queue are numbered like the areas that they lead to.
-        if (Tables.getDeviceConfigData(curDevice.ID)?.propertyType is [var kind, ..] && ((eAreaType)kind).IsServiceArea())
+        if (
+            Tables.getDeviceConfigData(curDevice.ID)?.propertyType is [var kind, ..]
+            && ((eAreaType)kind).IsServiceArea()
+        )
             GameMgr.Ins.CurBath?.GetQueueFromType((eAreaType)kind)?.ShowQueueMaxCountPreview(show);
     }
 }

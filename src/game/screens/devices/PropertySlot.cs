@@ -39,7 +39,7 @@ public sealed class PropertySlot : UIItemSlot
         bTitle = data.bTitle;
         var kind = data.roomPropertyType;
         (var wording, str_tip, var icon) = LookOf(kind);
-        img_Icon.Sprite = ResMgr.Ins.GetSpriteResource(icon, ResouceType.Icon);
+        img_Icon.ShowIcon(icon);
         img_Icon.UseNativeSize();
         if (wording is not null)
             img_Icon.Object.LocalScale = new(kind == eRoomPropertyType.Income ? CoinScale : 1);
@@ -84,7 +84,11 @@ public sealed class PropertySlot : UIItemSlot
             eRoomPropertyType.Income => (PerGuest, "str_Tip_Income1", CoinIcon),
             eRoomPropertyType.Time => (Seconds, "str_Tip_Time", "icon_time"),
             eRoomPropertyType.Ridership => (PerMinute, "str_Tip_Ridership", "icon_passenger"),
-            eRoomPropertyType.MaintainerSpeed => (bTitle ? Speed : DeviceFigure, "str_Tip_MaintainerSpeed", "icon_MaintainerSpeed"),
+            eRoomPropertyType.MaintainerSpeed => (
+                bTitle ? Speed : DeviceFigure,
+                "str_Tip_MaintainerSpeed",
+                "icon_MaintainerSpeed"
+            ),
             eRoomPropertyType.Exp => (Experience, "str_Tip_Exp", "icon_exp"),
             eRoomPropertyType.ServiceTime => (Seconds, "str_Tip_ServiceTime", "icon_ServiceTime"),
             eRoomPropertyType.CleanTime => (Seconds, "str_Tip_CleanTime", "icon_CleanTime"),

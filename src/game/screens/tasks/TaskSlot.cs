@@ -65,7 +65,12 @@ public sealed class TaskSlot : UISlotFancy
         // The row may show another task by the time the video ends.
         var id = data.nID;
         GameSoundMgr.Ins.PlaySound(SoundId.Click);
-        ToolsMgr.ShowRewardVideo(PayAgain, SubEventId_AD.getTaskDoubleReward, $"TaskID|{id}", ConstHandler.PosID_Task_GetAgain);
+        ToolsMgr.ShowRewardVideo(
+            PayAgain,
+            SubEventId_AD.getTaskDoubleReward,
+            $"TaskID|{id}",
+            ConstHandler.PosID_Task_GetAgain
+        );
 
         void PayAgain()
         {
@@ -84,7 +89,7 @@ public sealed class TaskSlot : UISlotFancy
         txt_Title.Text = TaskText.Describe(row, task, shortensAmounts: false);
         var (type, amount) = ((eRewardType)row.reward[0][0], row.reward[0][1]);
         var icon = type == eRewardType.Coin ? "icon_money" : "icon_Diamond";
-        img_RewardIcon.Sprite = ResMgr.Ins.GetSpriteResource(icon, ResouceType.Icon);
+        img_RewardIcon.ShowIcon(icon);
         txt_RewardValue.Text = ToolsMgr.CountToKorM(amount);
         (sld.MaxValue, sld.Value) = ((float)task.dbTarget, (float)task.dbProgress);
         txt_Sld.Text = $"{Math.Floor(task.dbProgress)}/{task.dbTarget}";
