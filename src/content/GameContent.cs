@@ -33,6 +33,8 @@ public static class GameContent
         EventDialogs.Register();
         DeviceScreen.Register();
         TaskList.Register();
+        LostAndFoundDialogs.Register();
+        LostItems.Register();
         PeoplePortraits.Register();
         ManTemplates.Register();
         Effects.Register();

@@ -10,6 +10,7 @@ static class Shots
         yield return ("video", VideoShots.Take);
         yield return ("statistics", StatisticsShots.Take);
         yield return ("events", EventShots.Take);
+        yield return ("lost", LostShots.Take);
         yield return ("world", WorldShots.Take);
         yield return ("main", MainShots.Take);
         yield return ("device", DeviceShots.Take);

@@ -19,6 +19,20 @@ public static class Placement
         public UiRect InMiddle(float width, float height, float x = 0, float y = 0) =>
             rect.Hang(new(0.5f), new(x, y), new(width, height));
 
+        /// <summary>Takes the place of a row, for parts that show there in turn. Both parents must cover the same area.</summary>
+        public UiRect Over(UiRect row) => rect.Over(row, side: 0, row.SizeDelta.X);
+
+        /// <summary>Takes the left end (-1), the middle (0) or the right end (1) of a row.</summary>
+        public UiRect Over(UiRect row, int side, float width) =>
+            rect.Hang(
+                row.AnchorMin,
+                row.AnchoredPosition + new Vector2(side * (row.SizeDelta.X - width) / 2, 0),
+                row.SizeDelta with
+                {
+                    X = width,
+                }
+            );
+
         public UiRect Hidden()
         {
             rect.SetActive(false);
