@@ -30,6 +30,7 @@ public static class GameContent
         IconTipBubble.Register();
         LoadingScreen.Register();
         BuildDialogs.Register();
+        StaffDialogs.Register();
         EventDialogs.Register();
         DeviceScreen.Register();
         TaskList.Register();

@@ -8,6 +8,7 @@ static class Shots
         yield return ("start", StartShots.Take);
         yield return ("life", BathLifeShots.Take);
         yield return ("video", VideoShots.Take);
+        yield return ("workers", WorkerShots.Take);
         yield return ("statistics", StatisticsShots.Take);
         yield return ("events", EventShots.Take);
         yield return ("lost", LostShots.Take);

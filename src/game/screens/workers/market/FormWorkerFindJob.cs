@@ -1,0 +1,162 @@
+namespace Bathhouse;
+
+/// <summary>The job market. Parameters: whether the new worker replaces one, and optionally that one's id.</summary>
+public sealed class FormWorkerFindJob : Form
+{
+    public UIGridFancy grid = null!;
+    public Label txt_Time = null!;
+    public SceneObject go_Time = null!;
+    public SceneObject go_BtnAds = null!;
+    public SceneObject go_BtnDiamond = null!;
+    public Label txt_Diamonds = null!;
+    public Label txt_TimeNoWorker = null!;
+    public SceneObject go_BtnAdsNoWorker = null!;
+    public SceneObject go_BtnDiamondNoWorker = null!;
+    public Label txt_DiamondsNoWorker = null!;
+    public SceneObject go_NoWorker = null!;
+    public ModelShow curWorkerModelShow = null!;
+
+    // The list's size and place without and with the panel of the worker who is being replaced.
+    public Vector2 v2_SizeNormal;
+    public Vector2 v2_Size;
+    public Vector3 v3_PosNormal;
+    public Vector3 v3_Pos;
+
+    public SceneObject go_CurWorker = null!;
+    public Picture img_CurWorkerIcon = null!;
+    public Label txt_CurWorkerName = null!;
+    public Label txt_CurWorkerLvl = null!;
+    public Slider sld_CurWorkerMood = null!;
+    public Picture img_CurWorkerNatureIcon = null!;
+    public UIItemGrid grid_Cur = null!;
+    public UiRect rectGrid = null!;
+
+    bool bIsReplace;
+    int nReplaceWorkerID;
+    int nRefreshCost;
+    WorkerData? curWorkerData;
+    bool bNoWorker;
+    long? shownSeconds;
+
+    public UiRect curRectGrid => grid_Cur.Frame;
+
+    static GameDataMgr Data => GameDataMgr.Ins;
+
+    public static void OpenToAdd() => FormMgr.Ins.pushPopForm<FormWorkerFindJob>([false, 0]);
+
+    public static void OpenToReplace(int workerID) => FormMgr.Ins.pushPopForm<FormWorkerFindJob>([true, workerID]);
+
+    public override void OnShow()
+    {
+        bIsReplace = (bool)param[0]!;
+        nReplaceWorkerID = param is [_, int id, ..] ? id : 0;
+        curWorkerData = Data.GetAllWorkerData().GetValueOrDefault(nReplaceWorkerID);
+    }
+
+    public override void OnReset()
+    {
+        ShowCurrentWorker();
+        grid.UpdateData([.. Data.CurBathData.dicWorkerData_FindJob.Values.Select(RecordOf)]);
+        bNoWorker = grid.DataCount == 0;
+        go_NoWorker.SetActive(bNoWorker);
+        go_Time.SetActive(!bNoWorker);
+        ShowRefreshOffer();
+        shownSeconds = null;
+        ShowCountdown();
+    }
+
+    public void OnClickRefreshDiamond()
+    {
+        GameSoundMgr.Ins.PlaySound(SoundId.Click);
+        if (IsClosing)
+            return;
+        if (Data.Diamond < nRefreshCost)
+        {
+            ToolsMgr.ShowTipsByKey("str_lack_diamond");
+            return;
+        }
+
+        Data.Diamond -= nRefreshCost;
+        SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond_RefreshJobMarket, $"CostDiamond_{nRefreshCost}");
+        SDKMgr.Event_WithProperty(SubEventId.cost_diamond_RefreshJobMarket, $"CostDiamond|{nRefreshCost}");
+        DrawSeekers(isTimed: false);
+    }
+
+    public void OnClickRefreshAds()
+    {
+        GameSoundMgr.Ins.PlaySound(SoundId.Click);
+        if (IsClosing)
+            return;
+        ToolsMgr.ShowRewardVideo(
+            () => DrawSeekers(isTimed: false),
+            SubEventId_AD.refreshJobMarket,
+            $"BathID|{Data.CurBathID}",
+            ConstHandler.PosID_RefreshWorkerFindJob
+        );
+    }
+
+    public void OnClickShowTip() => curWorkerData?.Config?.ExplainNature(img_CurWorkerNatureIcon);
+
+    protected override void OnFrame()
+    {
+        if (Data.CurBathData.dtJobRefreshTime > TimeHandler.Now)
+            ShowCountdown();
+        else
+            DrawSeekers(isTimed: true);
+    }
+
+    void DrawSeekers(bool isTimed)
+    {
+        Data.RefreshJob(isTimed);
+        Dirty();
+    }
+
+    WorkerFindSlotData RecordOf(WorkerData seeker, int place) =>
+        new()
+        {
+            workerData = seeker,
+            workerConfig = seeker.Config,
+            bIsReplace = bIsReplace,
+            nReplaceWorkerID = nReplaceWorkerID,
+            index = place + 1,
+        };
+
+    void ShowCurrentWorker()
+    {
+        go_CurWorker.SetActive(curWorkerData is not null);
+        (rectGrid.SizeDelta, rectGrid.LocalPosition) = curWorkerData is null
+            ? (v2_SizeNormal, v3_PosNormal)
+            : (v2_Size, v3_Pos);
+        if (curWorkerData is not { Config: { } config } worker)
+            return;
+
+        config.ShowIdentity(img_CurWorkerIcon, txt_CurWorkerName, img_CurWorkerNatureIcon, curWorkerModelShow);
+        worker.ShowLevel(txt_CurWorkerLvl);
+        worker.ShowSkills<WorkerPropertyItemData>(grid_Cur);
+        WorkerDisplay.ShowMood(worker.nMood, sld_CurWorkerMood);
+    }
+
+    void ShowRefreshOffer()
+    {
+        var costsDiamonds = Data.CurBathData.nJobRefreshNum < ConfigDataMgr.GlobalData.jobRefreshTime[0];
+        go_BtnDiamond.SetActive(costsDiamonds);
+        go_BtnDiamondNoWorker.SetActive(costsDiamonds);
+        go_BtnAds.SetActive(!costsDiamonds);
+        go_BtnAdsNoWorker.SetActive(!costsDiamonds);
+        nRefreshCost = ConfigDataMgr.GlobalData.jobRefreshCost;
+        txt_Diamonds.Text = txt_DiamondsNoWorker.Text = ToolsMgr.CountToKorM(nRefreshCost);
+    }
+
+    void ShowCountdown()
+    {
+        var due = Data.CurBathData.dtJobRefreshTime;
+        var seconds = (long)(due - TimeHandler.Now).TotalSeconds;
+        if (seconds == shownSeconds)
+            return;
+
+        shownSeconds = seconds;
+        var (key, left) = (bNoWorker ? "str_jobUpdate2" : "str_jobUpdate1", ToolsMgr.GetDeltaTimeStrFromNow(due));
+        txt_Time.Format(key, left);
+        txt_TimeNoWorker.Format(key, left);
+    }
+}
