@@ -4,7 +4,6 @@ namespace Bathhouse.Content;
 static class JobMarket
 {
     const float BannerHeight = 200;
-    const float CurrentHeight = 300;
     const float Gap = 20;
     const float BodyHeight = BannerHeight + Gap + WorkerRows.ListHeight;
 
@@ -18,7 +17,7 @@ static class JobMarket
 
         form.grid = WorkerRows.Seekers(body);
         form.rectGrid = form.grid.Box;
-        (form.v2_Size, form.v3_Pos) = PlaceList(form.rectGrid, CurrentHeight + Gap);
+        (form.v2_Size, form.v3_Pos) = PlaceList(form.rectGrid, WorkerCard.Height + Gap);
         (form.v2_SizeNormal, form.v3_PosNormal) = PlaceList(form.rectGrid, BannerHeight + Gap);
 
         var footer = ui.Row(140, "Footer");
@@ -29,7 +28,8 @@ static class JobMarket
         var empty = footer.Group("NoWorker");
         form.go_NoWorker = empty;
         empty.EmptyNote("str_job_empty").At(0, -WorkerRows.ListHeight, WorkerCard.Width, WorkerRows.ListHeight);
-        (form.txt_TimeNoWorker, form.go_BtnAdsNoWorker, form.go_BtnDiamondNoWorker, form.txt_DiamondsNoWorker) = Refresh(form, empty);
+        (form.txt_TimeNoWorker, form.go_BtnAdsNoWorker, form.go_BtnDiamondNoWorker, form.txt_DiamondsNoWorker) =
+            Refresh(form, empty);
     }
 
     static (Vector2 Size, Vector3 Position) PlaceList(UiRect list, float top)
@@ -49,15 +49,28 @@ static class JobMarket
     // Lies over the banner.
     static void CurrentWorker(FormWorkerFindJob form, UiRect body)
     {
-        var card = body.Image("bg_shadow_bottom", Color.Hex(0xFFE9E3)).Named("Current").At(0, 0, WorkerCard.Width, CurrentHeight + Buttons.Lip).Box;
+        var card = body.Image("bg_shadow_bottom", Color.Hex(0xFFE9E3))
+            .Named("Current")
+            .At(0, 0, WorkerCard.Width, WorkerCard.Height)
+            .Box;
         form.go_CurWorker = card;
-        (form.curWorkerModelShow, form.img_CurWorkerIcon, form.txt_CurWorkerName, form.txt_CurWorkerLvl, form.img_CurWorkerNatureIcon, form.sld_CurWorkerMood) = WorkerCard.Draw(card, form.OnClickShowTip, CurrentHeight + Buttons.Lip);
-        form.grid_Cur = card.SkillList<WorkerPropertyItem>(WorkerCard.InfoX, 146, WorkerCard.InfoWidth);
-        card.Icon("icon_refresh", Face.Coral.Shade).At(WorkerCard.ColumnX + 90, 62, 80, 80);
-        card.Text("str_job_replacing", 32, Face.Coral.Shade).At(WorkerCard.ColumnX, 150, WorkerCard.ColumnWidth, 90);
+        (
+            form.curWorkerModelShow,
+            form.img_CurWorkerIcon,
+            form.txt_CurWorkerName,
+            form.txt_CurWorkerLvl,
+            form.img_CurWorkerNatureIcon,
+            form.sld_CurWorkerMood
+        ) = WorkerCard.Draw(card, form.OnClickShowTip);
+        form.grid_Cur = card.SkillList<WorkerPropertyItem>(WorkerCard.InfoX, WorkerCard.SkillsY, WorkerCard.InfoWidth);
+        card.Icon("icon_refresh", Face.Coral.Shade).At(WorkerCard.ColumnX + 90, 82, 80, 80);
+        card.Text("str_job_replacing", 32, Face.Coral.Shade).At(WorkerCard.ColumnX, 170, WorkerCard.ColumnWidth, 90);
     }
 
-    static (Label Time, SceneObject Video, SceneObject Diamonds, Label Price) Refresh(FormWorkerFindJob form, UiRect bar)
+    static (Label Time, SceneObject Video, SceneObject Diamonds, Label Price) Refresh(
+        FormWorkerFindJob form,
+        UiRect bar
+    )
     {
         bar.Icon("icon_time").At(8, 36, 60, 60);
         var slot = bar.Group("Refresh").At(WorkerCard.Width - 320, 0, 320, 140);

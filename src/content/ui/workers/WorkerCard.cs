@@ -11,10 +11,10 @@ sealed record WorkerCard(ModelShow Model, Picture Portrait, Label Name, Label Le
     public const float ColumnX = 636;
     public const float ColumnWidth = 260;
 
-    public static WorkerCard Draw(UiRect card, Action onNature, float height = Height)
+    public static WorkerCard Draw(UiRect card, Action onNature)
     {
-        var model = card.ModelTile(18, 18, 192, height - 46);
-        var level = card.Panel(Theme.Indigo, 20).At(50, height - 74, 128, 40).Box;
+        var model = card.ModelTile(18, 18, 192, Height - 46);
+        var level = card.Panel(Theme.Indigo, 20).At(50, Height - 74, 128, 40).Box;
         return new(
             model,
             card.PortraitTile(InfoX, 22, 68),

@@ -97,7 +97,11 @@ static class WorkerParts
         row.img_NatureIcon = row.Box.Icon().At(0, 4, 44, 44);
         row.img_NatureIcon.Object.LocalScale = new(0.7f);
         row.txtPropType = row.Box.Text(null, 30).OneLine().Left().Stretch(54, 0, ValueWidth);
-        row.txtVal = row.Box.Text(null, 32, Theme.Green).OneLine().Right().At(width - ValueWidth, 0, ValueWidth, SkillHeight);
+        row.txtVal = row
+            .Box.Text(null, 32, Theme.Green)
+            .OneLine()
+            .Right()
+            .At(width - ValueWidth, 0, ValueWidth, SkillHeight);
         row.anim = row.txtVal.Object.Add(new ClipPlayer(Flourish));
     }
 }

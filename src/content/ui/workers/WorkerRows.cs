@@ -13,9 +13,11 @@ static class WorkerRows
     /// <summary>The hired workers, for the dispatch list and the office. It covers its parent until it is placed.</summary>
     public static UIGridFancy List(UiRect parent) => parent.RecyclingList<WorkerEventSlot>(RowSize, Spacing, Hired);
 
-    public static UIGridFancy Roster(UiRect parent) => parent.RecyclingList<OwnWorkerSlot>(RowSize, Spacing, RosterSlot);
+    public static UIGridFancy Roster(UiRect parent) =>
+        parent.RecyclingList<OwnWorkerSlot>(RowSize, Spacing, RosterSlot);
 
-    public static UIGridFancy Seekers(UiRect parent) => parent.RecyclingList<WorkerFindJobSlot>(RowSize, Spacing, Seeker);
+    public static UIGridFancy Seekers(UiRect parent) =>
+        parent.RecyclingList<WorkerFindJobSlot>(RowSize, Spacing, Seeker);
 
     static void Hired(WorkerEventSlot row)
     {
@@ -23,7 +25,10 @@ static class WorkerRows
         card.Clickable(row.OnClickDispatchWorker, springs: false);
         row.go_WorkerInfo = card;
         Busy(row, card);
-        (row.modelShow, row.img_Icon, row.txt_Name, row.txt_Lvl, row.img_NatureIcon, row.sld_Mood) = WorkerCard.Draw(card, row.OnClickShowTip);
+        (row.modelShow, row.img_Icon, row.txt_Name, row.txt_Lvl, row.img_NatureIcon, row.sld_Mood) = WorkerCard.Draw(
+            card,
+            row.OnClickShowTip
+        );
         row.txt_sld = row.sld_Mood.MoodCaption();
         row.grid = card.Skills<WorkerEventSkillSlot>();
 
@@ -34,7 +39,11 @@ static class WorkerRows
         var levelling = card.Group("Levelling");
         var (button, maxed) = LevelUp(levelling, row.OnClickWorkerLvlup);
         (row.go_LvlWorker, row.goCanLvlup, row.goCantLvlup) = (levelling, button.Button.Object, maxed);
-        (row.img_LvlBtn, row.txt_LvlCost, row.btnAnimLvlBtn) = (button.Face, button.Cost, button.Button.Object.Get<BtnAnimation>()!);
+        (row.img_LvlBtn, row.txt_LvlCost, row.btnAnimLvlBtn) = (
+            button.Face,
+            button.Cost,
+            button.Button.Object.Get<BtnAnimation>()!
+        );
         Replace(card, row.OnClickReplaceWorker);
         row.go_Add = Vacancy(row.Box, row.OnClickAdd);
     }
@@ -56,10 +65,18 @@ static class WorkerRows
     {
         var card = row.Box.Card().Named("Worker").Box;
         row.goWorkerInfo = card;
-        (row.modelShow, row.imgIcon, row.txtName, row.txtLvl, row.img_Nature, row.sliderMood) = WorkerCard.Draw(card, row.OnClickShowTip);
+        (row.modelShow, row.imgIcon, row.txtName, row.txtLvl, row.img_Nature, row.sliderMood) = WorkerCard.Draw(
+            card,
+            row.OnClickShowTip
+        );
         row.grid = card.Skills<WorkerPropertyItem>();
         var (button, maxed) = LevelUp(card, row.OnClickWorkerLvlup);
-        (row.goCanLvlup, row.goCantLvlup, row.img_Btn, row.txtLvlupCost) = (button.Button.Object, maxed, button.Face, button.Cost);
+        (row.goCanLvlup, row.goCantLvlup, row.img_Btn, row.txtLvlupCost) = (
+            button.Button.Object,
+            maxed,
+            button.Face,
+            button.Cost
+        );
         Replace(card, row.OnClickReplaceWorker);
         row.goAddBtn = Vacancy(row.Box, row.OnClickAddWorker);
     }
@@ -68,13 +85,28 @@ static class WorkerRows
     {
         var card = row.Box.Card().Named("Worker").Box;
         row.transBg = card;
-        (row.modelShow, row.imgIcon, row.txtName, row.txtLvl, row.img_Nature, row.sliderMood) = WorkerCard.Draw(card, row.OnClickShowTip);
+        (row.modelShow, row.imgIcon, row.txtName, row.txtLvl, row.img_Nature, row.sliderMood) = WorkerCard.Draw(
+            card,
+            row.OnClickShowTip
+        );
         row.grid = card.Skills<WorkerPropertyItem>();
 
         var slot = card.ActionSlot("Hire", y: 86);
-        var paid = slot.PriceButton(Face.Green, "str_worker_hire", "icon_money", () => row.OnClickHireWorker(bFree: false));
-        (row.goBtnHire, row.img_Btn, row.img_HireCost, row.txtHireCost) = (paid.Button.Named("BtnHire").Object, paid.Face, paid.Icon, paid.Cost);
-        row.goBtnHire_Free = slot.Button(Face.Green, "str_worker_hire_free", () => row.OnClickHireWorker(bFree: true)).Named("BtnHireFree").Object;
+        var paid = slot.PriceButton(
+            Face.Green,
+            "str_worker_hire",
+            "icon_money",
+            () => row.OnClickHireWorker(bFree: false)
+        );
+        (row.goBtnHire, row.img_Btn, row.img_HireCost, row.txtHireCost) = (
+            paid.Button.Named("BtnHire").Object,
+            paid.Face,
+            paid.Icon,
+            paid.Cost
+        );
+        row.goBtnHire_Free = slot.Button(Face.Green, "str_worker_hire_free", () => row.OnClickHireWorker(bFree: true))
+            .Named("BtnHireFree")
+            .Object;
     }
 
     static (PriceButton Button, UiRect Maxed) LevelUp(UiRect card, Action onClick)
@@ -86,7 +118,10 @@ static class WorkerRows
 
     static void Replace(UiRect card, Action onClick)
     {
-        var button = card.Panel(Theme.Paper, 28).Named("BtnReplace").At(WorkerCard.ColumnX, 206, WorkerCard.ColumnWidth, 104).Box;
+        var button = card.Panel(Theme.Paper, 28)
+            .Named("BtnReplace")
+            .At(WorkerCard.ColumnX, 206, WorkerCard.ColumnWidth, 104)
+            .Box;
         button.Clickable(onClick);
         button.Icon("icon_refresh", Theme.Indigo).At(26, 30, 44, 44);
         button.Text("str_worker_replace", Theme.BodySize, Theme.Indigo).OneLine().Stretch(74, 0, 16);
@@ -102,7 +137,8 @@ static class WorkerRows
     }
 
     static UIItemGrid Skills<TRow>(this UiRect card)
-        where TRow : WorkerSkillRow, new() => card.SkillList<TRow>(WorkerCard.InfoX, WorkerCard.SkillsY, WorkerCard.InfoWidth);
+        where TRow : WorkerSkillRow, new() =>
+        card.SkillList<TRow>(WorkerCard.InfoX, WorkerCard.SkillsY, WorkerCard.InfoWidth);
 
     static UiRect ActionSlot(this UiRect card, string name, float y = 26) =>
         card.Group(name).At(WorkerCard.ColumnX, y, WorkerCard.ColumnWidth, ActionHeight);

@@ -3,14 +3,12 @@ namespace Bathhouse;
 // The office's staff tab.
 public sealed partial class FormDevice
 {
-    const int FullStaff = 3;
-
     public SceneObject go_NoWorker = null!;
     public SceneObject go_WorkerInfo = null!;
     public UIGridFancy gridWorker = null!;
 
     /// <summary>Opens the job market, to hire without replacing anyone.</summary>
-    public void OnClickGo() => FormMgr.Ins.pushPopForm<FormWorkerFindJob>([false, 0]);
+    public void OnClickGo() => FormWorkerFindJob.OpenToAdd();
 
     void OnStaffChanged()
     {
@@ -35,7 +33,7 @@ public sealed partial class FormDevice
         go_WorkerInfo.SetActive(rows.Count > 0);
 
         // A record without a worker is the row that offers to hire one more.
-        if (rows.Count is > 0 and < FullStaff)
+        if (rows.Count is > 0 and < StaffListForm.StaffSlots)
             rows.Add(new WorkerEventSlotData());
         gridWorker.UpdateData(rows);
         GameMgr.Ins.returnForm = eFormReturn.FormDevice;

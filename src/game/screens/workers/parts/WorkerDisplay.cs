@@ -36,8 +36,7 @@ static class WorkerDisplay
 
         public void ShowSkills<TRecord>(UIItemGrid grid, bool flourish = false)
             where TRecord : WorkerSkillData, new() =>
-            grid.DataProvider =
-            [
+            grid.DataProvider = [
                 .. from skill in GameDataMgr.Ins.GetWorkerProperty(worker.nID, worker.nLvl)
                 select new TRecord
                 {

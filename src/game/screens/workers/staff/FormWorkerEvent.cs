@@ -32,7 +32,10 @@ public sealed class FormWorkerEvent() : StaffListForm(eFormReturn.FormWorkerEven
         base.OnCreate();
         grid.OnCellClicked_Data(OnPicked);
         MsgMgr
-            .Ins.Subscribe<(BaseDevice Device, int)>(GameMsg.Worker_FindDirtyBrokenDevice, job => lastDevice = job.Device)
+            .Ins.Subscribe<(BaseDevice Device, int)>(
+                GameMsg.Worker_FindDirtyBrokenDevice,
+                job => lastDevice = job.Device
+            )
             .TiedTo(this);
     }
 

@@ -16,7 +16,8 @@ public abstract class StaffListForm(eFormReturn self) : Form
         GameMgr.Ins.returnForm = eFormReturn.Null;
     }
 
-    protected override void OnCreate() => MsgMgr.Ins.Subscribe(GameMsg.Update_FormOwnWorker, OnStaffChanged).TiedTo(this);
+    protected override void OnCreate() =>
+        MsgMgr.Ins.Subscribe(GameMsg.Update_FormOwnWorker, OnStaffChanged).TiedTo(this);
 
     void OnStaffChanged()
     {

@@ -38,7 +38,10 @@ public sealed partial class WorkerEventSlot : UISlotFancy
         go_WorkerInfo.SetActive(record.workerData is not null);
         go_Add.SetActive(record.workerData is null);
         go_Busying.SetActive(false);
-        if (record is not { workerData: { } hired, workerConfig: { } config } || !Data.GetAllWorkerData().ContainsKey(hired.nID))
+        if (
+            record is not { workerData: { } hired, workerConfig: { } config }
+            || !Data.GetAllWorkerData().ContainsKey(hired.nID)
+        )
             return;
 
         config.ShowIdentity(img_Icon, txt_Name, img_NatureIcon, modelShow);
