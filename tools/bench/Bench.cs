@@ -36,7 +36,9 @@ static class Bench
         Report("frame_ms_panning", TimeFrames(game, studio, PanInCircles));
         Report("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
 
-        Report("step_ms_mean_240", TimeSteps(game, Throng).Milliseconds.Average());
+        var throng = TimeSteps(game, Throng);
+        Report("people_240", throng.FewestPeople);
+        Report("step_ms_mean_240", throng.Milliseconds.Average());
         return 0;
     }
 

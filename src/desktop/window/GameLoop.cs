@@ -7,6 +7,7 @@ public sealed class GameLoop(GlWindow window, Renderer renderer)
 
     readonly StepPacer pacer = new(GameTime.Delta);
     string? languageChecked;
+    Scene sceneTidied = Scenes.Active;
 
     public void Run(QuitSignals signals)
     {
@@ -40,6 +41,7 @@ public sealed class GameLoop(GlWindow window, Renderer renderer)
         if (!window.IsMinimised)
             Draw();
         window.KeepScreenAwake(Device.KeepsScreenAwake);
+        TidyAfterLoading();
         WarnOfMissingFont();
     }
 
@@ -49,12 +51,21 @@ public sealed class GameLoop(GlWindow window, Renderer renderer)
         window.Present();
     }
 
+    /// <summary>Play allocates too little to ever prompt a collection, so what loading left would stay for good.</summary>
+    void TidyAfterLoading()
+    {
+        if (sceneTidied == Scenes.Active)
+            return;
+        sceneTidied = Scenes.Active;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
     void WarnOfMissingFont()
     {
         if (languageChecked == Localization.Language)
             return;
         languageChecked = Localization.Language;
         if (!Fonts.Covers(languageChecked))
-            Log.Warning($"No installed font can write {languageChecked}. On Debian, install fonts-noto-cjk.");
+            Log.Warning($"No font can write {languageChecked}. On Debian, install fonts-quicksand and fonts-noto-cjk.");
     }
 }
