@@ -120,6 +120,44 @@ public sealed class BathLayoutTests
         AssertNone(faults);
     }
 
+    [Theory]
+    [MemberData(nameof(Baths))]
+    public void TheGroundReachesEveryCornerOfTheWidestView(string scene)
+    {
+        using var game = FullyBuilt(scene);
+        var camera = game.Camera.m_camera;
+        var ground = BathScene.PlanOf(scene).Grounds.Scenery.Bounds;
+        camera.OrthographicSize = game.Camera.farestOrthographicSize;
+        foreach (var limit in game.Bath.rectWorldPos)
+        {
+            camera.Object.Position = limit + BathSceneCamera.vecFocusOffset_Center;
+            foreach (var corner in (Vector2[])[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+            {
+                var ray = camera.RayThrough(corner * Screen.Size);
+                var seen = ray.At(-ray.Origin.Y / ray.Direction.Y);
+                Assert.InRange(seen.X, ground.Min.X, ground.Max.X);
+                Assert.InRange(seen.Z, ground.Min.Z, ground.Max.Z);
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Baths))]
+    public void ATapOnTheMiddleOfADeviceStaysInItsRoom(string scene)
+    {
+        const float Distance = 20;
+        using var game = FullyBuilt(scene);
+        List<string> faults = [];
+        foreach (var device in game.Devices)
+        {
+            var middle = device.goCurDevice!.Get<Collider>()!.Bounds.Center;
+            Assert.True(Colliders.Cast(new(middle + ToCamera * Distance, -ToCamera), out var hit));
+            if (hit.Collider.Object.GetAbove<BaseAreaRoom>() != device.ownRoom)
+                faults.Add($"{hit.Collider.Object.Path} covers {device.Object.Path}");
+        }
+        AssertNone(faults);
+    }
+
     [Fact]
     public void ADeviceKeepsItsSeatAndItsAttendantAtEveryLevel()
     {

@@ -1,43 +1,49 @@
 namespace Bathhouse.Tools;
 
-/// <summary>The first bath, new and complete, from far and near.</summary>
+/// <summary>The first bath as it grows, from far and near.</summary>
 static class WorldShots
 {
-    const float Far = 34,
-        Near = 8,
-        Middling = 13;
+    const float Far = 34, Middling = 13, Near = 8;
+    const double FillingSeconds = 90;
 
     public static void Take(Shoot shoot)
     {
-        using (var game = TestGame.InBath(setup: shoot.Setup))
+        using (var game = TestGame.InBath(arrange: data => data.GiveRooms(101, 102), setup: shoot.Setup))
         {
-            game.Play(5);
-            shoot.Snap("new");
-            Look(game, shoot, "new-far", Vector3.Zero, Far);
+            game.Play(FillingSeconds);
+            shoot.Snap("young");
+            Look(game, shoot, "young-far", Vector3.Zero, Far);
+            Look(game, shoot, "young-wash", game.Room(101).Object.Position, Near);
         }
 
-        using var full = TestGame.InBath(arrange: data => data.GiveEverything(), setup: shoot.Setup);
-        full.Play(120);
-        shoot.Snap("complete");
-        Look(full, shoot, "complete-far", Vector3.Zero, Far);
-        var bath = GameMgr.Ins.CurBath!;
-        Look(full, shoot, "wash-room", bath.area_wash.listRooms[0].Object.Position, Near);
-        Look(full, shoot, "spa-room", bath.area_spa.listRooms[0].Object.Position, Near);
-        foreach (
-            var area in (BaseArea[])[bath.area_spa, bath.area_game, bath.area_dining, bath.area_hall, bath.area_offce]
-        )
-            Look(full, shoot, area.Object.Name.ToLowerInvariant(), area.Object.Position, Middling);
-        bath.ForceTriggerEvent(eEventType.Gang);
-        full.Play(6);
-        foreach (var (number, corner) in bath.rectWorldPos.Index())
-            Look(full, shoot, $"corner-{number}", corner, Far);
+        foreach (var tier in Enum.GetValues<Tier>())
+        {
+            using var game = TestGame.InBath(arrange: data => Furnish(data, tier), setup: shoot.Setup);
+            game.Play(FillingSeconds);
+            var name = $"{tier}".ToLowerInvariant();
+            Look(game, shoot, $"{name}-far", Vector3.Zero, Far);
+            foreach (var area in game.Bath.Object.GetAllInTree<BaseArea>())
+            {
+                var zoom = area.listRooms.Count > 1 ? Near : Middling;
+                Look(game, shoot, $"{name}-{area.areaType}".ToLowerInvariant(), area.listRooms[0].Object.Position, zoom);
+            }
+        }
+    }
+
+    /// <summary>Every room, with each device at the first level that shows this model.</summary>
+    static void Furnish(GameDataMgr data, Tier tier)
+    {
+        data.GiveEverything();
+        var levels = ConfigDataMgr.Ins.getAllDeviceLvlConfigData().Where(row => row.prefabName.EndsWith($"_{(int)tier}"));
+        foreach (var room in data.CurBathData.dicAreaData.Values.SelectMany(area => area.dicRoomData.Values))
+        foreach (var device in room.dictDeviceData.Values)
+            device.nLvl = levels.First(row => row.deviceID == device.nID).level;
     }
 
     static void Look(TestGame game, Shoot shoot, string name, Vector3 at, float zoom)
     {
-        var camera = GameMgr.Ins.bathSceneCamera!.m_camera;
-        camera.Object.Position = at + BathSceneCamera.vecFocusOffset_Center;
-        camera.OrthographicSize = zoom;
+        game.Camera.Object.Position = at + BathSceneCamera.vecFocusOffset_Center;
+        game.Camera.m_camera.OrthographicSize = zoom;
         game.Step();
         shoot.Snap(name);
     }

@@ -26,7 +26,12 @@ public static partial class BrindleLane
             MascotTub(site, 9.8f, 14.2f);
 
             m.Rug(new(14.2f, 14, 19, 18), Mint.Lighter(0.55f), Paper);
-            site.Furnish(17.2f, 16, 0, Plot.Around(1.3f, 1.3f), Fittings.TeaTable);
+            site.Furnish(17.2f, 16, 0, Plot.Around(1.3f, 3.2f), m =>
+            {
+                m.TeaTable();
+                m.Box(new(0.8f, 0.18f, 0.8f), Coral, new(0, 0, -1.25f), 0.08f);
+                m.Box(new(0.8f, 0.18f, 0.8f), Gold, new(0, 0, 1.25f), 0.08f);
+            });
             site.Furnish(20.1f, 5.6f, 0, Plot.Around(0.8f, 0.8f), m => m.PottedPalm(default, Terracotta));
             site.Furnish(2.7f, 0.6f, 0, Plot.Around(0.7f, 0.7f), m => m.PottedPalm(default, Teal));
             site.Furnish(14, 18.3f, 0, Plot.Around(0.7f, 0.7f), m => m.PottedPalm(default, White, 0.8f));
@@ -35,7 +40,7 @@ public static partial class BrindleLane
             m.RoundRug(6.6f, 4.6f, 2.3f, Paper, Coral.Lighter(0.35f));
             using (m.At(new(6.6f, Floors.RugHeight * 2.5f, 4.6f), new Vector3(-90, ToCamera, 0)))
                 m.SteamMark(new(0, -0.1f, 0), 3, Coral.Lighter(0.35f));
-            site.Furnish(20.3f, 14.2f, PlusX, Plot.Around(2, 0.7f), m => m.Lockers(3, 1, Wood, Pine));
+            site.Furnish(20.15f, 14.6f, PlusX, Plot.Around(2.4f, 0.8f), Fittings.SlipperRack);
         });
         DevicePlace[] devices =
         [

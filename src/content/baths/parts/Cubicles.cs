@@ -89,6 +89,10 @@ public static class Cubicles
                 site.Wall(near, back, near, front, Walls.Low, style.Wall);
             m.DoorLamp(new(jamb, Walls.Low + 0.2f, front), style.Wall.Timber);
             m.Tile(DoorWidth, 0.44f, style.Wall.Skirting, new(jamb - DoorWidth / 2 - 0.2f, Floors.RugHeight, front));
+            using (m.At(0, 0, back + Walls.Thickness / 2))
+                m.TowelHooks(new(near + 1.2f, 1.45f, 0), style.Accent);
+            using (m.At(far - Walls.Thickness / 2, 0, 0, Spot.MinusX))
+                m.Mural(new(0.6f, 1.0f, -0.08f), 1.3f, 0.5f, style.Wall.Timber);
             devices = furnish(m);
         });
         var unbuilt = m.Apart(() =>

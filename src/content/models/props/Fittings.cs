@@ -76,6 +76,19 @@ public static class Fittings
         m.Bowl(new(-0.25f, 0.5f, 0.38f), 0.11f, White, Bamboo);
     }
 
+    /// <summary>A low step with the guests' slippers set out in pairs.</summary>
+    public static void SlipperRack(this Model m)
+    {
+        m.Box(new(2.4f, 0.5f, 0.8f), Pine);
+        for (var pair = 0; pair < 4; pair++)
+            using (m.At(pair * 0.56f - 0.84f, 0.5f, 0))
+                m.MirrorX(() =>
+                {
+                    m.Block(new(0.19f, 0.04f, 0.5f), White, new(0.11f, 0, 0));
+                    m.Dome(new(0.11f, 0.13f, 0.16f), Cloth(pair), new(0.11f, 0.04f, 0.11f), 6);
+                });
+    }
+
     /// <summary>Stacked wash pails beside a stool.</summary>
     public static void WashPails(this Model m)
     {
