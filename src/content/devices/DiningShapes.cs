@@ -12,7 +12,7 @@ static class DiningShapes
     {
         var wood = tier.Pick(Wood, Walnut, Mahogany);
         m.Legs(new(0.8f, 0.42f, 0.66f), wood, new(0, 0, -0.06f));
-        m.Box(new(0.92f, 0.14f, 0.74f), tier.Pick(Pine, Mint, Crimson), new(0, SeatHeight - 0.14f, -0.07f));
+        m.Box(new(0.92f, 0.14f, 0.74f), tier.Pick(Cornflower, Mint, Crimson), new(0, SeatHeight - 0.14f, -0.07f));
         if (tier > Tier.Plain)
             m.Box(new(0.92f, tier.Pick(0, 0.75f, 1.3f), 0.13f), wood, new(0, 0.5f, -0.55f));
         if (tier == Tier.Lavish)
@@ -24,6 +24,7 @@ static class DiningShapes
         {
             case Tier.Plain:
                 m.Table(new(1.3f, TableHeight, 1.0f), Pine, wood);
+                m.Tile(0.8f, 0.6f, Paper, top + new Vector3(0, 0.01f, 0));
                 m.Bowl(top, 0.26f, Coral, Lemon);
                 m.Bottle(top + new Vector3(0.42f, 0, 0.2f), Mahogany, 0.28f);
                 break;

@@ -87,6 +87,10 @@ public static partial class BrindleLane
             m.DoorLamp(new(Door, Walls.Low + 0.2f, left), Mahogany);
             m.Rug(new(back + 0.2f, 9.6f, -8.2f, right - 0.4f), White, Steel);
 
+            foreach (var z in (ReadOnlySpan<float>)[10.2f, 15])
+                m.Rug(Plot.Around(7.8f, 3.7f, -3.6f, z), Coral.Lighter(0.45f), Paper);
+            site.Furnish(-3.6f, right - 0.75f, PlusZ, Plot.Around(4.8f, 0.8f), m => m.Planter(4.8f, Lemon));
+
             // The menu hangs on tags above the kitchen.
             using (m.At(back, 0, (left + right) / 2, PlusX))
             {
