@@ -4,14 +4,8 @@ namespace Bathhouse.Content;
 public static class People
 {
     /// <inheritdoc cref="StaffLooks.Attendant"/>
-    public static SceneObject Attendant(SceneObject parent, Uniform uniform, int variant, int rank = 0)
-    {
-        Look LookOf(int offset) => StaffLooks.Attendant(uniform, variant + offset, rank);
-
-        var figure = Figure.Add(parent, "Attendant", LookOf(0), Clips.Common);
-        figure.Add(new LocalFace(LookOf));
-        return figure;
-    }
+    public static SceneObject Attendant(SceneObject parent, Uniform uniform, int variant, int rank = 0) =>
+        Figure.Add(parent, "Attendant", StaffLooks.Attendant(uniform, variant, rank), Clips.Common);
 
     public static SceneObject Director(SceneObject parent) =>
         Figure.Add(parent, "Director", StaffLooks.Director, Clips.Common);

@@ -47,7 +47,7 @@ public static partial class BrindleLane
             Exit = new(Front + 1, 11),
             Street = Street(site),
             GuestCount = Entrance(site),
-            CameraRange = new(Back, Back, 30, 28),
+            CameraRange = new(Back, Back, 31, 30),
             FirstView = new(12, 0, 2),
             Backdrop = Grass,
             Grounds = site.Finish(),

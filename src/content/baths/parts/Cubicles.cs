@@ -34,8 +34,8 @@ public static class Cubicles
                     site.Place(FootChair, 0.15f, -0.95f),
                     site.Place(Bucket, 0.15f, -0.29f),
                     site.Place(Cabinet, -1.75f, -2.25f),
-                    site.Place(Plant, 2.2f, 1.95f),
-                    site.Place(TV, 2.6f, -0.75f, Spot.MinusX),
+                    site.Place(Plant, 2.25f, -2.05f),
+                    site.Place(TV, 2.6f, 1.5f, Spot.MinusX),
                 ];
             }
         );
@@ -54,7 +54,7 @@ public static class Cubicles
                     site.Place(Massager, 0.15f, -1.3f),
                     site.Place(Bed, 0.4f, -0.2f, Spot.MinusX),
                     site.Place(Sofa, 2.65f, 1.9f, Spot.MinusX),
-                    site.Place(Lamp, -2.35f, -0.2f, yaw: -45),
+                    site.Place(Lamp, -2.55f, -0.2f),
                     site.Place(Orchid, 0.6f, 2.6f, yaw: -45),
                     site.Place(TV, -2.0f, -2.8f),
                 ];
@@ -89,9 +89,9 @@ public static class Cubicles
                 site.Wall(near, back, near, front, Walls.Low, style.Wall);
             m.DoorLamp(new(jamb, Walls.Low + 0.2f, front), style.Wall.Timber);
             m.Tile(DoorWidth, 0.44f, style.Wall.Skirting, new(jamb - DoorWidth / 2 - 0.2f, Floors.RugHeight, front));
-            m.TowelHooks(new(far - 1.3f, 1.45f, back + Walls.Thickness / 2), style.Accent);
+            m.TowelHooks(new(near + 1.2f, 1.45f, back + Walls.Thickness / 2), style.Accent);
             using (m.At(far - Walls.Thickness / 2, 0, 0, Spot.MinusX))
-                m.Mural(new(-1.7f, 1.0f, -0.08f), 1.3f, 0.5f, style.Wall.Timber);
+                m.Mural(new(-0.7f, 1.0f, -0.08f), 1.3f, 0.5f, style.Wall.Timber);
             devices = furnish(m);
         });
         var unbuilt = m.Apart(() =>
