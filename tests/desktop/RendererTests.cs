@@ -31,7 +31,7 @@ public class RendererTests : EmptyRun
         // It stands toward the sun from the middle, which it shades without hiding.
         var roof = Square(1.5f, Red, height: 3);
         roof.CastsShadow = true;
-        roof.Object.Position += new Vector3(1.7f, 0, -1.6f);
+        roof.Object.Position += new Vector3(-1.05f, 0, -2.25f);
         Assert.True(Middle(studio).R < sunlit - 40);
 
         foreach (var thing in new[] { roof.Object, floor.Object, camera.Object })

@@ -8,6 +8,9 @@ public sealed class LongRunTests
     const int StuckSeconds = 120;
     const float WorkersReach = 2.5f;
 
+    /// <summary>Someone who walks along the very edge of the floor may be rounded just past it.</summary>
+    const float EdgeSlack = 0.05f;
+
     [Fact]
     public void AFullBathRunsForHalfAnHourWithEveryoneAndEveryCoinAccountedFor()
     {
@@ -62,7 +65,7 @@ public sealed class LongRunTests
         var state = man.CurFsmState;
         var where = $"{man.Object.Name} in {state} at {man.Object.Position}";
         if (state is not (eFSMStateID.Customer_InService or eFSMStateID.Worker_IdleInOffice))
-            Assert.True(man.agent.IsOnMesh, $"Off the floor: {where}");
+            Assert.True(NavMesh.Active!.TrySample(man.Object.Position, EdgeSlack, out _), $"Off the floor: {where}");
         if (state is not (eFSMStateID.Customer_InQueue or eFSMStateID.Worker_IdleInOffice))
             Assert.True(secondsInState < StuckSeconds, $"Stuck: {where}");
         if (state == eFSMStateID.Worker_RepairClean && man is Worker { deviceRepairOrCleaning: { } device })
