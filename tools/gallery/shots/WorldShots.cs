@@ -3,7 +3,9 @@ namespace Bathhouse.Tools;
 /// <summary>The first bath as it grows, from far and near.</summary>
 static class WorldShots
 {
-    const float Far = 34, Middling = 13, Near = 8;
+    const float Far = 34,
+        Middling = 13,
+        Near = 8;
     const double FillingSeconds = 90;
 
     public static void Take(Shoot shoot)
@@ -25,7 +27,13 @@ static class WorldShots
             foreach (var area in game.Bath.Object.GetAllInTree<BaseArea>())
             {
                 var zoom = area.listRooms.Count > 1 ? Near : Middling;
-                Look(game, shoot, $"{name}-{area.areaType}".ToLowerInvariant(), area.listRooms[0].Object.Position, zoom);
+                Look(
+                    game,
+                    shoot,
+                    $"{name}-{area.areaType}".ToLowerInvariant(),
+                    area.listRooms[0].Object.Position,
+                    zoom
+                );
             }
         }
     }
@@ -34,7 +42,9 @@ static class WorldShots
     static void Furnish(GameDataMgr data, Tier tier)
     {
         data.GiveEverything();
-        var levels = ConfigDataMgr.Ins.getAllDeviceLvlConfigData().Where(row => row.prefabName.EndsWith($"_{(int)tier}"));
+        var levels = ConfigDataMgr
+            .Ins.getAllDeviceLvlConfigData()
+            .Where(row => row.prefabName.EndsWith($"_{(int)tier}"));
         foreach (var room in data.CurBathData.dicAreaData.Values.SelectMany(area => area.dicRoomData.Values))
         foreach (var device in room.dictDeviceData.Values)
             device.nLvl = levels.First(row => row.deviceID == device.nID).level;

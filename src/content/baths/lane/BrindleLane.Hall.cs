@@ -26,12 +26,18 @@ public static partial class BrindleLane
             MascotTub(site, 9.8f, 14.2f);
 
             m.Rug(new(14.2f, 14, 19, 18), Mint.Lighter(0.55f), Paper);
-            site.Furnish(17.2f, 16, 0, Plot.Around(1.3f, 3.2f), m =>
-            {
-                m.TeaTable();
-                m.Box(new(0.8f, 0.18f, 0.8f), Coral, new(0, 0, -1.25f), 0.08f);
-                m.Box(new(0.8f, 0.18f, 0.8f), Gold, new(0, 0, 1.25f), 0.08f);
-            });
+            site.Furnish(
+                17.2f,
+                16,
+                0,
+                Plot.Around(1.3f, 3.2f),
+                m =>
+                {
+                    m.TeaTable();
+                    m.Box(new(0.8f, 0.18f, 0.8f), Coral, new(0, 0, -1.25f), 0.08f);
+                    m.Box(new(0.8f, 0.18f, 0.8f), Gold, new(0, 0, 1.25f), 0.08f);
+                }
+            );
             site.Furnish(20.1f, 5.6f, 0, Plot.Around(0.8f, 0.8f), m => m.PottedPalm(default, Terracotta));
             site.Furnish(2.7f, 0.6f, 0, Plot.Around(0.7f, 0.7f), m => m.PottedPalm(default, Teal));
             site.Furnish(14, 18.3f, 0, Plot.Around(0.7f, 0.7f), m => m.PottedPalm(default, White, 0.8f));

@@ -163,7 +163,11 @@ public static class Walls
     {
         m.Block(new(1.5f, 0.09f, 0.08f), Wood, at);
         for (var towel = -1; towel <= 1; towel++)
-            m.Block(new(0.36f, 0.62f, 0.12f), towel == 0 ? accent : White, at + new Vector3(towel * 0.45f, -0.55f, 0.02f));
+            m.Block(
+                new(0.36f, 0.62f, 0.12f),
+                towel == 0 ? accent : White,
+                at + new Vector3(towel * 0.45f, -0.55f, 0.02f)
+            );
     }
 
     /// <summary>Lanterns on a sagging cord.</summary>
