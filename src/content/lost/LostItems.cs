@@ -24,7 +24,7 @@ static class LostItems
         Paint.Violet,
     ];
 
-    static readonly PortraitView View = new(Yaw: 18, Pitch: 14);
+    static readonly PortraitView View = new(Yaw: -14, Pitch: 12);
 
     static readonly ObjectClip Hover = Motions.Loop(
         "Hover",
@@ -51,7 +51,7 @@ static class LostItems
 
     static void Build(SceneObject root, Mesh shape)
     {
-        root.Add(new BoxCollider { Center = new(0, 1, 0), Size = new(1.8f, 2, 1.8f) });
+        root.Add(new BoxCollider { Center = new(0, 1.15f, 0), Size = new(1.8f, 2.3f, 1.8f) });
         root.Add(new MeshRenderer(Model.Cached("LostItem/Halo", Halo), Material.Translucent));
         var model = root.AddChild("Model");
         model.LocalScale = new(SceneScale);
@@ -62,7 +62,7 @@ static class LostItems
     static void Halo(Model m) =>
         m.Glow(() =>
         {
-            m.Disc(1.05f, Paint.White.WithAlpha(0.75f), new(0, 0.04f, 0), sides: 20);
-            m.Disc(0.88f, Paint.Gold.WithAlpha(0.7f), new(0, 0.06f, 0), sides: 20);
+            m.Disc(1.1f, Paint.Gold.WithAlpha(0.95f), new(0, 0.04f, 0), sides: 20);
+            m.Disc(0.92f, Paint.White.WithAlpha(0.9f), new(0, 0.06f, 0), sides: 20);
         });
 }

@@ -6,6 +6,7 @@ public sealed class EventDialogTests
 {
     const int GangLeader = 30;
     const int GangFollower = 4;
+    const int Mood = 80;
 
     [Theory]
     [InlineData(eEventType.Director, eWorkerNatureType.MovieKing, eStatisticsType.ClickAd_Director)]
@@ -24,6 +25,7 @@ public sealed class EventDialogTests
         var workerID = ConfigDataMgr.Ins.getAllWorkerConfigData().First(w => w.natureType == (int)nature).ID;
         game.Hire(workerID);
         var worker = game.Data.CurBathData.dicWorkerData[workerID];
+        worker.nMood = Mood;
         var closings = Heard<eEventType>(GameMsg.Event_Close);
 
         game.Bath.ForceTriggerEvent(type);
@@ -31,7 +33,7 @@ public sealed class EventDialogTests
         Assert.Equal([type], closings);
         Assert.InRange(game.Bath.eventTimer_CD[(int)type], 2, 3);
         var sulking = worker.nMood;
-        Assert.True(sulking < WorkerData.MaxMood);
+        Assert.Equal(type != eEventType.HideTip, sulking < Mood);
         game.Settle();
 
         var dialog = Tap(game, type);
@@ -74,6 +76,7 @@ public sealed class EventDialogTests
 
         FormGuide.IsInGuide = inGuide;
         game.DoubleClick(dialog.goBtnFree);
+        FormGuide.IsInGuide = false;
         Assert.Equal(atOnce, game.Gold);
         game.Play(2.5);
         Assert.Equal(6000, game.Gold);
@@ -120,7 +123,8 @@ public sealed class EventDialogTests
         if (type == eEventType.HideTip)
         {
             game.WaitUntil(() => game.Overlay<HUDEvent>().Count > 0);
-            game.LookAt(game.Room(game.Overlay<HUDEvent>()[0].transOwner.GetAbove<BaseAreaRoom>()!.ID));
+            var attendants = game.Rooms.SelectMany(room => room.Object.GetAllInTree<Device_Technician>());
+            game.LookAt(attendants.First(attendant => attendant.hudEvent is not null));
             game.Click(game.Overlay<HUDEvent>()[0]);
         }
         else
@@ -144,7 +148,6 @@ public sealed class EventDialogTests
     static TestGame WithEvents(bool tutorialSeen)
     {
         var game = Empty(0, 101, 201);
-        game.Data.Diamond = 0;
         foreach (var step in tutorialSeen ? [802, 1004] : (int[])[])
             game.Data.SetGuideDataShowed(step);
         game.Data.UnlockFunc(eFuncUnlock.Event);

@@ -126,7 +126,7 @@ public sealed class LostAndFoundTests
     [Fact]
     public void AnItemOnAnySpotCanBeTapped()
     {
-        using var game = TestGame.InBath(arrange: FullBath.Build);
+        using var game = TestGame.InBath(arrange: data => data.GiveEverything());
         foreach (var spot in game.Bath.transLostsArea.SelectMany(root => root.Children))
         {
             game.Bath.CreateLost(Fan, spot, 1, 3, 104, eLostAndFoundType.Fan);
