@@ -95,7 +95,7 @@ public sealed class EventDialogTests
         game.FinishVideo();
         game.Play(1);
 
-        var guests = game.Bath.Object.Scene.Roots.SelectMany(root => root.GetAllInTree<Customer>()).ToList();
+        var guests = game.Bath.listCustomersInScene;
         int Count(int id) => guests.Count(guest => guest.config.ID == id);
         Assert.Equal((leaders, followers), (Count(GangLeader), Count(GangFollower)));
     }

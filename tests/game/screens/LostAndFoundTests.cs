@@ -118,7 +118,18 @@ public sealed class LostAndFoundTests
     {
         using var game = Quiet();
         var coin = (int)eRewardType.Coin;
-        game.Open<FormReturnOrPrivate>(eLostAndFoundResult.privateFail, coin, 25000d, Rosalind, 1, 1, 1, 101, 4, GoldRing);
+        game.Open<FormReturnOrPrivate>(
+            eLostAndFoundResult.privateFail,
+            coin,
+            25000d,
+            Rosalind,
+            1,
+            1,
+            1,
+            101,
+            4,
+            GoldRing
+        );
         game.Click<FormReturnOrPrivate>("BtnPay");
         Assert.Equal((0, "-25K"), (game.Gold, game.Form<FormPenaltyTip>().txt_Value.Text));
     }

@@ -45,7 +45,7 @@ static class EventDialogs
         form.txtDesc = ui.Paragraph();
 
         var answers = ui.Row(Offers.Height, "Answers");
-        var plain = answers.OfferButton(Face.Amber, "str_event_hidetip_gold", "icon_money", form.OnClickNormal);
+        var plain = answers.OfferButton(Face.Green, "str_event_hidetip_gold", "icon_money", form.OnClickNormal);
         plain.Button.Named("BtnNormal").At(0, 0, 350, Offers.Height);
         var video = answers.VideoOffer("str_event_hidetip_button", "icon_Diamond", form.OnClickAd);
         video.Button.At(370, 0, ui.Inner - 370, Offers.Height);
