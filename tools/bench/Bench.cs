@@ -18,7 +18,9 @@ static class Bench
         Report("logo_s", SecondsToLogo());
 
         using var studio = new Studio(Quality.Software);
-        using var game = TestGame.InBath(arrange: Arrangements.GiveEverything);
+        // Sounds are synthesised only once something listens, and they count toward memory.
+        var setup = new GameSetup { OnLaunch = () => Mixer.Fill([]) };
+        using var game = TestGame.InBath(arrange: Arrangements.GiveEverything, setup: setup);
         game.Play(WarmUpSeconds);
 
         // Every measurement is rehearsed, so that the runtime has finished optimising what it times.
