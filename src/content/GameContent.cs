@@ -31,6 +31,9 @@ public static class GameContent
         LoadingScreen.Register();
         BuildDialogs.Register();
         StaffDialogs.Register();
+        MatchScene.Register();
+        SweepScreen.Register();
+        SweepDialogs.Register();
         EventDialogs.Register();
         DeviceScreen.Register();
         TaskList.Register();

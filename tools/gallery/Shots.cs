@@ -6,6 +6,7 @@ static class Shots
     public static IEnumerable<(string Subject, Action<Shoot> Take)> All()
     {
         yield return ("start", StartShots.Take);
+        yield return ("sweep", SweepShots.Take);
         yield return ("life", BathLifeShots.Take);
         yield return ("video", VideoShots.Take);
         yield return ("workers", WorkerShots.Take);

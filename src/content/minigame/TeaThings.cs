@@ -38,11 +38,8 @@ static class TeaThings
         m.Torus(0.29f, 0.09f, Paper, new(0, 1.1f, 0), Round, 6);
         m.Around(5, i => m.Ellipsoid(new(0.09f, 0.17f + 0.1f * (i % 2), 0.07f), Paper, new(0, 0.94f, 0.32f), 8));
         m.Rod(new(0, 1.1f, 0), new(0, 1.3f, 0), 0.03f, Charcoal);
-        m.Glow(() =>
-        {
-            m.Ball(0.21f, Gold, new(0, 1.44f, 0), 12);
-            m.Cone(0.19f, 0.42f, Orange, new(0, 1.53f, 0), 12);
-        });
+        m.Ball(0.23f, Lemon, new(0, 1.44f, 0), 12);
+        m.Cone(0.21f, 0.45f, Gold, new(0, 1.53f, 0), 12);
     }
 
     public static void Lantern(Model m)
@@ -77,10 +74,9 @@ static class TeaThings
 
     public static void Peach(Model m)
     {
-        m.Tint = (place, color) => Color.Lerp(Color.Hex(0xFFDDA8), color, Math.Clamp(0.6f + place.Y, 0, 1));
-        m.MirrorX(() => m.Ellipsoid(new(0.6f, 0.7f, 0.66f), Coral, new(0.15f, 0, 0), Round, new(0, 0, 12)));
-        m.Cone(0.36f, 0.32f, Coral, new(0, 0.56f, 0), 12);
-        m.Tint = null;
+        m.Ellipsoid(new(0.68f, 0.55f, 0.64f), Color.Hex(0xFFD0A0), new(0, -0.2f, 0), Round);
+        m.MirrorX(() => m.Ellipsoid(new(0.6f, 0.7f, 0.66f), Coral.Lighter(0.2f), new(0.15f, 0, 0), Round, new(0, 0, 12)));
+        m.Cone(0.36f, 0.32f, Coral.Lighter(0.2f), new(0, 0.56f, 0), 12);
         m.MirrorX(() => m.Ellipsoid(new(0.44f, 0.15f, 0.3f), Leaf, new(0.42f, -0.62f, 0.1f), 10, new(30, 0, 12)));
     }
 

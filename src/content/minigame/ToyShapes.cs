@@ -35,7 +35,8 @@ static class ToyShapes
         foreach (var y in (float[])[-0.88f, 0.68f])
         {
             m.Cylinder(0.64f, 0.2f, Walnut, new(0, y, 0), Round);
-            m.Cylinder(0.34f, 0.26f, Gold, new(0, y - 0.03f, 0), Round);
+            // Its own sign on both ends, since it often comes to rest standing.
+            m.Around(2, _ => m.Prism([Vector2.Zero, new(-0.3f, 0.42f), new(0.3f, 0.42f)], 0.26f, Lemon, new(0, y - 0.03f, 0)));
         }
         m.MirrorX(() => m.Rod(new(0.55f, -0.7f, 0), new(0.55f, 0.7f, 0), 0.06f, Wood));
     }

@@ -35,7 +35,7 @@ static class WashThings
         using (m.At(Vector3.Zero, Vector3.Zero, new(0.52f, 1, 1.05f)))
         {
             m.Cylinder(1, 0.2f, lime.Darker(0.1f), sides: 20);
-            m.Cylinder(0.86f, 0.25f, Paper, sides: 20);
+            m.Cylinder(0.86f, 0.1f, Paper, new(0, 0.15f, 0), 20);
         }
         m.Dome(new(0.53f, 0.55f, 0.64f), lime, new(0, 0.18f, 0.4f), Round);
         m.Ball(0.2f, White, new(0, 0.76f, 0.4f));
@@ -106,7 +106,7 @@ static class WashThings
         var magenta = Color.Hex(0xE8509B);
         m.Box(new(0.4f, 1.1f, 0.36f), magenta, new(-0.5f, -1.2f, 0), 0.15f, new(0, 0, -10));
         m.Box(new(0.16f, 0.26f, 0.42f), White, new(-0.41f, -0.8f, 0));
-        m.Rod(new(-0.3f, 0, -0.5f), new(-0.3f, 0, 0.5f), 0.22f, Paper, 12);
+        m.Rod(new(-0.3f, 0, -0.56f), new(-0.3f, 0, 0.56f), 0.22f, Paper, 12);
         using var _ = m.At(Vector3.Zero, new Vector3(0, 0, -90));
         m.Lathe([new(0, -0.85f), new(0.32f, -0.76f), new(0.5f, -0.5f), new(0.52f, -0.15f), new(0.34f, 0.6f)], magenta, sides: Round);
         m.Cylinder(0.35f, 0.36f, Steel.Lighter(0.4f), new(0, 0.58f, 0), Round, top: 0.3f);

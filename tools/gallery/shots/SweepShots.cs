@@ -4,7 +4,7 @@ static class SweepShots
 {
     public static void Take(Shoot shoot)
     {
-        using var game = TestGame.InBath(arrange: FullBath.Build, setup: shoot.Setup);
+        using var game = TestGame.InBath(arrange: data => data.GiveEverything(), setup: shoot.Setup);
         (game.Data.FirstGameOver, game.Data.Match3DMaxScore) = (true, 86);
         game.FillSweepupCounter();
         game.Click(game.Form<FormMain>().go_BtnSweepup);

@@ -12,14 +12,14 @@ static class SweepScreen
     static void Build(FormGame form)
     {
         var screen = form.Box;
-        var warning = screen.Image("edge_glow", Theme.Red).Named("Warning").Hidden();
-        warning.Object.Play(Motions.Loop("Warning", 1, (_, t) => warning.Alpha = 0.6f + 0.3f * MathF.Cos(MathF.Tau * t)));
-        form.go_Warning = warning.Object;
         form.go_effFreezeMask = Frost(screen);
         form.mObjFreeze = screen.Group("Freeze");
+        var dial = Dial(screen.Panel(Color.White, 64).Box);
+        dial.Panel(Theme.Ink, 58).Stretch(6, 6, 6, 6);
+        form.go_Warning = Warning(screen);
 
         var top = screen.Group("Top").At(0, 0, Screen.Width, TopHeight);
-        Clock(form, top.Group("Clock").Centered(36, 340, 128));
+        Clock(form, Dial(top.Group("Clock")));
         (form.transDiamondsIcon, form.mTxt_CurScoreValue) = Tally(top.Group("Score").At(36, 44, 300, 112), "icon_Diamond", "str_sweep_score");
         (_, form.mTxt_MaxScoreValue) = Tally(top.Group("Best").At(744, 44, 300, 112), "icon_trophy", "str_sweep_best");
         Combo(form, top.Group("Combo").Centered(186, 720, 76));
@@ -40,10 +40,20 @@ static class SweepScreen
         form.go_effFreezeFly = flake;
     }
 
+    static UiRect Dial(UiRect part) => part.Centered(36, 340, 128);
+
+    /// <summary>A red pulse round the screen, and a white dial on which the clock's red figures read.</summary>
+    static UiRect Warning(UiRect screen)
+    {
+        var warning = screen.Group("Warning").Hidden();
+        var glow = warning.Image("edge_glow", Theme.Red);
+        warning.Play(Motions.Loop("Warning", 1, (_, t) => glow.Alpha = 0.55f + 0.3f * MathF.Cos(MathF.Tau * t)));
+        Dial(warning.Panel(Color.White, 64).Box);
+        return warning;
+    }
+
     static void Clock(FormGame form, UiRect clock)
     {
-        clock.Panel(Color.White, 64);
-        clock.Panel(Theme.Ink, 58).Stretch(6, 6, 6, 6);
         form.transTimeIcon = clock.Icon("icon_time").At(22, 22, 84, 84).Object;
         form.mTxtGameCountDown = clock.Text(null, 70).OneLine().Stretch(112, 0, 24);
     }
