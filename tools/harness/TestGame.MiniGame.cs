@@ -47,7 +47,11 @@ public sealed partial class TestGame
     public void PlayPair(int? itemId = null)
     {
         WaitUntil(() => !BoardItems.Exists(item => item.IsResolving));
-        var id = Data.mListGroundItem.FirstOrDefault()?.mItemID ?? itemId ?? BoardItems.MaxBy(item => item.Object.Position.Y)?.mItemID ?? 0;
+        var id =
+            Data.mListGroundItem.FirstOrDefault()?.mItemID
+            ?? itemId
+            ?? BoardItems.MaxBy(item => item.Object.Position.Y)?.mItemID
+            ?? 0;
         var pair = Data.mDicItem.GetValueOrDefault(id) ?? [];
         for (var drags = 0; !GameMgr.Ins.bMatch3DOver && pair.Find(item => item.IsLoose) is { } loose; drags++)
         {

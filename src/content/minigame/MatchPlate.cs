@@ -95,7 +95,13 @@ static class MatchPlate
 
     static Spray[] PairBurst() =>
         [
-            new(ParticleShapes.Ripple, 2, 0.55f) { Stagger = 0.7f, IsFixed = true, Size = (0.8f, 2.7f), Colors = [Lemon.WithAlpha(0.8f), White.WithAlpha(0.6f)] },
+            new(ParticleShapes.Ripple, 2, 0.55f)
+            {
+                Stagger = 0.7f,
+                IsFixed = true,
+                Size = (0.8f, 2.7f),
+                Colors = [Lemon.WithAlpha(0.8f), White.WithAlpha(0.6f)],
+            },
             new(ParticleShapes.Star, 14, 0.75f)
             {
                 Stagger = 0.1f,

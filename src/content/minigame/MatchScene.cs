@@ -38,8 +38,16 @@ static class MatchScene
     // The game manager looks for the behaviour on the second root.
     static void Build()
     {
-        var eye = new SceneObject("MatchCamera") { LocalPosition = new(0, CameraHeight, MatchSceneBehaviour.OriginZ + CameraZ), LocalEuler = new(90, 0, 0) };
-        var root = new SceneObject("Match") { LocalPosition = new(0, -MatchSceneBehaviour.CarryHeight, MatchSceneBehaviour.OriginZ), Layer = MatchLayers.Scenery };
+        var eye = new SceneObject("MatchCamera")
+        {
+            LocalPosition = new(0, CameraHeight, MatchSceneBehaviour.OriginZ + CameraZ),
+            LocalEuler = new(90, 0, 0),
+        };
+        var root = new SceneObject("Match")
+        {
+            LocalPosition = new(0, -MatchSceneBehaviour.CarryHeight, MatchSceneBehaviour.OriginZ),
+            Layer = MatchLayers.Scenery,
+        };
         var board = root.Add<MatchSceneBehaviour>();
         var toFloor = CameraHeight + MatchSceneBehaviour.CarryHeight;
         board.mSelf = eye.Add(
@@ -94,7 +102,12 @@ static class MatchScene
         for (var piece = -1; piece <= 1; piece++)
         {
             var tone = Pine.Lighter(0.16f + 0.09f * ((row * 7 + piece * 5 + 99) % 3));
-            m.Box(new(6.95f, 0.12f, Board - 0.05f), tone, new(piece * 7 + (row + 12) % 3 * 2.3f - 2.3f, -0.16f, row * Board), 0.03f);
+            m.Box(
+                new(6.95f, 0.12f, Board - 0.05f),
+                tone,
+                new(piece * 7 + (row + 12) % 3 * 2.3f - 2.3f, -0.16f, row * Board),
+                0.03f
+            );
         }
     }
 
@@ -107,16 +120,31 @@ static class MatchScene
         for (var column = 0; column < Columns; column++)
         for (var row = 0; row < Rows; row++)
         {
-            var middle = new Vector3((column + 0.5f) * tile.X - plan.HalfWidth, 0, (row + 0.5f) * tile.Y - plan.HalfDepth);
+            var middle = new Vector3(
+                (column + 0.5f) * tile.X - plan.HalfWidth,
+                0,
+                (row + 0.5f) * tile.Y - plan.HalfDepth
+            );
             m.Tile(tile.X - 0.05f, tile.Y - 0.05f, Tiles.Lighter((column + row) % 2 * 0.05f), middle);
         }
         using (m.At(new Vector3(0, 0.02f, 1.6f), new Vector3(-90, 180, 0)))
             m.SteamMark(Vector3.Zero, 4.4f, Tiles.Lighter(0.2f));
 
         plan.Sweep(m, Aqua, new(0.06f, RimHeight - 0.2f), new(-0.04f, 0));
-        plan.Sweep(m, Wood, new(0.62f, 0), new(0.62f, RimHeight - 0.14f), new(0.52f, RimHeight), new(0.14f, RimHeight), new(0.03f, RimHeight - 0.14f), new(0.06f, RimHeight - 0.2f));
+        plan.Sweep(
+            m,
+            Wood,
+            new(0.62f, 0),
+            new(0.62f, RimHeight - 0.14f),
+            new(0.52f, RimHeight),
+            new(0.14f, RimHeight),
+            new(0.03f, RimHeight - 0.14f),
+            new(0.06f, RimHeight - 0.2f)
+        );
         plan.Sweep(m, Pine, new(0.37f, RimHeight + 0.01f), new(0.29f, RimHeight + 0.01f));
         foreach (var z in (float[])[-0.62f, 0, 0.62f])
-            m.MirrorX(() => m.Box(new(0.64f, 0.3f, 0.36f), Gold, new(plan.HalfWidth + 0.33f, RimHeight - 0.24f, z * plan.HalfDepth)));
+            m.MirrorX(() =>
+                m.Box(new(0.64f, 0.3f, 0.36f), Gold, new(plan.HalfWidth + 0.33f, RimHeight - 0.24f, z * plan.HalfDepth))
+            );
     }
 }

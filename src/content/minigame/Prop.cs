@@ -38,7 +38,11 @@ public sealed class Prop(string name, Action<Model> draw, PortraitView view)
         var size = drawn.Bounds.Size;
         var scale = MathF.Min(Diagonal / size.Length(), LongestSide / MathF.Max(size.X, MathF.Max(size.Y, size.Z)));
         foreach (ref var vertex in vertices.AsSpan())
-            vertex = vertex with { Position = turn.Turn(vertex.Position - middle) * scale, Normal = turn.Turn(vertex.Normal) };
+            vertex = vertex with
+            {
+                Position = turn.Turn(vertex.Position - middle) * scale,
+                Normal = turn.Turn(vertex.Normal),
+            };
         return new(vertices, drawn.Indices);
     }
 }

@@ -16,17 +16,29 @@ readonly record struct RoundedPlan(float HalfWidth, float HalfDepth, float Radiu
             for (var i = 0; i < Points; i++)
             {
                 var next = (i + 1) % Points;
-                m.Quad(Corner(m, i, from, facing, color), Corner(m, next, from, facing, color), Corner(m, next, to, facing, color), Corner(m, i, to, facing, color));
+                m.Quad(
+                    Corner(m, i, from, facing, color),
+                    Corner(m, next, from, facing, color),
+                    Corner(m, next, to, facing, color),
+                    Corner(m, i, to, facing, color)
+                );
             }
         }
     }
 
     /// <summary>The whole plan as a level face.</summary>
-    public void Fill(Model m, Color color, float height) => Cover(m, color, height, Enumerable.Range(0, Points).ToArray(), []);
+    public void Fill(Model m, Color color, float height) =>
+        Cover(m, color, height, Enumerable.Range(0, Points).ToArray(), []);
 
     /// <summary>The half of it toward +x, from x = <paramref name="cut"/> on.</summary>
     public void FillHalf(Model m, Color color, float height, float cut) =>
-        Cover(m, color, height, Enumerable.Range(0, Points / 2).ToArray(), [new(cut, height, -HalfDepth), new(cut, height, HalfDepth)]);
+        Cover(
+            m,
+            color,
+            height,
+            Enumerable.Range(0, Points / 2).ToArray(),
+            [new(cut, height, -HalfDepth), new(cut, height, HalfDepth)]
+        );
 
     static Vector3 Outward(int point)
     {
@@ -38,7 +50,11 @@ readonly record struct RoundedPlan(float HalfWidth, float HalfDepth, float Radiu
     Vector3 At(int point, Vector2 profile)
     {
         var corner = point / (StepsPerCorner + 1);
-        var centre = new Vector3((corner < 2 ? 1 : -1) * (HalfWidth - Radius), profile.Y, (corner is 0 or 3 ? 1 : -1) * (HalfDepth - Radius));
+        var centre = new Vector3(
+            (corner < 2 ? 1 : -1) * (HalfWidth - Radius),
+            profile.Y,
+            (corner is 0 or 3 ? 1 : -1) * (HalfDepth - Radius)
+        );
         return centre + Outward(point) * (Radius + profile.X);
     }
 

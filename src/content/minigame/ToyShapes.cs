@@ -17,7 +17,9 @@ static class ToyShapes
             Facets,
             i =>
             {
-                Vector3 left = new(-sin, 0, cos), right = new(sin, 0, cos), up = new(0, 0.45f, 0);
+                Vector3 left = new(-sin, 0, cos),
+                    right = new(sin, 0, cos),
+                    up = new(0, 0.45f, 0);
                 var tone = blue.Lighter(i % 2 * 0.35f);
                 m.Polygon(tone, new(0, -0.6f, 1), left, right, new(0, -1.1f, 0));
                 m.Polygon(tone.Lighter(0.4f), new(0, 1, 1), left, right, right * 0.6f + up, left * 0.6f + up);
@@ -36,7 +38,10 @@ static class ToyShapes
         {
             m.Cylinder(0.64f, 0.2f, Walnut, new(0, y, 0), Round);
             // Its own sign on both ends, since it often comes to rest standing.
-            m.Around(2, _ => m.Prism([Vector2.Zero, new(-0.3f, 0.42f), new(0.3f, 0.42f)], 0.26f, Lemon, new(0, y - 0.03f, 0)));
+            m.Around(
+                2,
+                _ => m.Prism([Vector2.Zero, new(-0.3f, 0.42f), new(0.3f, 0.42f)], 0.26f, Lemon, new(0, y - 0.03f, 0))
+            );
         }
         m.MirrorX(() => m.Rod(new(0.55f, -0.7f, 0), new(0.55f, 0.7f, 0), 0.06f, Wood));
     }
@@ -69,7 +74,11 @@ static class ToyShapes
     {
         using (m.At(Vector3.Zero, Vector3.Zero, new(0.55f, 1, 1)))
         {
-            m.Lathe([new(0, -0.5f), new(0.55f, -0.46f), new(0.88f, -0.24f), new(1, 0.05f)], Indigo.Lighter(0.08f), sides: Round);
+            m.Lathe(
+                [new(0, -0.5f), new(0.55f, -0.46f), new(0.88f, -0.24f), new(1, 0.05f)],
+                Indigo.Lighter(0.08f),
+                sides: Round
+            );
             m.Torus(0.97f, 0.08f, White, new(0, 0.05f, 0), Round);
             m.Disc(0.95f, Pine, sides: Round);
         }

@@ -22,11 +22,35 @@ static class WashThings
     {
         m.Box(new(0.85f, 0.14f, 1.7f), Cornflower, new(0.42f, -0.56f, 0));
         using var _ = m.At(Vector3.Zero, Facing);
-        m.Lathe([new(0, -0.86f), new(0.46f, -0.86f), new(0.56f, -0.74f), new(0.56f, 0.74f), new(0.46f, 0.86f), new(0, 0.86f)], Cornflower, sides: Round);
+        m.Lathe(
+            [
+                new(0, -0.86f),
+                new(0.46f, -0.86f),
+                new(0.56f, -0.74f),
+                new(0.56f, 0.74f),
+                new(0.46f, 0.86f),
+                new(0, 0.86f),
+            ],
+            Cornflower,
+            sides: Round
+        );
         foreach (var y in (float[])[-0.58f, -0.34f, 0.22f, 0.46f])
             m.Cylinder(0.575f, 0.12f, White, new(0, y, 0), Round);
         foreach (var end in (float[])[-0.86f, 0.86f])
-            m.Tube([.. Enumerable.Range(2, 22).Select(i => new Vector3(MathF.Sin(i * 0.6f) * i * 0.018f, end, MathF.Cos(i * 0.6f) * i * 0.018f))], 0.04f, Foam, 4);
+            m.Tube(
+                [
+                    .. Enumerable
+                        .Range(2, 22)
+                        .Select(i => new Vector3(
+                            MathF.Sin(i * 0.6f) * i * 0.018f,
+                            end,
+                            MathF.Cos(i * 0.6f) * i * 0.018f
+                        )),
+                ],
+                0.04f,
+                Foam,
+                4
+            );
     }
 
     public static void Slipper(Model m)
@@ -47,7 +71,11 @@ static class WashThings
     {
         using (m.At(Vector3.Zero, Vector3.Zero, new(1, 1, 0.72f)))
         {
-            m.Lathe([new(0, 0), new(0.44f, 0), new(0.54f, 0.14f), new(0.54f, 1.05f), new(0.42f, 1.3f), new(0, 1.42f)], Violet, sides: Round);
+            m.Lathe(
+                [new(0, 0), new(0.44f, 0), new(0.54f, 0.14f), new(0.54f, 1.05f), new(0.42f, 1.3f), new(0, 1.42f)],
+                Violet,
+                sides: Round
+            );
             m.Cylinder(0.555f, 0.55f, Paper, new(0, 0.32f, 0), Round);
         }
         m.Around(2, _ => m.Ellipsoid(new(0.16f, 0.19f, 0.06f), Plum, new(0, 0.6f, 0.39f)));
@@ -108,7 +136,11 @@ static class WashThings
         m.Box(new(0.16f, 0.26f, 0.42f), White, new(-0.41f, -0.8f, 0));
         m.Rod(new(-0.3f, 0, -0.56f), new(-0.3f, 0, 0.56f), 0.22f, Paper, 12);
         using var _ = m.At(Vector3.Zero, new Vector3(0, 0, -90));
-        m.Lathe([new(0, -0.85f), new(0.32f, -0.76f), new(0.5f, -0.5f), new(0.52f, -0.15f), new(0.34f, 0.6f)], magenta, sides: Round);
+        m.Lathe(
+            [new(0, -0.85f), new(0.32f, -0.76f), new(0.5f, -0.5f), new(0.52f, -0.15f), new(0.34f, 0.6f)],
+            magenta,
+            sides: Round
+        );
         m.Cylinder(0.35f, 0.36f, Steel.Lighter(0.4f), new(0, 0.58f, 0), Round, top: 0.3f);
         m.Disc(0.22f, Charcoal, new(0, 0.95f, 0), Round);
     }

@@ -47,7 +47,14 @@ public sealed class GameFlowTests : SweepRun
     [Fact]
     public void The_video_pays_three_times_whatever_the_bar_shows_and_only_once()
     {
-        Tuning.Match3DMultiply = [[2, 10], [4, 20], [5, 30], [4, 20], [2, 10]];
+        Tuning.Match3DMultiply =
+        [
+            [2, 10],
+            [4, 20],
+            [5, 30],
+            [4, 20],
+            [2, 10],
+        ];
         Game.EnterMiniGame();
         (Data.nCurScore, Data.mGameEndCountDown) = (1234, 1);
         var result = Game.WaitForResult();

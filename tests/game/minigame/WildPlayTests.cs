@@ -52,7 +52,10 @@ public sealed class WildPlayTests : SweepRun
         }
         Game.Step(dice.Next(8));
         Assert.All(Plate, laid => Assert.True(laid.IsAlive()));
-        Assert.All(Game.BoardItems, each => Assert.Equal(Game.Board.Confined(each.Object.LocalPosition, 0), each.Object.LocalPosition));
+        Assert.All(
+            Game.BoardItems,
+            each => Assert.Equal(Game.Board.Confined(each.Object.LocalPosition, 0), each.Object.LocalPosition)
+        );
     }
 
     /// <summary>With the clock stopped: all comes to rest in view, and the board can be cleared by hand.</summary>

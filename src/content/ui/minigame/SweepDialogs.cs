@@ -48,7 +48,11 @@ static class SweepDialogs
         video.Box.Icon("icon_Diamond").Box.Pin(new(1, 0.5f), new(-30, Buttons.Lip / 2), new(64));
         form.txt_AdWillGet.Stretch(104, Buttons.Lip, 104);
         var stop = ui.Panel.Button(Face.Amber, "str_sweep_stop", form.OnClickPause).Named("BtnStop").Box;
-        form.go_BtnPause = stop.Centered(-video.Box.AnchoredPosition.Y - video.Box.Size.Y / 2, video.Box.Size.X, video.Box.Size.Y);
+        form.go_BtnPause = stop.Centered(
+            -video.Box.AnchoredPosition.Y - video.Box.Size.Y / 2,
+            video.Box.Size.X,
+            video.Box.Size.Y
+        );
         ui.TextButton("str_sweep_collect", form.OnClickGet).Named("BtnGet");
     }
 
@@ -59,7 +63,10 @@ static class SweepDialogs
         var track = row.Group("Track").InMiddle(BarWidth, 0, y: -12);
         track.Panel(Theme.Ink, 32).InMiddle(BarWidth + 20, 100, y: SegmentY);
         var count = ConfigDataMgr.GlobalData.Match3DMultiply.Length;
-        form.multiplySlots = [.. Enumerable.Range(0, count).Select(k => Segment(track, fromEnd: Math.Min(k, count - 1 - k)))];
+        form.multiplySlots =
+        [
+            .. Enumerable.Range(0, count).Select(k => Segment(track, fromEnd: Math.Min(k, count - 1 - k))),
+        ];
 
         var arrow = track.Group("Arrow").InMiddle(2, 2, y: SegmentY);
         arrow.Add(new FlatTrigger { Size = arrow.Size });
@@ -73,7 +80,14 @@ static class SweepDialogs
     {
         var rect = track.Group("Segment").InMiddle(0, 0);
         var slot = rect.Add(new MultiplySlot { rect = rect, bc2D = rect.Add<FlatTrigger>() });
-        slot.img_bg = rect.Add(new Picture { Sprite = Shapes.Rounded(24), Color = SegmentColors.GetOrLast(fromEnd), CatchesPointer = false });
+        slot.img_bg = rect.Add(
+            new Picture
+            {
+                Sprite = Shapes.Rounded(24),
+                Color = SegmentColors.GetOrLast(fromEnd),
+                CatchesPointer = false,
+            }
+        );
         slot.txt_value = rect.Text(null, 40, Theme.Ink).OneLine();
         return slot;
     }

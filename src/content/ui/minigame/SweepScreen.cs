@@ -20,7 +20,11 @@ static class SweepScreen
 
         var top = screen.Group("Top").At(0, 0, Screen.Width, TopHeight);
         Clock(form, Dial(top.Group("Clock")));
-        (form.transDiamondsIcon, form.mTxt_CurScoreValue) = Tally(top.Group("Score").At(36, 44, 300, 112), "icon_Diamond", "str_sweep_score");
+        (form.transDiamondsIcon, form.mTxt_CurScoreValue) = Tally(
+            top.Group("Score").At(36, 44, 300, 112),
+            "icon_Diamond",
+            "str_sweep_score"
+        );
         (_, form.mTxt_MaxScoreValue) = Tally(top.Group("Best").At(744, 44, 300, 112), "icon_trophy", "str_sweep_best");
         Combo(form, top.Group("Combo").Centered(186, 720, 76));
         form.txt_AddValue = top.Caption();
@@ -29,14 +33,26 @@ static class SweepScreen
         form.mBottomPanel = bottom;
         form.mSkillBtn =
         [
-            Skill(bottom.Group("BtnHint").At(150, 48, 360, 150), eGameSkill.gameTip, "icon_reward_bulb", "str_sweep_hint"),
-            Skill(bottom.Group("BtnFreeze").At(570, 48, 360, 150), eGameSkill.frozen, "icon_reward_frozen", "str_sweep_freeze"),
+            Skill(
+                bottom.Group("BtnHint").At(150, 48, 360, 150),
+                eGameSkill.gameTip,
+                "icon_reward_bulb",
+                "str_sweep_hint"
+            ),
+            Skill(
+                bottom.Group("BtnFreeze").At(570, 48, 360, 150),
+                eGameSkill.frozen,
+                "icon_reward_frozen",
+                "str_sweep_freeze"
+            ),
         ];
 
         form.mObjFlyStar = Template.Ui("Star", Star).Create(screen.Group("Stars").InMiddle(0, 0, y: -470));
         form.mObjFlyStar.SetActive(false);
         var flake = screen.Group("Flake").InMiddle(260, 260).Hidden();
-        flake.Icon("icon_reward_frozen").Playing(Motions.Loop("Whirl", 1.5f, (obj, t) => obj.LocalEuler = new(0, 0, -360 * t)));
+        flake
+            .Icon("icon_reward_frozen")
+            .Playing(Motions.Loop("Whirl", 1.5f, (obj, t) => obj.LocalEuler = new(0, 0, -360 * t)));
         form.go_effFreezeFly = flake;
     }
 
@@ -100,19 +116,21 @@ static class SweepScreen
         frost.Picture(null, Ice.WithAlpha(0.12f));
         frost.Image("edge_glow", Ice);
         frost.Panel(Ice, 76).Centered(24, 364, 152);
-        frost.Group("Snow").Add(
-            new UiParticles(
-                new Spray(ParticleShapes.Sparkle, 36, 3)
-                {
-                    Loops = true,
-                    Scatter = new(540, 960, 0),
-                    Velocity = new(0, -70, 0),
-                    Weave = 20,
-                    Size = (22, 12),
-                    Spin = 90,
-                }
-            )
-        );
+        frost
+            .Group("Snow")
+            .Add(
+                new UiParticles(
+                    new Spray(ParticleShapes.Sparkle, 36, 3)
+                    {
+                        Loops = true,
+                        Scatter = new(540, 960, 0),
+                        Velocity = new(0, -70, 0),
+                        Weave = 20,
+                        Size = (22, 12),
+                        Spin = 90,
+                    }
+                )
+            );
         return frost;
     }
 
@@ -122,7 +140,13 @@ static class SweepScreen
         const float Seconds = 0.4f;
         const float Swollen = 1.9f;
         var picture = star.Add(new Picture { CatchesPointer = false });
-        star.Add(new ClipPlayer(Motions.Once(FormGame.StarAppearClip, Seconds, Appear), Arrival(FormGame.ScoreArrivalClip), Arrival(FormGame.TimeArrivalClip)));
+        star.Add(
+            new ClipPlayer(
+                Motions.Once(FormGame.StarAppearClip, Seconds, Appear),
+                Arrival(FormGame.ScoreArrivalClip),
+                Arrival(FormGame.TimeArrivalClip)
+            )
+        );
 
         void Appear(SceneObject _, float t)
         {
