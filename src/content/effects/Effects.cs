@@ -32,7 +32,7 @@ internal static class Effects
 
         // A tint above 1 brightens: the highlight is the model's own colours drawn again, in sunshine.
         AddMaterial(ResName_MatFocus, Shading.Translucent, new(1.55f, 1.42f, 0.95f, 0.35f));
-        AddMaterial(ResName_MatTransparent, Shading.Glass, new(0.9f, 1.1f, 1.25f, 0.5f));
+        AddMaterial(ResName_MatTransparent, Shading.Glass, new(0.9f, 1.1f, 1.25f, 0.68f));
     }
 
     private static void Add(string name, Func<Spray[]> sprays) =>

@@ -18,6 +18,12 @@ static class DeviceShots
         game.Data.GetDeviceData(1, 101, 1003)!.nLvl = game.Data.GetDeviceMaxLvl(1003);
         Snap("finished", 101, 1003);
 
+        game.Data.Gold = 5000;
+        game.Click(game.OpenDevice(102, 1002).btn_BtnLvlUpCoin);
+        game.Play(0.3);
+        shoot.Snap("levelled");
+        game.Close<FormDevice>();
+
         game.Open<FormDevice>();
         game.Settle();
         shoot.Snap("no-staff");

@@ -10,26 +10,25 @@ static partial class DeviceScreen
 
     static void DeviceCard(FormDevice form, UiRect card)
     {
-        var well = card.Panel(Theme.Mist.WithAlpha(0.6f), 40).At(28, 28, 180, 180).Box;
-        form.img_ItemIcon = well.Icon().InMiddle(144, 144);
-        form.txt_ItemName = card.Heading().Left().At(236, 24, 500, 60);
-        form.sld = card.Bar(Theme.Amber, height: 44).At(750, 34, 246, 44);
+        var well = card.Panel(Theme.Mist.WithAlpha(0.6f), 40).At(28, 28, 188, 188).Box;
+        form.img_ItemIcon = well.Icon().InMiddle(150, 150);
+        form.txt_ItemName = card.Text(null, 48, Theme.Ink).OneLine().Left().At(244, 26, 752, 64);
+        form.txt_ItemDesc = card.Text().OneLine().Left().At(244, 94, 752, 52);
+        form.sld = card.Bar(Theme.Amber, height: 44).At(244, 166, 420, 44);
         form.txt_SldValue = form.sld.Box.Text(null, 30, Theme.Ink).OneLine();
-        form.txt_ItemDesc = card.Text(size: 32).Aligned(TextAlign.TopLeft).At(236, 92, 760, 100);
 
-        var figures = card.Group("Figures").At(18, 216, 680, 184);
-        form.gridIncomeSlot = figures.Grid<PropertySlot>(
-            new(340, 92),
-            perLine: 2,
-            slot => Figure(slot, textWidth: 256)
-        );
+        // The grid takes the height of its one or two lines, and stays centred on this spot.
+        var cell = new Vector2(340, 90);
+        var figures = card.Group("Figures").At(16, 266, 2 * cell.X, cell.Y);
+        figures.Add(new GridLayout { CellSize = cell, Columns = 2 });
+        form.gridIncomeSlot = figures.AsGrid<PropertySlot>(cell, perLine: 2, slot => Figure(slot, textWidth: 256));
 
-        var offer = card.Group("Offer").At(696, 204, ButtonWidth, ButtonHeight);
+        var offer = card.Group("Offer").At(696, 200, ButtonWidth, ButtonHeight);
         LevelUpButtons(form, offer.Group("Buttons"));
         form.go_ItemFinish = Plaque(offer, "Finished", "icon_check", "str_device_finished", Theme.Green);
         form.go_locked = Plaque(offer, "Locked", "icon_lock", "str_device_locked", Face.Grey.Shade);
 
-        form.txt_tip = card.Text(null, Theme.SmallSize, Warning).OneLine().Named("Refusal").At(672, 364, 348, 42);
+        form.txt_tip = card.Text(null, Theme.SmallSize, Warning).OneLine().Named("Refusal").At(672, 362, 348, 42);
         form.go_LackTip = form.txt_tip.Box;
         form.img_Limit = card.Icon("icon_star").Named("Limit").At(700, 366, 38, 38).Hidden();
         form.txt_Limit = form.img_Limit.Box.Text(null, Theme.SmallSize, Warning).OneLine().Left().At(46, 0, 250, 38);

@@ -14,9 +14,12 @@ static partial class DeviceScreen
         var tile = slot.img_IconBg.Box.Clickable(slot.OnClickItem).Box;
         slot.img_Icon = tile.Icon().Centered(20, 108, 108);
 
-        var level = tile.Panel(Theme.Smoke, 20).Named("Level").Centered(134, 116, 40).Box;
-        level.Text("str_level_short", Theme.SmallSize, Color.White).OneLine().Right().At(8, 0, 54, 40);
-        slot.txt_Lvl = level.Text(null, 30, Color.White).OneLine().Left().At(66, 0, 46, 40);
+        // The level covers this once the device is bought.
+        tile.Text("str_buy", Theme.SmallSize, Theme.Ink).OneLine().Centered(134, 100, 40);
+
+        var level = tile.Panel(Theme.Ink, 20).Named("Level").Centered(134, 116, 40).Box;
+        level.Text("str_level_short", Theme.SmallSize, Color.White).OneLine().Right().At(8, 0, 60, 40);
+        slot.txt_Lvl = level.Text(null, 30, Color.White).OneLine().Left().At(70, 0, 42, 40);
         slot.go_Lvl = level;
 
         var finished = tile.Panel(Theme.Amber, 20).Named("Finished").Centered(134, 116, 40).Box;

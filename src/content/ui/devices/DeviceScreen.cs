@@ -6,7 +6,7 @@ static partial class DeviceScreen
     const float Width = 1080;
     const float Margin = 28;
     const float DeviceSheetHeight = 940;
-    const float StaffSheetHeight = 1570;
+    const float StaffSheetHeight = 1250;
     const float RoomHeaderHeight = 150;
 
     /// <summary>A sheet reaches this far below the screen, since it overshoots as it slides in.</summary>

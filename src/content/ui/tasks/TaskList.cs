@@ -28,7 +28,7 @@ static class TaskList
         slot.img_RewardIcon = reward.Icon().Centered(12, 88, 88);
         slot.txt_RewardValue = reward.Text(null, Theme.BodySize, Theme.Ink).OneLine().Centered(100, 136, 44);
 
-        slot.txt_Title = card.Text(null, Theme.BodySize, Theme.Ink).Left().At(194, 18, 440, 96);
+        slot.txt_Title = card.Text(null, Theme.BodySize, Theme.Ink).Left().At(194, 18, 424, 96);
         slot.sld = card.Bar(Theme.Amber, height: 44).At(194, 122, 430, 44);
         slot.txt_Sld = slot.sld.Box.Text(null, Theme.SmallSize, Theme.Ink).OneLine();
 
