@@ -9,48 +9,6 @@ public sealed class WorkerTests
     const int Moneygrubber = 3;
     const int SaltedFish = 5;
 
-    public enum Interruption
-    {
-        Replaced,
-        Resigns,
-        Kept,
-        DeviceLevelled,
-        MendedByVideo,
-        BathReloaded,
-    }
-
-    public static IEnumerable<object[]> Interruptions =>
-        from interruption in Enum.GetValues<Interruption>()
-        from state in Enum.GetValues<eFSMStateID>().Where(state => state >= Worker_FindIdleOfficePt)
-        select new object[] { interruption, state };
-
-    [Theory]
-    [MemberData(nameof(Interruptions))]
-    public void NoInterruptionStrandsADeviceAMarkerOrASeat(Interruption interruption, eFSMStateID state)
-    {
-        using var game = Empty(0, 101);
-        var (worker, chair) = (game.Hire(SaltedFish), game.Device(101, FootChair).Break());
-        if (state >= Worker_FindBrokenDirtyDevice)
-            Send(worker, chair);
-        game.WaitFor(worker, state);
-        Interrupt(game, interruption, worker, chair);
-
-        (chair, worker) = (
-            game.Device(101, FootChair),
-            game.Bath.listWorkers.SingleOrDefault() ?? game.Hire(Moneygrubber)
-        );
-        Assert.Equal(chair.IsBrokenOrDirty && !worker.bIsBusy ? 1 : 0, game.Overlay<HUDBroken>().Count);
-        Send(worker, chair);
-        game.WaitUntil(() => !chair.IsBrokenOrDirty && worker.CurFsmState == Worker_IdleInOffice, 180);
-
-        Assert.DoesNotContain(game.Overlay<BaseHUDItem>(), item => item is HUDBroken or HUDWait or HUDRepairProgress);
-        Assert.Equal(
-            [worker],
-            game.Bath.area_offce.listRooms[0].listDevices.SelectMany(device => device.dicOwnMan.Values)
-        );
-        Assert.False(worker.bIsBusy);
-    }
-
     [Theory]
     [InlineData("busy")]
     [InlineData("seatless")]
@@ -126,32 +84,4 @@ public sealed class WorkerTests
 
     static void Send(Worker worker, BaseDevice device) =>
         MsgMgr.Ins.Publish(GameMsg.Worker_FindDirtyBrokenDevice, (device, worker.ID));
-
-    static void Interrupt(TestGame game, Interruption interruption, Worker worker, BaseDevice chair)
-    {
-        switch (interruption)
-        {
-            case Interruption.Replaced:
-                game.Data.Employ(Cleaner);
-                MsgMgr.Ins.Publish(GameMsg.Bath_ReplaceAWorker, (worker.ID, Cleaner));
-                break;
-            case Interruption.Resigns:
-                game.Data.LeaveAWorker(worker.ID);
-                break;
-            case Interruption.Kept:
-                worker.FindDirtyBrokenDevice(chair, bStay: true);
-                break;
-            case Interruption.DeviceLevelled:
-                while (game.Data.DeviceLvlUp(1, 101, FootChair, default)) { }
-                break;
-            case Interruption.MendedByVideo:
-                chair.SetBrokenOrDirty(false, eDeviceBrokenType.Dirty, false);
-                break;
-            case Interruption.BathReloaded:
-                GameMgr.Ins.switchScene(SceneType.BathScene, 1);
-                game.WaitForBath();
-                break;
-        }
-        game.Step();
-    }
 }

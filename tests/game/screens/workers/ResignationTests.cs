@@ -1,0 +1,52 @@
+using static Bathhouse.Tests.BathPlay;
+using static Bathhouse.Tests.StaffPlay;
+
+namespace Bathhouse.Tests;
+
+public sealed class ResignationTests
+{
+    [Fact]
+    public void OnlyAWatchedVideoKeepsHerAndSheThenTakesTheJob()
+    {
+        using var game = ResignsOverARepair(out var worker, out var chair);
+        game.Click<FormDimission>("BtnStay");
+        game.FailVideo();
+        Assert.False(worker.bIsBusy);
+        game.WatchVideo<FormDimission>("BtnStay");
+        game.Settle();
+
+        Assert.Equal(ConfigDataMgr.GlobalData.stayValue, game.Data.GetAllWorkerData()[Tilly].nMood);
+        Assert.Same(worker, chair.AssignedWorker);
+        Assert.Equal("Tilly has torn up the letter!", game.LastTip);
+        Assert.Equal(["FormMain"], game.OpenForms);
+    }
+
+    [Fact]
+    public void KeptAfterTheDeviceWasMendedSheStaysInTheOffice()
+    {
+        using var game = ResignsOverARepair(out var worker, out var chair);
+        chair.SetBrokenOrDirty(false, eDeviceBrokenType.Broken, false);
+        game.WatchVideo<FormDimission>("BtnStay");
+        Assert.Equal((false, false), (worker.bIsBusy, game.Data.bDimissioning));
+    }
+
+    [Fact]
+    public void LetGoSheLeavesOneMarkerBehind()
+    {
+        using var game = ResignsOverARepair(out _, out var chair);
+        game.Click<FormDimission>("BtnLeave");
+
+        Assert.Empty(game.Bath.listWorkers);
+        Assert.Same(chair, game.Overlay<HUDBroken>().Single().device);
+        Assert.Equal(("Tilly has packed up and left.", false), (game.LastTip, game.Data.bDimissioning));
+    }
+
+    static TestGame ResignsOverARepair(out Worker cleaner, out BaseDevice chair)
+    {
+        var game = Hiring(0);
+        (cleaner, chair) = (game.Hire(Tilly), game.Device(101, FootChair).Break());
+        game.Data.GetAllWorkerData()[Tilly].nMood = 1;
+        game.SendFirstWorker(chair);
+        return game;
+    }
+}
