@@ -29,8 +29,12 @@ static class WorkerShots
         shoot.Snap("dispatch");
         game.Close<FormWorkerEvent>();
 
-        game.Data.LeaveAWorker(game.Bath.listWorkers[0].ID);
         game.Data.GetAllWorkerData()[cleaner.ID].nLvl = game.Data.GetWorkerMaxLvl(cleaner.ID);
+        game.Open<FormDevice>();
+        shoot.Snap("office");
+        game.Close<FormDevice>();
+
+        game.Data.LeaveAWorker(game.Bath.listWorkers[0].ID);
         game.Open<FormOwnWorker>();
         shoot.Snap("roster");
         game.Click<FormOwnWorker>("BtnReplace");

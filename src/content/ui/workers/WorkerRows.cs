@@ -111,7 +111,7 @@ static class WorkerRows
 
     static (PriceButton Button, UiRect Maxed) LevelUp(UiRect card, Action onClick)
     {
-        var button = card.ActionSlot("LevelUp").PriceButton(Face.Amber, "str_worker_train", "icon_money", onClick);
+        var button = card.ActionSlot("LevelUp").PriceButton(Face.Amber, "str_lvlup", "icon_money", onClick);
         button.Button.Named("BtnLevelUp");
         return (button, card.Status("Maxed", "icon_star", "str_worker_maxed"));
     }

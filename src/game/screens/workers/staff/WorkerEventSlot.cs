@@ -21,7 +21,6 @@ public sealed partial class WorkerEventSlot : UISlotFancy
     public BtnAnimation btnAnimLvlBtn = null!;
 
     bool bPlaySkillSlotAnim;
-    double levelCost;
 
     public WorkerEventSlotData? data { get; private set; }
 
@@ -54,9 +53,7 @@ public sealed partial class WorkerEventSlot : UISlotFancy
         go_LvlWorker.SetActive(record.bLvlWorker);
         goCanLvlup.SetActive(!hired.IsAtMaxLevel);
         goCantLvlup.SetActive(hired.IsAtMaxLevel);
-        levelCost = hired.LevelUpCost;
-        txt_LvlCost.Text = ToolsMgr.CountToKorM(levelCost);
-        ShowAffordable(levelCost <= Data.Gold);
+        ShowLevelCost(hired.LevelUpCost);
     }
 
     public void OnClickDispatchWorker()
@@ -76,10 +73,12 @@ public sealed partial class WorkerEventSlot : UISlotFancy
     public void OnClickWorkerLvlup()
     {
         GameSoundMgr.Ins.PlaySound(SoundId.Click);
-        if (data?.workerData?.TryLevelUp() != true)
-            return;
+
+        // Set beforehand too: the payment makes the office redraw, which would give the new values away.
         bPlaySkillSlotAnim = true;
-        Redraw();
+        bPlaySkillSlotAnim = data?.workerData?.TryLevelUp() == true;
+        if (bPlaySkillSlotAnim)
+            Redraw();
     }
 
     public void OnClickReplaceWorker()
@@ -96,15 +95,7 @@ public sealed partial class WorkerEventSlot : UISlotFancy
         MsgMgr.Ins.Subscribe(GameMsg.Update_WorkerWorkStatus, Redraw).TiedTo(this);
     }
 
-    protected override void OnFrame()
-    {
-        ShowCountdown();
-
-        // Guests go on paying while the list is open.
-        var isAffordable = levelCost <= Data.Gold;
-        if (isAffordable != btnLvlBtn.Interactable)
-            ShowAffordable(isAffordable);
-    }
+    protected override void OnFrame() => ShowCountdown();
 
     void OnStatusChanged((int WorkerID, bool) status)
     {
@@ -118,8 +109,10 @@ public sealed partial class WorkerEventSlot : UISlotFancy
             UpdateContent(data);
     }
 
-    void ShowAffordable(bool isAffordable)
+    void ShowLevelCost(double cost)
     {
+        var isAffordable = cost <= Data.Gold;
+        txt_LvlCost.Text = ToolsMgr.CountToKorM(cost);
         txt_LvlCost.Color = ToolsMgr.ParseHtmlColor(isAffordable ? "#FFFFFF" : "#A41717");
         btnAnimLvlBtn.Enabled = btnLvlBtn.Interactable = isAffordable;
         WorkerDisplay.ShowFace(img_LvlBtn, "icon_button1", isAffordable);
