@@ -45,7 +45,10 @@ public sealed class InterruptionTests
         game.WaitUntil(() => !chair.IsBrokenOrDirty && worker.CurFsmState == Worker_IdleInOffice, 180);
 
         Assert.DoesNotContain(game.Overlay<BaseHUDItem>(), item => item is HUDBroken or HUDWait or HUDRepairProgress);
-        Assert.Equal([worker], game.Bath.area_offce.listRooms[0].listDevices.SelectMany(device => device.dicOwnMan.Values));
+        Assert.Equal(
+            [worker],
+            game.Bath.area_offce.listRooms[0].listDevices.SelectMany(device => device.dicOwnMan.Values)
+        );
         Assert.False(worker.bIsBusy);
     }
 

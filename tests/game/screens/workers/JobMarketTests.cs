@@ -77,7 +77,10 @@ public sealed class JobMarketTests
         {
             game.Open<FormWorkerFindJob>(false, 0);
             var previews = ModelShow.listModelShow.ToList();
-            Assert.Equal(["Worker_01", "Worker_03", "Worker_05"], previews.Select(view => view.transModelRoot.Children.Single().Name));
+            Assert.Equal(
+                ["Worker_01", "Worker_03", "Worker_05"],
+                previews.Select(view => view.transModelRoot.Children.Single().Name)
+            );
             Assert.Equal(3, previews.Select(view => view.modelCamera.Target).Distinct().Count());
 
             game.Close<FormWorkerFindJob>();

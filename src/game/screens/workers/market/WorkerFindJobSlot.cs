@@ -91,7 +91,7 @@ public sealed class WorkerFindJobSlot : UISlotFancy
         goBtnHire_Free.SetActive(isFree);
 
         var (icon, balance) = currency == eCostType.Coin ? ("icon_money", Data.Gold) : ("icon_Diamond", Data.Diamond);
-        img_HireCost.Sprite = WorkerDisplay.Icon(icon);
+        img_HireCost.ShowIcon(icon);
         txtHireCost.Text = ToolsMgr.CountToKorM(price);
         WorkerDisplay.ShowFace(img_Btn, "icon_button2", price <= balance);
     }

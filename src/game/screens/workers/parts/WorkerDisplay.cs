@@ -10,9 +10,9 @@ static class WorkerDisplay
     {
         public void ShowIdentity(Picture portrait, Label name, Picture nature, ModelShow model)
         {
-            portrait.Sprite = Icon(config.uiName);
+            portrait.ShowIcon(config.uiName);
             name.Key = config.name;
-            nature.Sprite = Icon(NatureIconPrefix + config.natureType);
+            nature.ShowIcon(NatureIconPrefix + config.natureType);
             model.ShowModel(config.prefabName);
         }
 
@@ -66,6 +66,4 @@ static class WorkerDisplay
     /// <summary>Gives a button its own face while the player can pay, and the grey one otherwise.</summary>
     public static void ShowFace(Picture button, string face, bool isAffordable) =>
         button.Sprite = ResMgr.Ins.GetSpriteResource(isAffordable ? face : "icon_button0", ResouceType.UI);
-
-    public static Sprite? Icon(string name) => ResMgr.Ins.GetSpriteResource(name, ResouceType.Icon);
 }

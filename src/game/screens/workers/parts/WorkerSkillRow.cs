@@ -17,7 +17,7 @@ public abstract class WorkerSkillRow : UIItemSlot
             return;
 
         txtPropType.Key = skill.configData.name;
-        img_NatureIcon.Sprite = WorkerDisplay.Icon(skill.configData.iconName);
+        img_NatureIcon.ShowIcon(skill.configData.iconName);
         img_NatureIcon.UseNativeSize();
 
         var value = "+" + ToolsMgr.GetPercentStrFromFloat(skill.configData.param.GetOrLast(skill.nPropLvl - 1));

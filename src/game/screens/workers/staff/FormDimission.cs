@@ -23,7 +23,7 @@ public sealed class FormDimission : Form
         if (ConfigDataMgr.Ins.getWorkerConfigData(nWorkerID) is not { } config)
             return;
 
-        img_Icon.Sprite = WorkerDisplay.Icon(config.uiName);
+        img_Icon.ShowIcon(config.uiName);
         txt_LetterInfo.Key = config.letterOfResignation;
         txt_Signature.Key = config.name;
         txt_StayValue.Format("str_stayValue", StayValue);

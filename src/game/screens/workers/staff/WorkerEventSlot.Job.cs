@@ -38,7 +38,7 @@ public sealed partial class WorkerEventSlot
 
         txt_WorkStatus.Key = device.IsDirty ? "str_Cleaning" : "str_Servicing";
         txt_WorkerMoveStatus.Key = device.IsDirty ? "str_GotoCleaning" : "str_GotoRepair";
-        img_SkillIcon.Sprite = WorkerDisplay.Icon(device.IsDirty ? "icon_office_clean" : "icon_office_repair");
+        img_SkillIcon.ShowIcon(device.IsDirty ? "icon_office_clean" : "icon_office_repair");
         ShowCountdown();
     }
 
