@@ -35,6 +35,11 @@ public static class GameContent
         SweepScreen.Register();
         SweepDialogs.Register();
         EventDialogs.Register();
+        SettingsDialog.Register();
+        RewardDialogs.Register();
+        PrizeWheel.Register();
+        ShopDialog.Register();
+        SignInCalendar.Register();
         DeviceScreen.Register();
         TaskList.Register();
         LostAndFoundDialogs.Register();

@@ -11,6 +11,9 @@ static class Shots
         yield return ("video", VideoShots.Take);
         yield return ("workers", WorkerShots.Take);
         yield return ("statistics", StatisticsShots.Take);
+        yield return ("rewards", RewardShots.Take);
+        yield return ("wheel", WheelShots.Take);
+        yield return ("shop", ShopShots.Take);
         yield return ("events", EventShots.Take);
         yield return ("lost", LostShots.Take);
         yield return ("world", WorldShots.Take);

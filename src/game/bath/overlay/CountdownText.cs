@@ -1,7 +1,8 @@
 namespace Bathhouse;
 
 /// <summary>Keeps a label showing a time as a clock, making a new text only when the second changes.</summary>
-public sealed class CountdownText
+/// <param name="key">A text with a place for the clock, when it is not to stand alone.</param>
+public sealed class CountdownText(string? key = null)
 {
     private long shownSeconds = -1;
 
@@ -12,6 +13,10 @@ public sealed class CountdownText
             return;
 
         shownSeconds = seconds;
-        label.Text = ToolsMgr.getTimeStrOfTimeSpan(TimeSpan.FromSeconds(seconds));
+        var clock = ToolsMgr.getTimeStrOfTimeSpan(TimeSpan.FromSeconds(seconds));
+        if (key is null)
+            label.Text = clock;
+        else
+            label.Format(key, clock);
     }
 }

@@ -1,3 +1,0 @@
-namespace Bathhouse;
-
-public sealed class FormSetting : Form;
