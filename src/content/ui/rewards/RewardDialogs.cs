@@ -5,8 +5,8 @@ static class RewardDialogs
 {
     const float StageHeight = 400;
 
-    static readonly Color Sunlight = Color.Hex(0xFFD23F);
-    static readonly Color Marmalade = Color.Hex(0xF07F13);
+    static readonly Color Sunlight = Color.Hex(0xFFB020);
+    static readonly Color Marmalade = Color.Hex(0xDB5F0B);
 
     public static void Register()
     {
