@@ -6,7 +6,7 @@ public sealed class RewardDialogTests
         TestGame.InBath(
             gold: 0,
             arrange: data => data.GiveRooms(101),
- setup: new() { Settings = { ["bUnlockAllFunc"] = true } }
+            setup: new() { Settings = { ["bUnlockAllFunc"] = true } }
         );
 
     [Theory]
