@@ -19,7 +19,6 @@ public static class StartScenes
         canvas.Group(LogoZoom.BackgroundName).Add(new Picture { Color = Theme.Paper });
         canvas.Image("logo").Named(LogoZoom.LogoName).InMiddle(0, 0, y: 60).Playing(Motions.Pop("LogoIn", from: 0.6f));
         AddName(canvas);
-        Title(canvas);
         canvas.Add(new LogoZoom { isDark = false, darkSp = Shapes.UiSprite("logo_dark") });
     }
 
@@ -34,15 +33,12 @@ public static class StartScenes
         backdrop.Add(new Canvas { SortOrder = -1 });
         backdrop.Group("Paper").Add(new Picture { Color = Theme.Paper });
         backdrop.Group("Middle").InMiddle(360, 253, y: 60).Image("logo").Playing(Motions.Bob);
-        Title(backdrop);
         AddName(backdrop);
     }
 
     // Not a text key: the player's language is in his record, which is not read yet.
     static void AddName(UiRect canvas) =>
         canvas.Text(size: 76, color: Theme.Indigo).OneLine().InMiddle(800, 110, y: -150).Text = "Brindle Baths";
-
-    static void Title(UiRect canvas) => canvas.Text("str_game_title", 76, Theme.Indigo).InMiddle(900, 110, y: -140);
 
     static void BuildLastingObject()
     {

@@ -48,8 +48,7 @@ public sealed partial class Bath
         if (bForce || IsEventNeeded(type) || Rng.Value < row.triggerProb)
             ShowEvent(type, row);
 
-        SDKMgr.Event(EventId_New.task, SubEventId.task_EventTrigger, $"EventType_{type}");
-        SDKMgr.Event_WithProperty(SubEventId.task_EventTrigger, $"EventType|{type}");
+        SDKMgr.Report(EventId_New.task, SubEventId.task_EventTrigger, "EventType", type);
     }
 
     public bool HaveDeviceCanLvlupOrUnlock() =>

@@ -1,8 +1,18 @@
 namespace Bathhouse;
 
-// Most reports are a pair: Event with a detail text ("BathID_1"), then Event_WithProperty ("BathID|1").
+// The two analytics services, and the handler's game-event hooks.
 public static partial class SDKMgr
 {
+    /// <summary>Tells both services the same facts, each in its own spelling: "BathID_1" and "BathID|1".</summary>
+    /// <param name="category">Which only the first service hears.</param>
+    /// <param name="subEvent">What happened.</param>
+    /// <param name="facts">Names and values in turn.</param>
+    public static void Report(EventId_New category, SubEventId subEvent, params object[] facts)
+    {
+        Event(category, subEvent, facts is [] ? null : string.Join('_', facts));
+        Event_WithProperty(subEvent, string.Join('|', facts));
+    }
+
     /// <summary>Without a detail text, the key's own name is sent as the value.</summary>
     public static void Event(EventId_New eventId, SubEventId key, string? strVal = null) =>
         Event(eventId, key.ToString(), strVal ?? key.ToString());

@@ -113,6 +113,27 @@ public sealed class FormStackTests : IDisposable
     }
 
     [Fact]
+    public void AClosingScreenLeavesThePopUpThatOpenedOverItMeanwhile()
+    {
+        Forms.pushForm<Page>()!.OnClickClose();
+        game.Open<Note>();
+
+        Assert.Equal(["Home", "Note"], game.OpenForms);
+        Assert.True(game.IsOpen<Home>());
+        game.Close<Note>();
+    }
+
+    [Fact]
+    public void AScreenReplacedDuringItsClosingLeavesItsSuccessorOpen()
+    {
+        Forms.pushForm<Page>()!.OnClickClose();
+        Forms.OpenForm_Replace<Sheet>();
+        game.Settle();
+
+        Assert.Equal(["Sheet"], game.OpenForms);
+    }
+
+    [Fact]
     public void TheToastLiesInFrontOutsideTheStackAndTakesTheNewestText()
     {
         ToolsMgr.ShowTips("first");

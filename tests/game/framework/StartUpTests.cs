@@ -10,6 +10,7 @@ public sealed class StartUpTests
         var logo = (UiRect)Scenes.FindObject("BrindleLogo")!;
         Assert.Equal(360, logo.Size.X);
         Assert.Equal(252.84, logo.Size.Y, 2);
+        Assert.Equal("Brindle Baths", Assert.Single(logo.Parent!.GetAllInTree<Label>()).Text);
         Device.Orientation = ScreenOrientation.LandscapeLeft;
         game.Step();
         Assert.Equal(216, logo.Size.Y);
@@ -18,6 +19,18 @@ public sealed class StartUpTests
         Assert.False(logo.IsAlive());
         Assert.Equal(game.Host.Now, TimeHandler.Now, TimeSpan.FromMilliseconds(2));
         Assert.Contains("event system system_EnterLoading=system_EnterLoading", game.PhoneLog);
+    }
+
+    [Fact]
+    public void TheDarkLogoStandsOnDarkGrey()
+    {
+        using var game = TestGame.AtLogo();
+        var zoom = Scenes.FindComponent<LogoZoom>()!;
+        zoom.isDark = true;
+        game.Step();
+
+        Assert.Same(zoom.darkSp, Scenes.FindObject("BrindleLogo")!.Get<Picture>()!.Sprite);
+        Assert.Equal(new Color32(18, 18, 18), (Color32)Scenes.FindObject("BrindleBg")!.Get<Picture>()!.Color);
     }
 
     [Fact]

@@ -44,7 +44,6 @@ public sealed partial class GameMgr
         Pointer.MultiTouch = false;
         Data.nCurScore = ConfigDataMgr.GlobalData.gameInitValue;
         FormMgr.Ins.OpenForm_Replace<FormGame>([]);
-        SDKMgr.Event(EventId_New.task, SubEventId.task_startMicroGame, null);
-        SDKMgr.Event_WithProperty(SubEventId.task_startMicroGame, null);
+        SDKMgr.Report(EventId_New.task, SubEventId.task_startMicroGame);
     }
 }

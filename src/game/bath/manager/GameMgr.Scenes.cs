@@ -82,10 +82,8 @@ public sealed partial class GameMgr
         if (!bFirstEnterMain)
         {
             bFirstEnterMain = true;
-            SDKMgr.Event(EventId_New.system, SubEventId.system_FirstEnterMain, null);
-            SDKMgr.Event_WithProperty(SubEventId.system_FirstEnterMain, null);
+            SDKMgr.Report(EventId_New.system, SubEventId.system_FirstEnterMain);
         }
-        SDKMgr.Event(EventId_New.task, SubEventId.task_enterbath, $"BathID_{bathID}");
-        SDKMgr.Event_WithProperty(SubEventId.task_enterbath, $"BathID|{bathID}");
+        SDKMgr.Report(EventId_New.task, SubEventId.task_enterbath, "BathID", bathID);
     }
 }

@@ -100,7 +100,7 @@ public sealed partial class GameDataMgr
     {
         bath.dbExp = bath.nStar < FullBarStars ? bath.dbExp - thresholds[bath.nStar] : thresholds[FullBarStars];
         bath.nStar++;
-        ReportProgress(SubEventId.task_starup, "BathID", CurBathID, "Star", bath.nStar);
+        SDKMgr.Report(EventId_New.task, SubEventId.task_starup, "BathID", CurBathID, "Star", bath.nStar);
         if (bShowStarEff)
             return;
 

@@ -87,11 +87,4 @@ public sealed partial class GameDataMgr : Singleton<GameDataMgr>
         GetBathData(nBathID, out var bath) ? bath.nEnterCount == 0 : IsBathCanUnlock(nBathID, bShowTips: false);
 
     static int RollPercent() => Rng.Range(0, Percent);
-
-    /// <summary>Reports a step of progress to both analytics services, each in its own spelling.</summary>
-    static void ReportProgress(SubEventId step, params object[] namesAndValues)
-    {
-        SDKMgr.Event(EventId_New.task, step, string.Join('_', namesAndValues));
-        SDKMgr.Event_WithProperty(step, string.Join('|', namesAndValues));
-    }
 }

@@ -24,7 +24,7 @@ public enum GameMsg
     Worker_SpeedChanged, // int workerId
     Worker_FindDirtyBrokenDevice, // (BaseDevice, int workerId)
     Queue_MaxCountChange,
-    Event_Trigger, // (eEventType, int always 0)
+    Event_Trigger, // (eEventType, int the gang's colour or else 0)
     Event_Trigger_Technician, // (int roomId, EventConfigData)
     Event_Close, // eEventType
     Event_Start_BrainWash,

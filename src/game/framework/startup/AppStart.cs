@@ -69,8 +69,7 @@ public sealed class AppStart : SceneComponent
         SDKMgr.Event_GameEnter();
         GameMgr.Ins.switchScene(SceneType.BathScene, GameDataMgr.Ins.CurBathData.nID);
         SDKMgr.Event_GameLoading();
-        SDKMgr.Event(EventId_New.system, SubEventId.system_EnterLoading);
-        SDKMgr.Event_WithProperty(SubEventId.system_EnterLoading);
+        SDKMgr.Report(EventId_New.system, SubEventId.system_EnterLoading);
     }
 
     static void StampAndSave()

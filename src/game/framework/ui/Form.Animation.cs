@@ -67,7 +67,7 @@ public partial class Form
         var shrinks = animType == eFormOpenAnim.Scale;
         var seconds = shrinks ? ShrinkSeconds : SlideSeconds;
         tweenClose = shrinks ? panel.ScaleTo(ShrunkScale, seconds) : panel.MoveLocalY(OffScreenY, seconds);
-        tweenClose.Eased(Ease.InBack).WhenDone(CloseSelf);
+        tweenClose.Eased(Ease.InBack).WhenDone(CloseInPlace);
         tweenFade = Object.Get<Picture>()?.FadeTo(0, seconds).Delayed(FadeOutDelay);
     }
 

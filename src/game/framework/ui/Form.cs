@@ -19,10 +19,12 @@ public partial class Form : DirtyNode
     /// <summary>What the opener handed over; read it in <see cref="OnShow"/>.</summary>
     public object?[] param = [];
 
+    internal bool mIsPopForm;
+
     Dictionary<int, Callback<object?[]>>? eventDic;
 
     /// <summary>The form has been opened as a pop-up at some time, and so closes as one.</summary>
-    public bool isPopForm { get; internal set; }
+    public bool isPopForm => mIsPopForm;
 
     /// <summary>The closing animation is playing. Buttons that pay or charge must not act again meanwhile.</summary>
     public bool IsClosing => tweenClose is { IsPlaying: true };
@@ -72,6 +74,16 @@ public partial class Form : DirtyNode
             FormMgr.Ins.PopForm(GetType());
         else
             FormMgr.Ins.PopForm();
+    }
+
+    /// <summary>
+    /// Closes this form and no other. For a closing that comes late, after an animation or a video: by then the form
+    /// may be gone, or a pop-up may lie over it.
+    /// </summary>
+    protected void CloseInPlace()
+    {
+        if (IsShow() && (isPopForm || !FormMgr.Ins.TryPopCovered(this)))
+            CloseSelf();
     }
 
     public void ResetScroolRects()

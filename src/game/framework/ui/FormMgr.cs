@@ -55,7 +55,7 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
         {
             if ((form = GetFreeInCache(KeyOf(typeof(T)))) is null)
                 return null;
-            form.isPopForm = true;
+            form.mIsPopForm = true;
             form.Object.ResetLocalPos();
             mFormStack.Add(form);
         }
@@ -107,6 +107,18 @@ public sealed partial class FormMgr : SceneSingleton<FormMgr>
             TakeTop().OrNone()?.Show(false);
         if (mFormStack.Count == 0)
             Debuger.LogError("#=====ERROR:FormStack is empty!======");
+    }
+
+    /// <summary>Takes a full screen from under its pop-ups and shows the one beneath. False when nothing covers it.</summary>
+    internal bool TryPopCovered(Form form)
+    {
+        var index = mFormStack.IndexOf(form);
+        if (index < 0 || form == GetTopForm())
+            return false;
+        mFormStack.RemoveAt(index);
+        form.Show(false);
+        mFormStack.ElementAtOrDefault(index - 1).OrNone()?.Show(true);
+        return true;
     }
 
     Form? TakeTop()

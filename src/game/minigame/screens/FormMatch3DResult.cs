@@ -36,8 +36,7 @@ public sealed class FormMatch3DResult : Form
         OfferVideo();
         ShowReward();
         ShowBar();
-        SDKMgr.Event(EventId_New.task, SubEventId.task_EndMicroGame, $"Score_{score}");
-        SDKMgr.Event_WithProperty(SubEventId.task_EndMicroGame, $"Score|{score}");
+        SDKMgr.Report(EventId_New.task, SubEventId.task_EndMicroGame, "Score", score);
     }
 
     public override void OnClose()

@@ -18,7 +18,6 @@ public sealed class FormRepairDevice : Form
         baseDevice.OrNone()?.SetBrokenOrDirty(false, eDeviceBrokenType.Dirty, false);
 
         // A resignation letter may have come up over the dialog during the video, and must stay.
-        if (FormMgr.Ins.IsTopFormInStack<FormRepairDevice>())
-            CloseSelf();
+        CloseInPlace();
     }
 }

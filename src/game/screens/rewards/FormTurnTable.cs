@@ -83,8 +83,7 @@ public sealed partial class FormTurnTable : Form
         Data.bFirstTurnTableBuyed = true;
         Data.TipIncomeCD = TimeHandler.Now.AddMinutes(ConfigDataMgr.GlobalData.tipIncomeCD);
         Dirty(true);
-        SDKMgr.Event(EventId_New.task, SubEventId.task_startturntablefree);
-        SDKMgr.Event_WithProperty(SubEventId.task_startturntablefree);
+        SDKMgr.Report(EventId_New.task, SubEventId.task_startturntablefree);
     }
 
     void SpinForVideo()

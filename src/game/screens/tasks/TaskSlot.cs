@@ -55,8 +55,7 @@ public sealed class TaskSlot : UISlotFancy
             return;
         GameMgr.Ins.bDoTasking = false;
         Data.GetTaskReward(id, bNewTask: true);
-        SDKMgr.Event(EventId_New.task, SubEventId.task_completetask, $"TaskID_{id}");
-        SDKMgr.Event_WithProperty(SubEventId.task_completetask, $"TaskID|{id}");
+        SDKMgr.Report(EventId_New.task, SubEventId.task_completetask, "TaskID", id);
         UpdateContent(data);
     }
 

@@ -81,7 +81,7 @@ public sealed partial class GameDataMgr
             InitNewestTask();
             if (Switches.bGMTest)
                 InitInitPlayerDataTest();
-            ReportProgress(SubEventId.task_unlockbath, "BathID", nBathID);
+            SDKMgr.Report(EventId_New.task, SubEventId.task_unlockbath, "BathID", nBathID);
         }
         finally
         {
@@ -113,7 +113,7 @@ public sealed partial class GameDataMgr
                 BuildRoom(nAreaID, roomId, bArea: true, bInit);
         OpenQueues();
         SetTaskProgressByType(eTaskType.UnlockArea, 1);
-        ReportProgress(SubEventId.task_unlockarea, "BathID", CurBathID, "AreaType", area.areaType);
+        SDKMgr.Report(EventId_New.task, SubEventId.task_unlockarea, "BathID", CurBathID, "AreaType", area.areaType);
     }
 
     /// <param name="bArea">The room comes with its area, for free.</param>

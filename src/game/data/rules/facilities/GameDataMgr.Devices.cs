@@ -107,7 +107,7 @@ public sealed partial class GameDataMgr
         MsgMgr.Ins.Publish(GameMsg.Room_RefreshDevice, (areaID, roomID, nDeviceID));
         if (GetCurAreaData(areaID)!.areaType == eAreaType.Hall)
             MsgMgr.Ins.Publish(GameMsg.Queue_MaxCountChange);
-        ReportProgress(SubEventId.task_deviceLvlup, "BathID", CurBathID, "DeviceID", nDeviceID);
+        SDKMgr.Report(EventId_New.task, SubEventId.task_deviceLvlup, "BathID", CurBathID, "DeviceID", nDeviceID);
         return true;
     }
 

@@ -77,8 +77,7 @@ public sealed class FormWorkerFindJob : Form
         }
 
         Data.Diamond -= nRefreshCost;
-        SDKMgr.Event(EventId_New.cost, SubEventId.cost_diamond_RefreshJobMarket, $"CostDiamond_{nRefreshCost}");
-        SDKMgr.Event_WithProperty(SubEventId.cost_diamond_RefreshJobMarket, $"CostDiamond|{nRefreshCost}");
+        SDKMgr.Report(EventId_New.cost, SubEventId.cost_diamond_RefreshJobMarket, "CostDiamond", nRefreshCost);
         DrawSeekers(isTimed: false);
     }
 
