@@ -21,6 +21,7 @@ public static class GameContent
         StartScenes.Register();
         DesignTables.Register();
         Toast.Register();
+        GuideOverlay.Register();
         StatisticsScreens.Register();
         MapScreens.Register();
         MainScreen.Register();

@@ -64,7 +64,7 @@ static class SideMenus
     {
         var entry = column.AddRect(name).InMiddle(Cell.X, Cell.Y);
         entry.Clickable(onClick);
-        entry.Card().At(0, 0, Tile, Tile + 6).Box.Icon(icon).At(13, 11, 94, 94);
+        entry.Card().Named("Tile").At(0, 0, Tile, Tile + 6).Box.Icon(icon).At(13, 11, 94, 94);
         return entry;
     }
 

@@ -11,7 +11,8 @@ public sealed partial class FormMgr
     readonly Dictionary<string, SceneObject> mCacheForms = [];
     SceneObject? mRoot;
     FormTipMsg? formTipsMsg;
-    FormGuide? mFormGuide;
+
+    public FormGuide? mFormGuide { get; private set; }
 
     /// <summary>The instance for a key ("Form/" and the class name), made inactive; null without a template.</summary>
     public Form? GetFreeInCache(string cellTemplateName)

@@ -1,6 +1,0 @@
-namespace Bathhouse;
-
-public sealed partial class FormMain
-{
-    public void CheckGuide() { }
-}
