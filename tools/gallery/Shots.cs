@@ -17,6 +17,7 @@ static class Shots
         yield return ("events", EventShots.Take);
         yield return ("lost", LostShots.Take);
         yield return ("world", WorldShots.Take);
+        yield return ("tutorial", TutorialShots.Take);
         yield return ("main", MainShots.Take);
         yield return ("device", DeviceShots.Take);
         yield return ("tasks", TaskShots.Take);

@@ -29,6 +29,13 @@ public static class Arrangements
             device.nLvl = data.GetDeviceMaxLvl(device.nID);
     }
 
+    /// <summary>The stars that another bath asks for, and twice its price.</summary>
+    public static void GiveMeansForBath(this GameDataMgr data, int bath)
+    {
+        var row = ConfigDataMgr.Ins.getBathConfigData(bath)!;
+        (data.CurBathData.nStar, data.CurBathData.dbGold) = (row.unlockStar, 2 * row.costValue);
+    }
+
     public static void Employ(this GameDataMgr data, int workerID)
     {
         data.CurBathData.dicWorkerData_FindJob.TryAdd(workerID, new(workerID));

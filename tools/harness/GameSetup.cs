@@ -29,5 +29,12 @@ public sealed record GameSetup
     /// <summary>Runs at every launch, before the first step: the place for fixture tables and resources.</summary>
     public Action? OnLaunch { get; init; }
 
+    /// <summary>Leaves the tutorial as the shipped settings have it: on.</summary>
+    public GameSetup WithGuide()
+    {
+        Settings.Remove("bShowGuide");
+        return this;
+    }
+
     static string Nowhere => "http://127.0.0.1:1";
 }

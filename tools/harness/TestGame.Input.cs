@@ -38,23 +38,19 @@ public sealed partial class TestGame
     /// </summary>
     public void Click(SceneObject target)
     {
-        ScrollTo(target);
-        Vector2? point = null;
-        if (
-            !TryWaitUntil(
-                () => (point = HittingPoint(target)) is not null && StaysOn(target, point.Value),
-                PatienceSeconds
-            )
-        )
+        if (!TryClick(target, PatienceSeconds))
             throw new PlayException($"{target} cannot be clicked: {WhyNot(target)}.");
-        ClickAt(point!.Value);
     }
 
-    /// <summary>The second click falls on whatever is there by then.</summary>
-    public void DoubleClick(SceneObject target)
+    /// <summary>As <see cref="Click(SceneObject)"/>, but gives up after so many seconds.</summary>
+    public bool TryClick(SceneObject target, double seconds)
     {
-        Click(target);
-        ClickAt(Pointer.Position);
+        ScrollTo(target);
+        Vector2? point = null;
+        if (!TryWaitUntil(() => (point = HittingPoint(target)) is not null && StaysOn(target, point.Value), seconds))
+            return false;
+        ClickAt(point!.Value);
+        return true;
     }
 
     /// <summary>Clicks whatever is there.</summary>

@@ -86,7 +86,8 @@ public sealed partial class Bath
 
     private void StepEvent(eEventType type)
     {
-        if (RunsOut(ref eventTimer_existTime[(int)type]))
+        // An offer waits while the tutorial has the player's hands, since a step may be pointing at it.
+        if (!FormGuide.IsInGuide && RunsOut(ref eventTimer_existTime[(int)type]))
             SetEventCD(type, type.Row()!.cd_close);
         else if (RunsOut(ref eventTimer_CD[(int)type]))
             ResetEventTimer(type);
