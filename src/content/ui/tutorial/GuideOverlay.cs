@@ -72,6 +72,7 @@ static class GuideOverlay
         var ripple = finger.Disc(Color.White).InMiddle(150, 150);
         var hand = Hand(finger);
         finger.Play(Motions.Loop("Tap", 1, Tap));
+        finger.Add<ReachFromInside>();
         return finger;
 
         // The hand comes down in the first half, and the ripple spreads in the second.

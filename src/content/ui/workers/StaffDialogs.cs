@@ -45,7 +45,7 @@ static class StaffDialogs
         form.txt_Talk = quote.Text("str_newWorker_says", Theme.SmallSize).OneLine().Centered(14, 700, 40);
         form.txt_Dialog = quote.Text(null, Theme.BodySize, Theme.Ink).Stretch(30, 14, 30, 54);
 
-        var card = ui.Flow(ui.Panel.Card().Box, ui.Inner, 216);
+        var card = ui.Flow(ui.Panel.Card().Named("Worker").Box, ui.Inner, 216);
         form.img_Icon = card.PortraitTile(26, 28, 76);
         form.txt_Name = card.Text(null, 40, Theme.Ink).OneLine().Left().At(114, 28, 200, 76);
         form.img_NatureIcon = card.NatureButton(314, 20, form.OnClickShowTip);
