@@ -53,6 +53,13 @@ public sealed partial class TestGame
         return true;
     }
 
+    /// <summary>The second click falls on whatever is there by then.</summary>
+    public void DoubleClick(SceneObject target)
+    {
+        Click(target);
+        ClickAt(Pointer.Position);
+    }
+
     /// <summary>Clicks whatever is there.</summary>
     public void ClickAt(Vector2 point)
     {

@@ -3,8 +3,6 @@ namespace Bathhouse;
 // Arrivals, admissions and departures.
 public sealed partial class Bath
 {
-    /// <summary>With the guide on, nobody comes before this step has brought its own customer.</summary>
-    private const int FirstCustomerGuideStep = 107;
     private const int GuideCustomerID = 9;
     private const int AnyCustomer = 0;
     private const int ArrivalJitterSeconds = 2;
@@ -25,7 +23,7 @@ public sealed partial class Bath
     /// <summary>Creates one customer at every initial point, or one arrival at a random spawn point.</summary>
     public void CreateCustomer(bool bIsInit)
     {
-        if (GameMgr.GameSetting.bShowGuide && !Data.IsGuideDataShowed(FirstCustomerGuideStep))
+        if (GameMgr.GameSetting.bShowGuide && !Data.IsGuideDataShowed(GuideStep.FirstCustomer))
             return;
 
         if (bIsInit)

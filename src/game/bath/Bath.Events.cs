@@ -5,8 +5,7 @@ public sealed partial class Bath
 {
     private const int EventTypeCount = 4;
 
-    /// <summary>Until this guide step has been shown, the director stays as long as the tutorial needs him.</summary>
-    private const int DirectorRewardGuideStep = 1004;
+    /// <summary>Until the tutorial has pointed at his gift, the director stays as long as it needs him.</summary>
     private const float DirectorGuideSeconds = 9999;
 
     public Event_Gang event_Gang = null!;
@@ -43,7 +42,7 @@ public sealed partial class Bath
         if (eventTimer_existTime[(int)type] > 0 || type.Row() is not { } row)
             return;
 
-        var waitsForGuide = type == eEventType.Director && !Data.IsGuideDataShowed(DirectorRewardGuideStep);
+        var waitsForGuide = type == eEventType.Director && !Data.IsGuideDataShowed(GuideStep.DirectorGift);
         SetEventTimers(type, open: waitsForGuide ? DirectorGuideSeconds : row.existTime);
         if (bForce || IsEventNeeded(type) || Rng.Value < row.triggerProb)
             ShowEvent(type, row);

@@ -3,8 +3,6 @@ namespace Bathhouse.Tools;
 /// <summary>The director and the tour bus in the street, and every event's dialog.</summary>
 static class EventShots
 {
-    const int DirectorGuideStep = 1004;
-
     public static void Take(Shoot shoot)
     {
         using var game = TestGame.InBath(arrange: data => data.GiveRooms(101, 102, 201), setup: shoot.Setup);
@@ -18,7 +16,7 @@ static class EventShots
         shoot.Snap("bus-waiting");
 
         Snap<FormEvent>(eEventType.Director, "director-free");
-        game.Data.SetGuideDataShowed(DirectorGuideStep);
+        game.Data.SetGuideDataShowed(GuideStep.DirectorGift);
         Snap<FormEvent>(eEventType.Director, "director");
         Snap<FormEvent>(eEventType.Brainwash, "pep-talk");
         Snap<FormEvent>(eEventType.Gang, "gang");

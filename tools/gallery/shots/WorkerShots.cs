@@ -3,8 +3,6 @@ namespace Bathhouse.Tools;
 /// <summary>A worker's whole career, from the job market to his letter.</summary>
 static class WorkerShots
 {
-    const int HiringGuideStep = 904;
-
     public static void Take(Shoot shoot)
     {
         using var game = TestGame.InBath(2000, 25, data => data.GiveRooms(101, 102), shoot.Setup);
@@ -20,7 +18,7 @@ static class WorkerShots
         GameMgr.Ins.HideIconTip();
         game.Close<FormWorkerEvent>();
 
-        game.Data.SetGuideDataShowed(HiringGuideStep);
+        game.Data.SetGuideDataShowed(GuideStep.FreeHire);
         var (mender, cleaner) = (game.Hire(11), game.Hire(10));
         Send(mender, 101, eDeviceBrokenType.Broken);
         game.WaitUntil(() => mender.CurFsmState == eFSMStateID.Worker_RepairClean, 120);

@@ -3,8 +3,6 @@ namespace Bathhouse;
 /// <summary>The director, who walks in, waits to be tapped, and walks out when his event closes.</summary>
 public sealed class Event_Director : SceneComponent
 {
-    private const int ArrivalGuideStep = 1001;
-
     public static readonly int Anim_Walk = NameHash.Of("director_walk");
     public static readonly int Anim_Stand = NameHash.Of("director_stand");
 
@@ -65,7 +63,7 @@ public sealed class Event_Director : SceneComponent
         man.Object.Rotation = transPtStand.Rotation;
         ShowEventBtn();
         if (FormMgr.Ins.IsTopFormInStack<FormMain>())
-            ToolsMgr.ShowGuide(ArrivalGuideStep, 0);
+            ToolsMgr.ShowGuide(GuideStep.Director, 0);
     }
 
     private void WalkTo(SceneObject point)

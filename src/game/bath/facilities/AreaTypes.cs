@@ -2,9 +2,6 @@ namespace Bathhouse;
 
 public static class AreaTypes
 {
-    /// <summary>Hall rooms and devices answer taps only once this guide step has introduced them.</summary>
-    private const int HallGuideStep = 701;
-
     public static bool IsServiceArea(this eAreaType type) => type is >= eAreaType.Wash and <= eAreaType.Dining;
 
     /// <summary>Wash and SPA rooms serve as a whole; elsewhere every device stands by itself.</summary>
@@ -16,7 +13,7 @@ public static class AreaTypes
     public static bool IsIntroduced(this eAreaType type) =>
         type switch
         {
-            eAreaType.Hall => GameDataMgr.Ins.IsGuideDataShowed(HallGuideStep),
+            eAreaType.Hall => GameDataMgr.Ins.IsGuideDataShowed(GuideStep.Hall),
             eAreaType.Office => GameDataMgr.Ins.IsFuncUnlock(eFuncUnlock.Worker),
             _ => true,
         };

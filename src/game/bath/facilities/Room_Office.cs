@@ -3,8 +3,6 @@ namespace Bathhouse;
 /// <summary>The office, whose idle points are the seats of its first device.</summary>
 public sealed class Room_Office : BaseAreaRoom
 {
-    private const int WorkerGuideStep = 901;
-
     public SceneObject transOfficeIdlePt = null!;
     public SceneObject goWorkerMgrEntry = null!;
     public List<ServicePt> listOfficeIdlePt = [];
@@ -19,7 +17,7 @@ public sealed class Room_Office : BaseAreaRoom
     /// <summary>Without parameters the device screen shows its worker panel.</summary>
     public void OnEntryClick()
     {
-        if (Data.IsFuncUnlock(eFuncUnlock.Worker) && Data.IsGuideDataShowed(WorkerGuideStep))
+        if (Data.IsFuncUnlock(eFuncUnlock.Worker) && Data.IsGuideDataShowed(GuideStep.Breakdown))
             FormMgr.Ins.pushPopForm<FormDevice>([]);
     }
 }

@@ -6,7 +6,6 @@ public sealed partial class GameMgr
     public const string MicroGameScene = "Match";
 
     public const int MicroGameSceneIndex = 2;
-    private const int AfterMicroGameGuideStep = 1201;
     private static readonly Vector3 MicroGameGravity = new(0, -40, 0);
     private static readonly Vector3 NormalGravity = new(0, -9.81f, 0);
 
@@ -23,7 +22,7 @@ public sealed partial class GameMgr
         Pointer.MultiTouch = true;
         mainCamera = bathSceneCamera!.m_camera;
         GameSoundMgr.Ins.PlayBgMusic(SoundId.BathMusic);
-        ToolsMgr.ShowGuide(AfterMicroGameGuideStep, 0);
+        ToolsMgr.ShowGuide(GuideStep.AfterSweepup, 0);
     }
 
     private void LoadMicroGame()

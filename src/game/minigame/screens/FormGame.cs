@@ -3,7 +3,6 @@ namespace Bathhouse;
 /// <summary>The mini-game's screen. It runs the clock and the combo, and ends the game.</summary>
 public sealed partial class FormGame : Form
 {
-    const int GuideStep = 1301;
     const float GuideDelay = 0.5f;
     const float PlateIntroSeconds = 2;
     const float WarningSeconds = 10;
@@ -49,7 +48,7 @@ public sealed partial class FormGame : Form
         scene.mGroundOut.SetActive(true);
         ToolsMgr.Timer(PlateIntroSeconds, () => scene.mGroundOut.SetActive(false)).TiedTo(scene);
         mObjFreeze.SetActive(false);
-        ToolsMgr.ShowGuide(GuideStep, GuideDelay);
+        ToolsMgr.ShowGuide(GuideStep.Plate, GuideDelay);
     }
 
     /// <summary>Runs in every frame outside a combo, and so must make no garbage.</summary>

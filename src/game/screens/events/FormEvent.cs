@@ -5,10 +5,6 @@ public sealed partial class FormEvent : OneAnswerForm
 {
     public const double Director_GuideFreeIncome = 6000;
 
-    // The offer is free until the tutorial has pointed at its button.
-    const int BrainwashGuideStep = 802;
-    const int DirectorGuideStep = 1004;
-
     const int BrainwashWorthMinutes = 2;
 
     public SceneObject goBtnAd = null!;
@@ -32,11 +28,12 @@ public sealed partial class FormEvent : OneAnswerForm
 
     static Bath Bath => GameMgr.Ins.CurBath!;
 
+    /// <summary>The offer is free until the tutorial has pointed at its button.</summary>
     bool IsFree =>
         Type switch
         {
-            eEventType.Brainwash => !Data.IsGuideDataShowed(BrainwashGuideStep),
-            eEventType.Director => !Data.IsGuideDataShowed(DirectorGuideStep),
+            eEventType.Brainwash => !Data.IsGuideDataShowed(GuideStep.FreeBrainwash),
+            eEventType.Director => !Data.IsGuideDataShowed(GuideStep.DirectorGift),
             _ => false,
         };
 

@@ -10,13 +10,11 @@ static class StaffPlay
     public const int Dan = 5;
     public const int Mimi = 6;
 
-    const int HiringGuideStep = 904;
-
     /// <summary>An empty bath past the tutorial's hiring step, with these job seekers.</summary>
     public static TestGame Hiring(double gold, params int[] seekers)
     {
         var game = Empty(gold, 101);
-        game.Data.SetGuideDataShowed(HiringGuideStep);
+        game.Data.SetGuideDataShowed(GuideStep.FreeHire);
         game.Data.UnlockFunc(eFuncUnlock.Worker);
         game.Data.GetCurWorkerDataFindJob().Clear();
         foreach (var id in seekers)

@@ -100,7 +100,8 @@ public sealed class FormWorkerFindJob : Form
     {
         if (Data.CurBathData.dtJobRefreshTime > TimeHandler.Now)
             ShowCountdown();
-        else
+        // A new list would take away the free hire that the tutorial is pointing at.
+        else if (!FormGuide.IsInGuide || !Data.IsGuideDataShowed(GuideStep.FreeHire))
             DrawSeekers(isTimed: true);
     }
 

@@ -3,9 +3,6 @@ namespace Bathhouse;
 /// <summary>A job seeker's card, with the button that hires him.</summary>
 public sealed class WorkerFindJobSlot : UISlotFancy
 {
-    /// <summary>Hiring is free until the tutorial has shown this step.</summary>
-    const int HiringGuideStep = 904;
-
     const float SlideInFromX = -865;
     const float SlideInSeconds = 0.3f;
     const float SlideInStagger = 0.05f;
@@ -86,7 +83,7 @@ public sealed class WorkerFindJobSlot : UISlotFancy
 
     void ShowPrice(eCostType currency, double price)
     {
-        var isFree = !Data.IsGuideDataShowed(HiringGuideStep);
+        var isFree = !Data.IsGuideDataShowed(GuideStep.FreeHire);
         goBtnHire.SetActive(!isFree);
         goBtnHire_Free.SetActive(isFree);
 
