@@ -56,7 +56,14 @@ public sealed class GuideTableTests : ShippedTables
     [Fact]
     public void TheShippedSettingsHaveTheGuideOnAndTheTestSwitchesOff()
     {
-        string[] testSwitches = ["bUseLocalTime", "bGMTest", "bClearDataWhenStart", "bIgnoreStarLimit", "bUnlockAllFunc"];
+        string[] testSwitches =
+        [
+            "bUseLocalTime",
+            "bGMTest",
+            "bClearDataWhenStart",
+            "bIgnoreStarLimit",
+            "bUnlockAllFunc",
+        ];
         Assert.True(Settings.Shipped().Flag("bShowGuide"));
         Assert.DoesNotContain(testSwitches, Settings.Shipped().Flag);
     }

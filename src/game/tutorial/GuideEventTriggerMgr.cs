@@ -140,7 +140,10 @@ public sealed class GuideEventTriggerMgr : Singleton<GuideEventTriggerMgr>
         }
 
         var (camera, plate) = (GameMgr.Ins.mainCamera, GameMgr.Ins.mGameMatchScene!.mGround);
-        Guide.ForceSetDyamicMoveFingerPos(camera.WorldToScreen(item.Object.Position), camera.WorldToScreen(plate.Position));
+        Guide.ForceSetDyamicMoveFingerPos(
+            camera.WorldToScreen(item.Object.Position),
+            camera.WorldToScreen(plate.Position)
+        );
         Guide.dynamicSrcTrans = item.Object;
     }
 

@@ -12,7 +12,9 @@ public sealed class GuideTriggerTests
     {
         using var game = Before(GuideStep.SpaGossip, 103, 105, 106, 107);
         foreach (var line in (string[])["str_guidedlg_01", "str_guidedlg_02"])
-            game.WaitUntil(() => game.Overlay<HUDDialog>().Exists(said => said.txtDialog.Text == Localization.Get(line)));
+            game.WaitUntil(() =>
+                game.Overlay<HUDDialog>().Exists(said => said.txtDialog.Text == Localization.Get(line))
+            );
         Assert.False(game.TakesInput());
         game.WaitUntil(game.TakesInput);
     }

@@ -5,22 +5,28 @@ namespace Bathhouse.Tests;
 /// <summary>The whole tutorial, from an empty data folder, by a player who has only the mouse.</summary>
 public sealed class TutorialPlayTests
 {
-    const double Minutes = 45;
+    const double Minutes = 180;
 
     static IEnumerable<int> AllSteps => Tables.All<GuideConfigData>().Select(step => step.ID).Order();
 
     [Theory]
-    [InlineData(1, "en", true, new int[0])]
-    [InlineData(2, "zh", true, new[] { 104, 103, 106, 105, 107, 102 })]
-    [InlineData(3, "zh-Hant", false, new[] { 107, 105, 103 })]
-    public void ANewPlayerSeesEveryStepOnceAndUnlocksEverything(int seed, string language, bool tasks, int[] rooms)
+    [InlineData(1, "en", true, true, new int[0])]
+    [InlineData(2, "zh", true, false, new[] { 104, 103, 106, 105, 107, 102 })]
+    [InlineData(3, "zh-Hant", false, false, new[] { 107, 105, 103 })]
+    public void ANewPlayerSeesEveryStepOnceAndUnlocksEverything(
+        int seed,
+        string language,
+        bool followsTasks,
+        bool earnsSecondBath,
+        int[] rooms
+    )
     {
         using var game = TestGame.InBath(setup: new GameSetup { Seed = seed, Language = language }.WithGuide());
-        var player = new ScriptedPlayer(game, new() { FollowsTasks = tasks, RoomOrder = rooms });
+        var player = new ScriptedPlayer(game, new() { FollowsTasks = followsTasks, RoomOrder = rooms });
         player.StepRead += AssertTargetIsInPlainSight;
 
         var stepsChecked = 0;
-        PlayThrough(game, player, afterMove: AssertChainsLeaveNoPopUp);
+        PlayThrough(game, player, earnsSecondBath, afterMove: AssertChainsLeaveNoPopUp);
         Assert.Equal(AllSteps, player.StepsSeen.Order());
         Assert.Empty(Localization.MissingKeys);
 
@@ -49,6 +55,7 @@ public sealed class TutorialPlayTests
         PlayThrough(
             game,
             player,
+            earnsSecondBath: false,
             afterMove: () =>
             {
                 if (!FormGuide.IsInGuide && player.StepsSeen is [.., var last] && quitAfter.Add(last))
@@ -58,13 +65,14 @@ public sealed class TutorialPlayTests
         Assert.Equal(AllSteps, quitAt.Order());
     }
 
-    /// <summary>Hours of plain play lie before the second bath, so its price is a gift.</summary>
-    static void PlayThrough(TestGame game, ScriptedPlayer player, Action afterMove)
+    /// <summary>An hour without a step lies before the second bath. A player who need not earn it is given its price.</summary>
+    static void PlayThrough(TestGame game, ScriptedPlayer player, bool earnsSecondBath, Action afterMove)
     {
         PlayUntilSeen(AllSteps.Where(step => step < GuideStep.SecondBathOpen));
         Assert.All(Enum.GetValues<eFuncUnlock>(), function => Assert.True(game.Data.IsFuncUnlock(function)));
 
-        game.Data.GiveMeansForBath(2);
+        if (!earnsSecondBath)
+            game.Data.GiveMeansForBath(2);
         PlayUntilSeen(AllSteps);
 
         void PlayUntilSeen(IEnumerable<int> steps)
@@ -88,11 +96,16 @@ public sealed class TutorialPlayTests
         var outline = GuideTargetOutline.Of(target);
         var canvas = GameMgr.Ins.uiCanvas;
         var reach = new Vector2(outline.LongerSide / 2);
-        var box = target is UiRect rect ? canvas.ScreenRectOf(rect) : new(outline.Centre - reach, outline.Centre + reach);
+        var box = target is UiRect rect
+            ? canvas.ScreenRectOf(rect)
+            : new(outline.Centre - reach, outline.Centre + reach);
         var covered = box.Overlap(canvas.ScreenRectOf((UiRect)Guide.mTranTipsPanel));
 
         Assert.True(target.IsActiveInTree, $"The target of {step.ID} is hidden.");
-        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(box.Center), $"The target of {step.ID} is off screen.");
+        Assert.True(
+            new Rect(Vector2.Zero, Screen.Size).Contains(box.Center),
+            $"The target of {step.ID} is off screen."
+        );
         Assert.True(covered.Width <= 0 || covered.Height <= 0, $"The panel of {step.ID} covers its target.");
         Assert.True(Guide.targetBtn.Object.IsActive == (step.anyClick2Continue == 0), $"{step.ID} has one way on.");
     }
