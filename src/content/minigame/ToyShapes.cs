@@ -91,7 +91,7 @@ static class ToyShapes
 
     public static void Lotus(Model m)
     {
-        m.Lathe([new(0, -0.12f), new(0.7f, -0.08f), new(0.88f, 0.06f), new(0, 0.04f)], Leaf, sides: Round);
+        m.Lathe([new(0, -0.12f), new(0.42f, -0.08f), new(0.55f, 0.06f), new(0, 0.04f)], Leaf, sides: Round);
         m.Around(8, _ => Petal(0.62f, 20, Blossom));
         using (m.At(0, 0.1f, 0, yaw: 20))
             m.Around(6, _ => Petal(0.42f, 52, Blossom.Lighter(0.6f)));
@@ -100,7 +100,7 @@ static class ToyShapes
         void Petal(float reach, float lift, Color color)
         {
             using var _ = m.At(new Vector3(0, 0.08f, 0.08f), new Vector3(-lift, 0, 0));
-            m.Ellipsoid(new(0.22f, 0.09f, 0.42f), color, new(0, 0, reach), 8);
+            m.Ellipsoid(new(0.27f, 0.09f, 0.44f), color, new(0, 0, reach), 8);
         }
     }
 

@@ -6,7 +6,7 @@ namespace Bathhouse.Platform;
 /// <summary>A convex wrapping of a mesh. It takes a moment to make, on any thread, and is shared between colliders.</summary>
 public sealed class Hull
 {
-    const int Directions = 96;
+    const int Directions = 64;
     const float GoldenTurn = 2.39996f;
 
     public Hull(Mesh mesh)

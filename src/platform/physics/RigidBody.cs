@@ -17,6 +17,9 @@ public sealed class RigidBody : ListedComponent<RigidBody>
     const float LinearDamping = 0.008f;
     const float AngularDamping = 0.05f;
 
+    /// <summary>Anything faster is swept along its path, which is costly, so that it cannot pass through another.</summary>
+    const float SweptSpeed = 16;
+
     Body? body;
     (Vector3 Position, Quaternion Rotation) knownPlace;
     List<RigidBody> touching = [];
@@ -84,6 +87,7 @@ public sealed class RigidBody : ListedComponent<RigidBody>
     {
         if (Place != knownPlace)
             TakePlace();
+        body!.EnableCcd = Velocity.Length() > SweptSpeed;
     }
 
     internal void Wake()
@@ -138,7 +142,6 @@ public sealed class RigidBody : ListedComponent<RigidBody>
             return;
         body.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         body.Velocity = body.AngularVelocity = default;
-        body.EnableCcd = !IsKinematic;
         Physics.Disturb();
     }
 }
