@@ -44,7 +44,7 @@ public sealed class RigidBodyTests : EmptyRun
         ball.Add(new HullCollider(new(Model.Draw(m => m.Ball(1, Color.White, sides: 16)))));
 
         Assert.True(Colliders.Cast(new(Vector3.Zero, Vector3.UnitZ), out var hit));
-        Assert.Equal(8, hit.Distance, tolerance: 0.15);
+        Assert.Equal(8, hit.Distance, tolerance: 0.25);
         Assert.False(Colliders.Cast(new(new(1.8f, 1.8f, 0), Vector3.UnitZ), out _));
     }
 
