@@ -58,7 +58,10 @@ public sealed class GameFlowTests : SweepRun
         Game.EnterMiniGame();
         (Data.nCurScore, Data.mGameEndCountDown) = (1234, 1);
         var result = Game.WaitForResult();
-        Assert.Equal(("x1234", "Get 3702"), (result.txt_RewardValue.Text, result.txt_AdWillGet.Text));
+        Assert.Equal(
+            ("x1234", Localization.Format("str_willget", "3702")),
+            (result.txt_RewardValue.Text, result.txt_AdWillGet.Text)
+        );
         Assert.Equal([-296.8, -185.5, 0, 185.5, 296.8], result.multiplySlots.Select(slot => Math.Round(slot.X, 1)));
         foreach (var shown in (string[])["x2", "x4", "x5"])
             Game.WaitUntil(() => result.txt_MultiplyValue.Text == shown, seconds: 2);
