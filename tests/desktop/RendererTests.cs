@@ -64,6 +64,36 @@ public class RendererTests : EmptyRun
     }
 
     [Fact]
+    public void ATemplatesLightMapAndACamerasPassComponentReachThePicture()
+    {
+        using var studio = new Studio(Quality.Software);
+        var baked = new PixelTexture(2, 1);
+        (baked.Pixels[0], baked.Pixels[1]) = (new(0, 200, 0), new(200, 100, 50));
+        LightMaps.All.Add(new PixelTexture(1, 1));
+        var middleOfRightPixel = new Vector4(0, 0, 0.75f, 0.5f);
+        floor.Object.Add(
+            new TemplateLightmapData { m_Lightmaps = [baked], m_RendererInfo = [new(floor, 0, middleOfRightPixel)] }
+        );
+        Assert.Equal(new(200, 100, 50), Middle(studio));
+
+        var pass = camera.Object.Add(new PostProcessingTest { matPP = new("Tint", Shading.Unlit) { Color = Red } });
+        Assert.Equal(new(200, 0, 0), Middle(studio));
+        pass.Enabled = false;
+        Assert.Equal(new(200, 100, 50), Middle(studio));
+    }
+
+    [Fact]
+    public void AGreyedPictureLosesItsColourAndGetsItBack()
+    {
+        using var studio = new Studio(Quality.Software);
+        var picture = new UiRect("Canvas").Add<Canvas>().Frame.AddRect("Red").Stretch().Add(new Picture { Color = Red });
+        picture.setGray(true);
+        Assert.Equal(new(76, 76, 76), Middle(studio));
+        picture.setGray(false);
+        Assert.Equal(new(255, 0, 0), Middle(studio));
+    }
+
+    [Fact]
     public void ACamerasTargetShowsUprightInTheInterfaceWithAClearBackground()
     {
         using var studio = new Studio(Quality.Card);

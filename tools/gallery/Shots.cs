@@ -9,6 +9,7 @@ static class Shots
         yield return ("sweep", SweepShots.Take);
         yield return ("life", BathLifeShots.Take);
         yield return ("video", VideoShots.Take);
+        yield return ("components", ComponentShots.Take);
         yield return ("workers", WorkerShots.Take);
         yield return ("statistics", StatisticsShots.Take);
         yield return ("rewards", RewardShots.Take);

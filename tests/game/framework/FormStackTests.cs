@@ -134,6 +134,24 @@ public sealed class FormStackTests : IDisposable
     }
 
     [Fact]
+    public void AChildFormIsFoundThroughItsParentAndHearsEventsAfterIt()
+    {
+        var (home, child) = (game.Form<Home>(), Forms.GetFreeInCache("Form/Sheet")!);
+        home.mListChildForm.Add(child);
+        Assert.Same(child, Forms.pushPopForm<Sheet>());
+        Assert.Equal(["Home"], game.OpenForms);
+        Assert.False(child.isPopForm);
+
+        var heard = new List<Form>();
+        Form[] bottomFirst = [home, child, game.Open<Note>()];
+        foreach (var form in bottomFirst)
+            form.CtorEvent()[(int)GameMsg.Main_task] = _ => heard.Add(form);
+        Forms.SendUIEvent(GameMsg.Main_lost, []);
+        Forms.SendUIEvent(GameMsg.Main_task, []);
+        Assert.Equal(bottomFirst, heard);
+    }
+
+    [Fact]
     public void TheToastLiesInFrontOutsideTheStackAndTakesTheNewestText()
     {
         ToolsMgr.ShowTips("first");

@@ -21,6 +21,26 @@ public sealed class ResourceTests : EmptyRun
     }
 
     [Fact]
+    public void AnAtlasSpriteIsKeptByItsNameAloneAndAMissingAtlasStaysMissing()
+    {
+        Assert.Null(resources.GetSpriteResource_Atlas("soap", "Late"));
+        var first = Atlas("First");
+        Atlas("Second");
+        Atlas("Late");
+
+        Assert.Same(first, resources.GetSpriteResource_Atlas("soap", "First"));
+        Assert.Same(first, resources.GetSpriteResource_Atlas("soap", "Second"));
+        Assert.Null(resources.GetSpriteResource_Atlas("soap", "Late"));
+
+        static Sprite Atlas(string name)
+        {
+            var soap = new Sprite("soap", Vector2.One, _ => { });
+            Assets.Override($"Atlas/{name}", new Dictionary<string, Sprite> { [soap.Name] = soap });
+            return soap;
+        }
+    }
+
+    [Fact]
     public void AMissIsTriedAgainAndKindsDoNotMix()
     {
         Assert.Null(resources.GetSpriteResource("late", ResouceType.Icon));

@@ -55,6 +55,19 @@ public sealed class TimerTests : EmptyRun
     }
 
     [Fact]
+    public void ThePlayMinutesGoOnFromTheStoredCount()
+    {
+        new SceneObject("Files").Add<FileMgr>().AddValue("GameTotalTime", "40");
+        timers.StartGameTime();
+        for (var i = 0; i < 5; i++)
+        {
+            Host.Skip(TimeSpan.FromSeconds(30));
+            timers.UpdateGameTime();
+        }
+        Assert.Equal("GameTotalTime:42\n", File.ReadAllText(Path.Combine(Host.DataFolder, "commonConfig.cfg")));
+    }
+
+    [Fact]
     public void ARandomIntervalKeepsToItsBoundsAndEndsWithItsOwner()
     {
         var times = new List<double> { 0 };

@@ -77,6 +77,38 @@ public sealed class ToolsTests : EmptyRun
         Assert.Contains(corners, corner => corner.Y > max.Y);
     }
 
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 1, true)]
+    [InlineData(2.1f, 1, false)]
+    [InlineData(1, -0.1f, false)]
+    public void APointLiesInAQuadOfEitherWinding(float x, float y, bool isInside)
+    {
+        Vector2[] corners = [new(0, 0), new(2, 0), new(2, 2), new(0, 2)];
+        Assert.Equal(isInside, ToolsMgr.IsPointInRect(corners, new(x, y)));
+        Assert.Equal(isInside, ToolsMgr.IsPointInRect([.. corners.Reverse()], new(x, y)));
+        Assert.False(ToolsMgr.IsPointInRect(corners[..3], new(x, y)));
+    }
+
+    [Theory]
+    [InlineData(149, 100, false, true)]
+    [InlineData(150, 100, false, false)]
+    [InlineData(149, -100, false, false)]
+    [InlineData(149, -100, true, true)]
+    public void ScaledRectanglesOverlapBeyondTouching(float x, float width, bool allowInverse, bool overlaps)
+    {
+        var doubled = new UiRect("Doubled") { SizeDelta = new(100), LocalScale = new(2) };
+        var other = new UiRect("Other") { SizeDelta = new(width, 100), LocalPosition = new(x, 0, 0) };
+        Assert.Equal(overlaps, doubled.Overlaps(other, allowInverse));
+    }
+
+    [Fact]
+    public void AWeightedPickSkipsEmptyWeightsExceptTheFirst() =>
+        Assert.Equal(
+            [0, 2, 3],
+            Enumerable.Range(0, 100).Select(_ => ToolsMgr.GetTargetIndexByWeights([0, 0, 2, 2])).Distinct().Order()
+        );
+
     [Fact]
     public void LookupsFallBackAndPicksStayAmongTheCandidates()
     {

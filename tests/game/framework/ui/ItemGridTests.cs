@@ -96,6 +96,16 @@ public class ItemGridTests : CanvasRun
     }
 
     [Fact]
+    public void A_row_filled_and_selected_while_its_screen_is_hidden_shows_as_selected()
+    {
+        grid.Object.SetActive(false);
+        Fill(3);
+        grid.SelectItemSlot(2);
+        grid.Object.SetActive(true);
+        Assert.Equal([Rows[2]], Rows.Where(row => row.m_SelectOnObj!.IsActive));
+    }
+
+    [Fact]
     public void Rows_slide_in_one_after_another()
     {
         (grid.maxPerLine, grid.slotMoveType) = (1, eSlotShowAnim.Move);

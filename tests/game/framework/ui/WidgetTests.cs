@@ -74,6 +74,21 @@ public class WidgetTests : CanvasRun
     }
 
     [Fact]
+    public void A_timed_bar_started_over_as_it_ends_runs_its_new_time()
+    {
+        var bar = Box(Root, 400, 40).Add(new SimpleProgress { imgSlider = Root.Add<Picture>() });
+        List<string> heard = [];
+        bar.InitProgress(0, () => heard.Add("first"));
+        Step();
+        Assert.False(bar.IsGoing);
+        bar.InitProgress(1, () => heard.Add("second"));
+        Play(0.9);
+        Assert.True(heard is [] && bar.Object.IsActive);
+        Play(0.2);
+        Assert.Equal(["second"], heard);
+    }
+
+    [Fact]
     public void A_countdown_bar_shows_the_time_left()
     {
         var bar = Root.Add(
@@ -111,13 +126,16 @@ public class WidgetTests : CanvasRun
                 goCurPoint = Box(Root, 9, 9),
             }
         );
+        dots.SetPageCount(0);
+        Step(2);
+        Assert.False(dots.goCurPoint.IsActive);
         dots.SetPageCount(3);
         dots.SetPageCount(2);
         dots.SetCurPage(7);
         Step(2);
         Assert.Equal([true, true, false], row.Children.Select(dot => dot.IsActive));
         AssertNear(Middle, OnScreen(dots.goCurPoint).Center);
-        Assert.Equal(1, dots.nCurIndex);
+        Assert.Equal((1, true), (dots.nCurIndex, dots.goCurPoint.IsActive));
     }
 
     [Fact]
@@ -183,6 +201,21 @@ public class WidgetTests : CanvasRun
         Step(pauseFrames);
         MoveBy(0, 100);
         Assert.Equal((carried, scrolled), (handle.LocalPosition.Y, list.Offset));
+    }
+
+    [Fact]
+    public void A_drag_handle_hidden_while_it_carries_lets_go_once()
+    {
+        var (handle, ends) = (Box(Root, 200, 200), 0);
+        handle.Add<Picture>();
+        handle.Add(new LongPressDrag { transDragTarget = handle, OnEndDragAction = () => ends++ });
+        Press(Middle);
+        Step(5);
+        MoveBy(0, 100);
+        handle.SetActive(false);
+        Assert.Equal(1, ends);
+        Release();
+        Assert.Equal(1, ends);
     }
 
     [Theory]
