@@ -64,7 +64,7 @@ public sealed class AnalyticsTests : IDisposable
         AssertReported("task", "task_EventTrigger", "EventType_HideTip", """{"#EventType":"HideTip"}""");
 
         game.Open<FormEventTechnician>(eEventType.HideTip.Row());
-        game.Click<FormEventTechnician>("BtnFree");
+        game.Click<FormEventTechnician>("BtnNormal");
         AssertReported("task", "task_Even_HideTip_GetGold", properties: """{"#BathID":"1"}""");
     }
 
