@@ -86,7 +86,11 @@ public class RendererTests : EmptyRun
     public void AGreyedPictureLosesItsColourAndGetsItBack()
     {
         using var studio = new Studio(Quality.Software);
-        var picture = new UiRect("Canvas").Add<Canvas>().Frame.AddRect("Red").Stretch().Add(new Picture { Color = Red });
+        var picture = new UiRect("Canvas")
+            .Add<Canvas>()
+            .Frame.AddRect("Red")
+            .Stretch()
+            .Add(new Picture { Color = Red });
         picture.setGray(true);
         Assert.Equal(new(76, 76, 76), Middle(studio));
         picture.setGray(false);

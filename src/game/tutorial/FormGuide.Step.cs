@@ -65,8 +65,7 @@ public sealed partial class FormGuide
 
     static void Report(GuideConfigData step)
     {
-        SDKMgr.Event(EventId_New.task, SubEventId.task_guide, $"guideID_{step.ID}");
-        SDKMgr.Event_WithProperty(SubEventId.task_guide, $"guideID|{step.ID}");
+        SDKMgr.Report(EventId_New.task, SubEventId.task_guide, "guideID", step.ID);
         SDKMgr.Event_OnUserGuideStep(step.eventName);
     }
 

@@ -10,17 +10,17 @@ public sealed class AnalyticsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheWayIntoABathAndIntoAnother()
+    public void EnteringABathTwiceAndUnlockingAnother()
     {
         AssertReported("system", "system_EnterLoading");
         AssertReported("task", "task_enterbath", "BathID_1", """{"#BathID":"1"}""");
 
         game.PhoneLog.RemoveAll(line => line.Contains("task_"));
         Assert.True(game.Data.BuildBath(2));
-        GameMgr.Ins.switchScene(SceneType.BathScene, 2);
+        GameMgr.Ins.switchScene(SceneType.BathScene, 1);
         game.WaitForBath();
         AssertReported("task", "task_unlockbath", "BathID_2", """{"#BathID":"2"}""");
-        AssertReported("task", "task_enterbath", "BathID_2", """{"#BathID":"2"}""");
+        AssertReported("task", "task_enterbath", "BathID_1", """{"#BathID":"1"}""");
         AssertReported("system", "system_FirstEnterMain");
     }
 

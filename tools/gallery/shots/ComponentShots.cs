@@ -61,7 +61,14 @@ static class ComponentShots
         sheet
             .Picture(null)
             .At(640, 1120, 280, 280)
-            .Object.Add(new RadarUI { listProgress = [1, 0.8f, 0.5f, 0.9f, 0.6f], scale = 3, mainColor = Theme.Mint });
+            .Object.Add(
+                new RadarUI
+                {
+                    listProgress = [1, 0.8f, 0.5f, 0.9f, 0.6f],
+                    scale = 3,
+                    mainColor = Theme.Mint,
+                }
+            );
         return sheet;
     }
 
@@ -80,10 +87,15 @@ static class ComponentShots
                 }
                 var renderer = root.Add(new MeshRenderer(floor));
                 root.Add(
-                    new TemplateLightmapData { m_Lightmaps = [map], m_RendererInfo = [new(renderer, 0, new(1, 1, 0, 0))] }
+                    new TemplateLightmapData
+                    {
+                        m_Lightmaps = [map],
+                        m_RendererInfo = [new(renderer, 0, new(1, 1, 0, 0))],
+                    }
                 );
             }
         );
 
-    static Vertex Corner(float u, float v) => new(new(6 * u - 3, 0, 6 * v - 3), Vector3.UnitY, Color.White, Uv: new(u, v));
+    static Vertex Corner(float u, float v) =>
+        new(new(6 * u - 3, 0, 6 * v - 3), Vector3.UnitY, Color.White, Uv: new(u, v));
 }
