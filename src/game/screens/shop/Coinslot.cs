@@ -22,7 +22,9 @@ public sealed class Coinslot : SceneComponent
         (dCoinValue, dCostValue) = (coinValue, costValue);
         txt_CoinValue.Text = ToolsMgr.CountToKorM(coinValue);
         txt_CostValue.Text = ToolsMgr.CountToKorM(costValue);
-        bEnough = costValue <= Data.Diamond;
+
+        // A bath with no room yet earns nothing, and its offers would take diamonds for no gold.
+        bEnough = costValue <= Data.Diamond && coinValue > 0;
         img_Btn.Sprite = ResMgr.Ins.GetSpriteResource(bEnough ? AffordableFace : TooDearFace, ResouceType.UI);
         btn_Btn.Interactable = bEnough;
     }

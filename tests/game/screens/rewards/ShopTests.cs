@@ -104,6 +104,16 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_bath_that_earns_nothing_yet_is_not_sold_nothing()
+    {
+        using var game = TestGame.WithoutBath();
+        game.Data.Diamond = 1000;
+        var buy = game.Open<FormShop>().coinslots[0].btn_Btn;
+        game.ClickAt(game.PointOf(buy));
+        Assert.Equal((1000, false), (game.Diamonds, buy.Interactable));
+    }
+
+    [Fact]
     public void The_calendar_pays_each_days_gift_once_and_marks_it()
     {
         using var game = TestGame.WithoutBath();
