@@ -50,5 +50,7 @@ public static class GameContent
         Effects.Register();
         DeviceTemplates.Register();
         BathScene.Register(BrindleLane.SceneName, BrindleLane.Draw);
+        BathScene.Register(Moonpeak.SceneName, Moonpeak.Draw);
+        BathPictures.Register();
     }
 }

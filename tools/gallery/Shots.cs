@@ -18,6 +18,7 @@ static class Shots
         yield return ("events", EventShots.Take);
         yield return ("lost", LostShots.Take);
         yield return ("world", WorldShots.Take);
+        yield return ("moonpeak", MoonpeakShots.Take);
         yield return ("tutorial", TutorialShots.Take);
         yield return ("main", MainShots.Take);
         yield return ("device", DeviceShots.Take);

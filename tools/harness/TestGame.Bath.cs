@@ -12,6 +12,18 @@ public sealed partial class TestGame
 
     public IEnumerable<BaseDevice> Devices => Rooms.SelectMany(room => room.listDevices);
 
+    /// <summary>A game in any bath, which the player is given for nothing and which is arranged before it loads.</summary>
+    public static TestGame InBathNumber(int bathID, Action<GameDataMgr>? arrange = null, GameSetup? setup = null) =>
+        InBath(setup: setup)
+            .Prepared(game =>
+            {
+                game.Data.BuildBath(bathID);
+                GameMgr.Ins.switchScene(SceneType.BathScene, bathID);
+                game.Data.CurBathID = bathID;
+                arrange?.Invoke(game.Data);
+                game.WaitForBath();
+            });
+
     public BaseAreaRoom Room(int room) => Bath.GetRoomByID(AreaOf(room), room)!;
 
     public BaseDevice Device(int room, int device) => Room(room).GetDeviceByID(device)!;

@@ -50,7 +50,7 @@ static class WorldShots
             device.nLvl = levels.First(row => row.deviceID == device.nID).level;
     }
 
-    static void Look(TestGame game, Shoot shoot, string name, Vector3 at, float zoom)
+    public static void Look(TestGame game, Shoot shoot, string name, Vector3 at, float zoom)
     {
         game.Camera.Object.Position = at + BathSceneCamera.vecFocusOffset_Center;
         game.Camera.m_camera.OrthographicSize = zoom;

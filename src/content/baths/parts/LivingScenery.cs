@@ -92,7 +92,7 @@ public static class LivingScenery
         );
     }
 
-    static void Emit(this Site site, string name, Vector3 at, Spray spray) =>
+    public static void Emit(this Site site, string name, Vector3 at, Spray spray) =>
         site.Add(new(name, new(site.Model.Locate(at)), source => source.Add(new ParticleEmitter(spray))));
 
     /// <param name="show">Places the object for a phase from 0 up to 1.</param>

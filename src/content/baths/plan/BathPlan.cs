@@ -80,7 +80,7 @@ public sealed class StreetPlan
 }
 
 /// <summary>The part of a bath that building never changes.</summary>
-public sealed record Grounds(Mesh Scenery, Feature[] Features, NavMesh Paths);
+public sealed record Grounds(Mesh Scenery, Mesh Haze, Feature[] Features, NavMesh Paths);
 
 /// <summary>A piece of scenery with an object of its own, because it sways, ripples or moves.</summary>
 public sealed record Feature(string Name, Spot Spot, Action<SceneObject> Equip);

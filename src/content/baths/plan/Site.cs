@@ -12,6 +12,9 @@ public sealed class Site
     public Model Model { get; } =
         new() { Upright = true, SeenFrom = Vector3.Normalize(BathSceneCamera.vecFocusOffset_Center) };
 
+    /// <summary>What is seen through, such as lamplight, in world space. It casts no shadow.</summary>
+    public Model Haze { get; } = new();
+
     /// <summary>A place and heading of the current placement, as they lie in the world.</summary>
     public Spot Locate(float x, float z, float yaw = 0, float y = 0)
     {
@@ -62,5 +65,5 @@ public sealed class Site
 
     public void Add(Feature feature) => features.Add(feature);
 
-    public Grounds Finish() => new(Model.ToMesh(), [.. features], paths.Build());
+    public Grounds Finish() => new(Model.ToMesh(), Haze.ToMesh(), [.. features], paths.Build());
 }

@@ -73,6 +73,8 @@ public static partial class BathScene
     static void AddGrounds(SceneObject root, Grounds grounds)
     {
         root.AddScenery("Scenery", grounds.Scenery);
+        if (!grounds.Haze.Indices.IsEmpty)
+            root.AddChild("Haze").Add(new MeshRenderer(grounds.Haze, Material.Translucent));
         foreach (var feature in grounds.Features)
             feature.Equip(root.AddChild(feature.Name, feature.Spot));
     }
