@@ -20,6 +20,16 @@ Command[] commands =
     new("sprites TEXT FILE.png [--width PIXELS]", "every sprite with TEXT in its path", ModelViewer.Sprites),
     new("balance", "derives the level and task tables from their curves, and estimates the pace", _ => Balance.Run()),
     new("window-check", "the real program under Xvfb, clicked with xdotool", WindowCheck.Run),
+    new(
+        "soak [--minutes N] [--seed S] [--seeds COUNT] [--show moves|pressed]",
+        "random play without a window, N simulated minutes for each seed from S on, until something is wrong",
+        Soak.Run
+    ),
+    new(
+        "mishaps [--kills COUNT]",
+        "the real program with a read-only disk, a full disk, a decimal comma, and killed fifty times",
+        Mishaps.Run
+    ),
     new("bench", "step, frame and memory figures of the fully built bath", Bench.Run),
 ];
 

@@ -40,7 +40,7 @@ public sealed class BathLayoutTests
             .. bath.listTransPt_CustomerBorn,
             .. bath.listTransPt_CustomerInitBorn,
             .. bath.listTransPt_CustomerLeave,
-            .. bath.event_Gang.transBornRoot.Children,
+            .. bath.event_Gang.transBornRoot.Tree(),
             .. game.Devices.Select(device => device.repairPt?.Object).OfType<SceneObject>(),
         ];
         foreach (var place in places)

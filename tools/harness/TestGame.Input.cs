@@ -136,9 +136,10 @@ public sealed partial class TestGame
     static bool Hits(SceneObject target, Vector2 point) =>
         ObjectAt(point) is { } hit && (hit.IsWithin(target) || hit == target.GetAbove<Button>()?.Object);
 
-    static Vector2? HittingPoint(SceneObject target) =>
+    /// <summary>A point where a press would reach the target now; null while it is hidden or covered.</summary>
+    public Vector2? HittingPoint(SceneObject target, int mostTries = int.MaxValue) =>
         target.IsActiveInTree
-            ? PointsOn(target).Where(point => Hits(target, point)).Cast<Vector2?>().FirstOrDefault()
+            ? PointsOn(target).Take(mostTries).Where(point => Hits(target, point)).Cast<Vector2?>().FirstOrDefault()
             : null;
 
     static string WhyNot(SceneObject target) =>

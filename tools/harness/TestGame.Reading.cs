@@ -26,6 +26,14 @@ public sealed partial class TestGame
 
     public bool IsVideoPlaying => phone.Card is not null;
 
+    public SceneObject VideoCloseButton => phone.Card!.CloseButton.Object;
+
+    /// <summary>The bath shows with nothing over it, and the main screen takes clicks.</summary>
+    public bool IsAtHome =>
+        FormMgr.Ins.Stack is [FormMain main]
+        && !FormGuide.IsInGuide
+        && HittingPoint(main.Object.Tree().First(obj => obj.Name == "BtnSettings")) is not null;
+
     public bool IsOpen<T>()
         where T : Form => FormMgr.Ins?.IsFormActive<T>() == true;
 
@@ -62,7 +70,7 @@ public sealed partial class TestGame
     public void FailVideo()
     {
         WaitForVideo();
-        Click(phone.Card!.CloseButton);
+        Click(VideoCloseButton);
     }
 
     void WaitForVideo() => WaitUntil(() => IsVideoPlaying, PatienceSeconds, "a video plays");

@@ -27,6 +27,8 @@ public sealed partial class TestGame : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("baths").FullName;
 
+    public string SavePath => Path.Combine(DataFolder, ConstHandler.GameDataFileName);
+
     public SteppedHost Host { get; private set; } = null!;
 
     /// <summary>Just launched: the logo is showing and no step has run.</summary>
@@ -107,6 +109,16 @@ public sealed partial class TestGame : IDisposable
         ReachRecord();
         if (!staysAtStart)
             WaitForBath();
+    }
+
+    /// <summary>As <see cref="Restart"/> after the process was killed: what closing would have saved is lost.</summary>
+    public void RestartAfterCrash(TimeSpan away = default)
+    {
+        FileMgr.Flush();
+        var save = File.ReadAllBytes(SavePath);
+        Quit();
+        File.WriteAllBytes(SavePath, save);
+        Restart(away);
     }
 
     public void Dispose()

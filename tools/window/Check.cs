@@ -3,7 +3,7 @@ using Bathhouse.Desktop;
 
 namespace Bathhouse.Tools;
 
-/// <summary>The verdicts of the window check. The first that fails ends it.</summary>
+/// <summary>The verdicts of the checks on the real program. The first that fails ends it.</summary>
 static class Check
 {
     // Generous, since these are checks of behaviour on whatever machine, and never of speed.

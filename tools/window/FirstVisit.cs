@@ -12,6 +12,7 @@ sealed record FirstVisit(PixelTexture Logo, PixelTexture Privacy, Vector2 Agree,
     const int Height = Screen.Height / 2;
     const int WheelNotches = 4;
 
+    const string PlainLocale = "C.UTF-8";
     const float Exact = 0.99f;
 
     // Allows for what bobs, walks and ripples.
@@ -41,9 +42,17 @@ sealed record FirstVisit(PixelTexture Logo, PixelTexture Privacy, Vector2 Agree,
         return new(logo, privacy, agree, bath, Later());
     }
 
-    public void Perform(VirtualDisplay display, PlayFolder folder)
+    public void Perform(VirtualDisplay display, PlayFolder folder, string locale = PlainLocale)
     {
-        using var program = new RealProgram(folder.Arguments(), ("LC_ALL", "C.UTF-8"), ("SDL_AUDIO_DRIVER", "dummy"));
+        var errors = Play(display, folder.Arguments(), locale);
+        Check.That(!errors.Contains($"{LogLevel.Error}:"), $"it logs no error {errors}");
+        Check.That(PlayFolder.ReadSave(folder.SavePath) is not null, "it leaves a readable save");
+    }
+
+    /// <summary>Plays the visit and ends the program. Answers what it wrote to its error stream.</summary>
+    public string Play(VirtualDisplay display, string[] arguments, string locale = PlainLocale)
+    {
+        using var program = new RealProgram(arguments, ("LC_ALL", locale), RealProgram.Silent);
         var window = new RemoteWindow(display);
         window.Resize(Width, Height);
         Check.Soon(() => window.Likeness(Logo) >= Exact, "the logo is drawn");
@@ -58,8 +67,7 @@ sealed record FirstVisit(PixelTexture Logo, PixelTexture Privacy, Vector2 Agree,
 
         program.Signal("TERM");
         var (exitCode, errors) = program.Outcome();
-        Check.That(exitCode == 0 && !errors.Contains($"{LogLevel.Error}:"), $"SIGTERM ends it cleanly {errors}");
-        using var save = File.OpenRead(Path.Combine(folder.Path, ConstHandler.GameDataFileName));
-        Check.That(Nrbf.Read<PlayerData>(save) is not null, "it leaves a readable save");
+        Check.That(exitCode == 0, $"SIGTERM ends it cleanly {errors}");
+        return errors;
     }
 }

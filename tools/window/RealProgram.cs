@@ -5,6 +5,8 @@ namespace Bathhouse.Tools;
 /// <summary>The built game in a process of its own.</summary>
 sealed class RealProgram : IDisposable
 {
+    public static readonly (string, string) Silent = ("SDL_AUDIO_DRIVER", "dummy");
+
     readonly Process process;
     readonly Task<string> errors;
 

@@ -26,6 +26,16 @@ public sealed class SceneSwitchTests
         Assert.Single(game.PhoneLog, line => line.StartsWith("event system system_FirstEnterMain"));
     }
 
+    [Fact]
+    public void WhatTheOldBathPutsUpWhileTheNextLoadsIsNeverShownInIt()
+    {
+        using var game = TestGame.InBath();
+        GameMgr.Ins.switchScene(SceneType.BathScene, 1);
+        HUDCanvas.SetHUDWait(game.Bath.Object);
+        game.WaitUntil(game.IsOpen<FormMain>);
+        Assert.Empty(game.Overlay<HUDWait>());
+    }
+
     [Theory]
     [InlineData(-1, false)]
     [InlineData(1, true)]

@@ -88,6 +88,11 @@ public static class TourBus
             (_, time) => Drive(Run * Cubed(time / DriveTime), time)
         );
 
+        // The leader appears at the root itself, which therefore stands on the pavement too.
+        var door = stop.AddChild("Passengers", street.BusPassengers[^1]);
+        foreach (var spot in street.BusPassengers)
+            door.AddChild("Passenger", spot);
+
         return stop.Add(
             new Event_Gang
             {
@@ -98,7 +103,7 @@ public static class TourBus
                 ),
                 matYellow = Yellow,
                 matRed = Red,
-                transBornRoot = stop.AddPoints("Passengers", street.BusPassengers),
+                transBornRoot = door,
             }
         );
 

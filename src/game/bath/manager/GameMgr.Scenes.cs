@@ -57,6 +57,8 @@ public sealed partial class GameMgr
 
     private void OnBathLoaded(BathConfigData row)
     {
+        // The old bath ran on behind the loading screen, and has put up more since they were cleared.
+        HUDCanvas.ClearAllHUD();
         bStartLoading = false;
         GameSoundMgr.Ins.PlayBgMusic(SoundId.BathMusic);
         FormMgr.Ins.pushForm<FormMain>([]);

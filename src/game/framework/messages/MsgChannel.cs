@@ -4,7 +4,7 @@ namespace Bathhouse;
 /// The subscribers of one message type. One who subscribes during a delivery misses it; one who is disposed
 /// during it is not called.
 /// </summary>
-sealed class MsgChannel<TMsg>
+sealed class MsgChannel<TMsg>(Action<int> countChanged)
     where TMsg : IMsg
 {
     // Replaced whole on every change, so a delivery walks a stable array however deeply it nests.
@@ -14,6 +14,7 @@ sealed class MsgChannel<TMsg>
     {
         var subscription = new Subscription(this, gameEvent, handler);
         subscriptions = [.. subscriptions, subscription];
+        countChanged(+1);
         return subscription;
     }
 
@@ -21,6 +22,12 @@ sealed class MsgChannel<TMsg>
     {
         foreach (var subscription in subscriptions)
             subscription.Offer(message);
+    }
+
+    void Remove(Subscription subscription)
+    {
+        subscriptions = Array.FindAll(subscriptions, other => other != subscription);
+        countChanged(-1);
     }
 
     sealed class Subscription(MsgChannel<TMsg> channel, GameMsg gameEvent, Action<TMsg> handler) : IDisposable
@@ -38,7 +45,7 @@ sealed class MsgChannel<TMsg>
             if (disposed)
                 return;
             disposed = true;
-            channel.subscriptions = Array.FindAll(channel.subscriptions, other => other != this);
+            channel.Remove(this);
         }
     }
 }

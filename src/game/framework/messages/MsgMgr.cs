@@ -8,6 +8,8 @@ public sealed class MsgMgr : Singleton<MsgMgr>
 {
     readonly Dictionary<Type, object> channels = [];
 
+    public int SubscriptionCount { get; private set; }
+
     public void Publish(GameMsg gameEvent) => Channel<Msg>().Deliver(new Msg(gameEvent));
 
     public void Publish<T>(GameMsg gameEvent, T data) => Channel<Msg<T>>().Deliver(new Msg<T>(gameEvent, data));
@@ -22,7 +24,7 @@ public sealed class MsgMgr : Singleton<MsgMgr>
         where TMsg : IMsg
     {
         if (!channels.TryGetValue(typeof(TMsg), out var channel))
-            channels[typeof(TMsg)] = channel = new MsgChannel<TMsg>();
+            channels[typeof(TMsg)] = channel = new MsgChannel<TMsg>(change => SubscriptionCount += change);
         return (MsgChannel<TMsg>)channel;
     }
 }

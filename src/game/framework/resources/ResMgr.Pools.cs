@@ -19,6 +19,8 @@ public sealed partial class ResMgr
         return instance;
     }
 
+    public bool IsIdleInPool(SceneObject obj) => mDicTemplatePool.GetValueOrDefault(obj.Name)?.IsIdle(obj) == true;
+
     public void RecycleObj(SceneObject? obj)
     {
         if (obj.IsAlive() && mDicTemplatePool.TryGetValue(obj.Name, out var pool))

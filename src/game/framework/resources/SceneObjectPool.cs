@@ -26,9 +26,11 @@ public sealed class SceneObjectPool(Template inTemp, SceneObject? inRoot)
 
     public SceneObject CreateObj() => mTemp.Create(mRoot);
 
+    public bool IsIdle(SceneObject obj) => m_ItemStack.Contains(obj);
+
     public void Recycle(SceneObject obj)
     {
-        if (m_ItemStack.Contains(obj))
+        if (IsIdle(obj))
             return;
         obj.SetActive(false);
         m_ItemStack.Push(obj);

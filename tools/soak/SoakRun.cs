@@ -1,0 +1,161 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Bathhouse.Tools;
+
+/// <summary>
+/// One seed's play: the monkey's moves, the accidents between them, and the checks. Everything follows from the
+/// seed, so a longer run begins as a shorter one does. A fault ends it with a <see cref="PlayException"/>.
+/// </summary>
+public sealed class SoakRun : IDisposable
+{
+    /// <summary>After so long away from the bath, the monkey has to find his way back.</summary>
+    const int ExcursionSeconds = 40;
+
+    /// <summary>Enough for a whole sweep-up game, or for several chains of the tutorial in a row.</summary>
+    const int WayHomeSeconds = 600;
+
+    static readonly string[] Languages = ["en", "zh-CN", "zh-Hant"];
+    static readonly int[] MinutesBetweenRestarts = [1, 2, 5, 10, 45];
+
+    // Around the rules' own spans: cool-downs, double gold, the offline cap, a day, a year.
+    static readonly double[] JumpMinutes = [0, 0.5, 4, 20, 200, 900, 1500, 12_000, 600_000];
+
+    readonly Dice dice;
+    readonly TestGame game;
+    readonly Monkey monkey;
+    readonly Action<string> show;
+    readonly StringBuilder trace = new();
+    BathWatch watch = null!;
+    GrowthWatch growth = null!;
+    double earlierLaunches;
+    double lastAtHome;
+    double nextCheck;
+    double nextCount;
+    double nextRestart;
+
+    /// <param name="seed">Decides the opening, the game's luck and the monkey's moves.</param>
+    /// <param name="show">Hears of every move.</param>
+    public SoakRun(int seed, Action<string>? show = null)
+    {
+        var opening = Opening.Of(seed);
+        (dice, this.show) = (new(seed), show ?? (_ => { }));
+        var setup = new GameSetup { Seed = seed, Language = dice.OneOf(Languages) };
+        game = TestGame.InBath(arrange: opening.Arrange, setup: opening.HasTutorial ? setup.WithGuide() : setup);
+        monkey = new(game, dice, Tell);
+        BeginLaunch();
+    }
+
+    /// <summary>The simulated time played, over all launches.</summary>
+    public double Seconds => earlierLaunches + GameTime.Seconds;
+
+    public IEnumerable<string> Pressed => monkey.Pressed;
+
+    /// <summary>Differs between two runs whose money, people or screens ever differed at a check.</summary>
+    public string Fingerprint => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{trace}")), 0, 8);
+
+    public void Play(double minutes)
+    {
+        for (var end = Seconds + minutes * 60; Seconds < end; )
+        {
+            monkey.Act();
+            Check();
+            if (game.IsAtHome)
+                lastAtHome = Seconds;
+            else if (Seconds > lastAtHome + ExcursionSeconds)
+                GoHome();
+            MeetFate();
+        }
+        GoHome();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    // Nothing befalls the game meanwhile: a restart would clear any dead end.
+    void GoHome()
+    {
+        Tell("head home");
+        for (var limit = Seconds + WayHomeSeconds; !game.IsAtHome; Check())
+        {
+            if (Seconds > limit)
+                throw new PlayException(
+                    $"No way back to the bath from [{string.Join(", ", game.OpenForms)}]; in the tutorial: {FormGuide.IsInGuide}."
+                );
+            monkey.HeadHome();
+        }
+        lastAtHome = Seconds;
+    }
+
+    void MeetFate()
+    {
+        if (Seconds > nextRestart)
+            Restart();
+        else if (dice.OneIn(150))
+            JumpClock();
+        else if (dice.OneIn(100) && game.IsAtHome)
+            GiveWindfall();
+    }
+
+    /// <summary>While the game runs its clock can only leap ahead, as it does when the machine has slept.</summary>
+    void JumpClock()
+    {
+        var jump = TimeSpan.FromMinutes(dice.OneOf(JumpMinutes));
+        Tell($"sleep for {jump}");
+        game.Skip(jump);
+    }
+
+    /// <summary>Stands in for the hours of earning and serving that open the later game.</summary>
+    void GiveWindfall()
+    {
+        Tell("windfall");
+        game.Data.Gold += Math.Pow(10, dice.Between(2, 4) + game.Data.CurBathStar);
+        if (game.Data.IsFuncUnlock(eFuncUnlock.MicroGame) && dice.OneIn(2))
+            game.FillSweepupCounter();
+    }
+
+    void Restart()
+    {
+        var away = TimeSpan.FromMinutes(dice.OneOf(JumpMinutes) * (dice.OneIn(4) ? -1 : 1));
+        var crashes = dice.OneIn(3);
+        Tell($"{(crashes ? "crash" : "quit")}, and launch {away} later");
+        earlierLaunches = Seconds;
+        if (crashes)
+            game.RestartAfterCrash(away);
+        else
+            game.Restart(away);
+        BeginLaunch();
+    }
+
+    void BeginLaunch()
+    {
+        if (game.Host.Take(LogLevel.Warning) is [_, ..] warnings)
+            throw new PlayException($"The launch warned: {string.Join('\n', warnings)}");
+        (watch, growth) = (new(game), new());
+        nextRestart = Seconds + dice.OneOf(MinutesBetweenRestarts) * 60;
+        lastAtHome = Seconds;
+    }
+
+    void Check()
+    {
+        if (Seconds < nextCheck)
+            return;
+        nextCheck = Seconds + 1;
+        watch.Check();
+        if (Localization.MissingKeys.FirstOrDefault() is { } key)
+            throw new PlayException($"There is no text for {key}.");
+
+        var walker = GameMgr.Ins.CurBath?.listCustomersInScene.FirstOrDefault()?.Object.Position;
+        trace.Append(
+            CultureInfo.InvariantCulture,
+            $"{GameTime.Frame} {game.Gold} {game.Diamonds} {walker} {game.OpenForms.LastOrDefault()}\n"
+        );
+
+        if (Seconds < nextCount)
+            return;
+        nextCount = Seconds + GrowthWatch.SecondsBetweenCounts;
+        growth.Count();
+    }
+
+    void Tell(string move) => show($"{TimeSpan.FromSeconds(Seconds):h\\:mm\\:ss\\.ff} {move}");
+}
