@@ -152,7 +152,12 @@ public class TaskListTests
 
         var button = game.PointOf(game.TaskRow(task.nID).go_GetReward);
         game.ClickAt(button);
+        game.Play(0.15);
         game.ClickAt(button);
+        game.Step(2);
+        Assert.False(game.IsVideoPlaying);
+
+        game.Click(game.TaskRow(task.nID).go_Ads);
         game.FailVideo();
         Assert.Equal(Chain[0].reward[0][1], game.Gold);
         Assert.True(game.TaskRow(task.nID).go_Ads.IsActive);

@@ -34,7 +34,8 @@ static class StatisticsShots
         Snap<FormMap>("map-affordable");
         game.Data.BuildBath(2);
         Snap<FormMap>("map-owned");
-        game.Open<FormStart>();
+        FormMgr.Ins.pushPopForm<FormStart>();
+        game.Play(0.15);
         shoot.Snap("start-screen");
 
         void Snap<T>(string name)

@@ -32,8 +32,7 @@ static partial class DeviceScreen
 
     static UiRect TileBadge(UiRect tile, string icon, Color color)
     {
-        var badge = tile.Disc(Color.White).Named("Badge").At(102, -18, 58, 58).Box;
-        badge.Disc(color).Stretch(5, 5, 5, 5);
+        var badge = tile.Token(color).Named("Badge").At(102, -18, 58, 58).Box;
         badge.Icon(icon).InMiddle(34, 34);
         return badge;
     }

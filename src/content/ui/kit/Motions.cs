@@ -49,6 +49,24 @@ public static class Motions
         );
     }
 
+    /// <summary>
+    /// Fades a button in, deaf meanwhile. For one that takes the place of another, where it would catch the second half
+    /// of a double click.
+    /// </summary>
+    public static UiRect FadingIn(this UiRect button)
+    {
+        const float DoubleClickSeconds = 0.4f;
+        var group = button.Add<CanvasGroup>();
+        button.Play(
+            Once(
+                "FadeIn",
+                DoubleClickSeconds,
+                (_, t) => (group.Alpha, group.CatchesPointer) = (Ease.OutQuad.At(t), t >= 1)
+            )
+        );
+        return button;
+    }
+
     /// <summary>A clip written over its phase, 0 to 1.</summary>
     public static ObjectClip Once(string name, float seconds, Action<SceneObject, float> show) =>
         new(name, seconds, (obj, time) => show(obj, time / seconds));

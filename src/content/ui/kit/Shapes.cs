@@ -62,12 +62,14 @@ public static class Shapes
         public Picture Rays(Color color) => parent.Image("rays", color).Playing(Motions.Spin);
 
         /// <summary>A red dot on the parent's top right corner.</summary>
-        public UiRect Badge()
+        public UiRect Badge() => parent.Token(Theme.Red).Named("Badge").Box.Pin(Vector2.One, new(12), new(44));
+
+        /// <summary>A coloured disc in a white rim, which stands out on any ground.</summary>
+        public Picture Token(Color color, float rim = 5)
         {
-            var rim = parent.Disc(Color.White).Named("Badge").Box;
-            rim.Pin(Vector2.One, new(12), new(44));
-            rim.Disc(Theme.Red).Stretch(5, 5, 5, 5);
-            return rim;
+            var token = parent.Disc(Color.White);
+            token.Box.Disc(color).Stretch(rim, rim, rim, rim);
+            return token;
         }
     }
 

@@ -83,8 +83,7 @@ static class RewardDialogs
 
     static UiRect Multiplier(UiRect parent, string text, float size = 84)
     {
-        var rim = parent.Disc(Color.White).Playing(Motions.Pulse).Box;
-        rim.Disc(Theme.Red).Stretch(7, 7, 7, 7);
+        var rim = parent.Token(Theme.Red, rim: 7).Playing(Motions.Pulse).Box;
         rim.Text(null, size, Color.White).OneLine().Text = text;
         return rim;
     }

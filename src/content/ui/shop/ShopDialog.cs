@@ -79,7 +79,7 @@ static class ShopDialog
         (slot.go_free, slot.go_btnFree, slot.go_TimeBg) = (free, take, wait);
 
         var video = Foot(card, "Video");
-        var watch = video.Button(Face.Indigo, null, slot.OnClickAds).Named("BtnVideo").Box;
+        var watch = video.Button(Face.Indigo, null, slot.OnClickAds).Named("BtnVideo").Box.FadingIn();
         watch.Icon("icon_video").At(22, 20, 60, 60);
         slot.sld = watch.Bar(Theme.Mint, Theme.Ink, height: 48).At(94, 26, 146, 48);
         slot.txt_sld = slot.sld.Box.Caption(size: 32);

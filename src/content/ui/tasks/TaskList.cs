@@ -38,7 +38,7 @@ static class TaskList
         collect.Play(Motions.Pulse);
         collect.Button(Face.Green, "str_tasks_collect", slot.OnClickGetReward).Named("BtnGetReward");
         slot.go_GetReward = collect;
-        slot.go_Ads = offer.VideoButton("str_tasks_again", slot.OnClickAds).Box;
+        slot.go_Ads = offer.VideoButton("str_tasks_again", slot.OnClickAds).Box.FadingIn();
 
         var done = offer.Disc(Theme.Mint).Named("Collected").InMiddle(96, 96).Box;
         done.Icon("icon_check").InMiddle(60, 60);

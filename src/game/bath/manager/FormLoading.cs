@@ -116,8 +116,7 @@ public sealed class FormLoading : Form
         txt_MapTip.Text = RandomTip(ConfigDataMgr.GlobalData.mapTips);
         var baths = ConfigDataMgr.Ins.getAllBathConfigData();
         var bath = baths.Find(row => row.sceneName == SceneName) ?? baths[0];
-        img_MapIcon.Sprite = ResMgr.Ins.GetSpriteResource(bath.bathSwitchIcon, ResouceType.Icon);
-        img_MapIcon.UseNativeSize();
+        img_MapIcon.ShowNativeIcon(bath.bathSwitchIcon);
         txt_MapName.Text = Localization.Get(bath.name);
     }
 

@@ -57,7 +57,7 @@ public sealed partial class FormGame
             return;
         var star = (UiRect)mFlyStarPool.GetPool();
         var look = bScore ? ScoreStar : TimeStar;
-        star.Get<Picture>()!.Sprite = ResMgr.Ins.GetSpriteResource(look.Sprite, ResouceType.Icon);
+        star.Get<Picture>()!.ShowIcon(look.Sprite);
         star.Size = look.Size;
         var player = star.Get<ClipPlayer>()!;
         player.Play(StarAppearClip);

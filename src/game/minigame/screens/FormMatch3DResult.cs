@@ -79,8 +79,7 @@ public sealed class FormMatch3DResult : Form
         rewardValue = score = Data.nCurScore;
         rewardType = eRewardType.Diamond;
         txt_MaxScore.Format("str_sweepupMaxScore", ToolsMgr.CountToKorM(Data.Match3DMaxScore));
-        img_ValueIcon.Sprite = ResMgr.Ins.GetSpriteResource("icon_diamond01", ResouceType.Icon);
-        img_ValueIcon.UseNativeSize();
+        img_ValueIcon.ShowNativeIcon("icon_diamond01");
         txt_RewardValue.Text = "x" + ToolsMgr.CountToKorM(rewardValue);
         txt_AdWillGet.Format("str_willget", ToolsMgr.CountToKorM(rewardValue * VideoMultiple));
     }

@@ -43,7 +43,7 @@ public sealed class DeviceSlot : UIItemSlot
             slot.bSelected ? "icon_bg_0"
             : bOwn ? "icon_bg_2"
             : "icon_bg_1";
-        img_IconBg.Sprite = ResMgr.Ins.GetSpriteResource(background, ResouceType.UI);
+        img_IconBg.ShowImage(background);
         img_Icon.ShowIcon(config.IconName);
         img_Icon.Color =
             !bCoin ? DiamondTint

@@ -140,8 +140,8 @@ public sealed partial class FormDevice
 
     void ShowPrice()
     {
-        img_BtnLvlUpCoin.Sprite = ResMgr.Ins.GetSpriteResource("icon_button1", ResouceType.UI);
-        img_BtnLvlUpDiamind.Sprite = ResMgr.Ins.GetSpriteResource("icon_button2", ResouceType.UI);
+        img_BtnLvlUpCoin.ShowImage(ScreenParts.GoldFace);
+        img_BtnLvlUpDiamind.ShowImage(ScreenParts.GreenFace);
         txt_LvlUpCoin.Key = txt_LvlUpDiamond.Key = nextLvlConfig.level == 1 ? "str_buy" : "str_lvlup";
         txt_LvlUpCostCoin.Text = txt_LvlUpCostDiamind.Text = ToolsMgr.CountToKorM(nextLvlConfig.lvlupCosts);
         (CostsDiamonds ? txt_LvlUpCostDiamind : txt_LvlUpCostCoin).Color = LacksMoney ? TooDear : Color.White;

@@ -39,8 +39,7 @@ public sealed class PropertySlot : UIItemSlot
         bTitle = data.bTitle;
         var kind = data.roomPropertyType;
         (var wording, str_tip, var icon) = LookOf(kind);
-        img_Icon.ShowIcon(icon);
-        img_Icon.UseNativeSize();
+        img_Icon.ShowNativeIcon(icon);
         if (wording is not null)
             img_Icon.Object.LocalScale = new(kind == eRoomPropertyType.Income ? CoinScale : 1);
 

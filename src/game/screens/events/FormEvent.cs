@@ -107,7 +107,7 @@ public sealed partial class FormEvent : OneAnswerForm
             case eEventType.Gang:
                 txtIncomeDesc.Format("str_eventincome_03", config.param[0]);
                 ShowIncomeIcon("icon_event_yuangong");
-                txtAdWillGet.ShowOffer(GoldPerGuest() * config.param[0]);
+                txtAdWillGet.ShowOffer(Data.BathIncomeEachPerson() * config.param[0]);
                 break;
             case eEventType.Brainwash:
                 var timeSaved = ToolsMgr.GetPercentStrFromFloat(config.param[0]);
@@ -125,18 +125,9 @@ public sealed partial class FormEvent : OneAnswerForm
 
     void ShowIncomeIcon(string name)
     {
-        imgIncomeIcon.ShowIcon(name);
-        imgIncomeIcon.UseNativeSize();
+        imgIncomeIcon.ShowNativeIcon(name);
         imgIncomeIcon.Object.SetActive(true);
     }
-
-    /// <summary>What a guest pays who visits an average room of every service area.</summary>
-    static double GoldPerGuest() =>
-        ConstHandler.ArrServiceAreaType.Sum(type =>
-            Data.CurBathData.GetAreaData(type) is { dicRoomData.Count: > 0 } area
-                ? area.dicRoomData.Keys.Average(room => Data.RoomIncomeEachPerson(area.nID, room, 0))
-                : 0
-        );
 
     void RemovePicture()
     {

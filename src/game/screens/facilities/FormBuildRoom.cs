@@ -3,6 +3,10 @@ namespace Bathhouse;
 /// <summary>Confirms building a room. Parameters: area id, and room id or 0 for the area itself.</summary>
 public sealed class FormBuildRoom : Form
 {
+    static readonly Color TooDear = Color.Hex(0xED0F0F);
+    static readonly Color ConditionUnmet = Color.Hex(0xD04D4D);
+    static readonly Color ConditionMet = Color.Hex(0x4D4D4D);
+
     public Label txt_Name = null!;
     public Picture img_Icon = null!;
     public Label txt_NameDesc = null!;
@@ -80,21 +84,21 @@ public sealed class FormBuildRoom : Form
 
     void ShowOffer(string icon, string descriptionKey, long cost, string starsNeeded)
     {
-        img_Icon.Sprite = ResMgr.Ins.GetSpriteResource(icon, ResouceType.Icon);
+        img_Icon.ShowIcon(icon);
         txt_NameDesc.Key = descriptionKey;
 
         var (canBuild, result) = Data.CanBuildRoomOrArea(nAreaID, nRoomID, bShowForm: false);
-        img_Btn.Sprite = ResMgr.Ins.GetSpriteResource(canBuild ? "icon_button1" : "icon_button0", ResouceType.UI);
+        img_Btn.ShowFace(ScreenParts.GoldFace, canBuild);
         btn.Interactable = canBuild;
 
         lCost = cost;
         bCanBuild = Data.Gold >= lCost;
         txt_Cost.Text = ToolsMgr.CountToKorM(lCost);
-        txt_Cost.Color = ToolsMgr.ParseHtmlColor(bCanBuild ? "#FFFFFF" : "#ED0F0F");
+        txt_Cost.Color = bCanBuild ? Color.White : TooDear;
 
         var lacksStars = result == eResultType.Fail_Lack_Star;
         txt_Condition.Format("str_star_Condition", starsNeeded);
-        txt_Condition.Color = ToolsMgr.ParseHtmlColor(lacksStars ? "#D04D4D" : "#4D4D4D");
+        txt_Condition.Color = lacksStars ? ConditionUnmet : ConditionMet;
         txt_Condition.Object.SetActive(lacksStars);
     }
 

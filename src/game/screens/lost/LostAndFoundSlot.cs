@@ -13,8 +13,7 @@ public sealed class LostAndFoundSlot : UISlotFancy
     {
         Notice = (LostAndFoundSlotData)itemData;
         var owner = ConfigDataMgr.Ins.getCustomerConfigData(Notice.nCustomerID)!;
-        img_Icon.ShowIcon(owner.iconName);
-        img_Icon.UseNativeSize();
+        img_Icon.ShowNativeIcon(owner.iconName);
         txt_Name.Key = owner.name;
 
         // A row can be drawn again before the board has heard that its item is settled.

@@ -12,7 +12,7 @@ public sealed class WorkerStatusSlot : SceneComponent
     {
         this.nID = nID;
         if (ConfigDataMgr.Ins.getWorkerConfigData(nID) is { } row)
-            img_Icon.Sprite = ResMgr.Ins.GetSpriteResource(row.iconName, ResouceType.Icon);
+            img_Icon.ShowIcon(row.iconName);
         if (GameMgr.Ins.CurBath is null)
             return;
         Object.SetActive(ReadJob());

@@ -14,7 +14,14 @@ public sealed class FormStart : Form
 
     public void Login() => BeginGame();
 
-    public void BeginGame() => GameDataMgr.Ins.Init(Enter);
+    public void BeginGame()
+    {
+        // A record that is loaded already would never call back.
+        if (GameDataMgr.IsInited)
+            Enter();
+        else
+            GameDataMgr.Ins.Init(Enter);
+    }
 
     /// <summary>The inactive login hook.</summary>
     public void SubLogin()
@@ -41,6 +48,10 @@ public sealed class FormStart : Form
     {
         loadingProgress.InitProgress(BarSeconds, Leave);
         GameMgr.Ins.switchScene(SceneType.Enter, AppStart.StartSceneIndex);
+
+        // The loading screen hides every stacked form, and a hidden bar would never fill.
+        Object.SetActive(true);
+        Object.BringToFront();
     }
 
     void Leave()

@@ -1,16 +1,12 @@
 namespace Bathhouse;
 
-public sealed class MapSlotData(int nID) : UIItemData
-{
-    /// <summary>The id of the closing row, which stands for no bath.</summary>
-    public const int StillToCome = 0;
-
-    public readonly int nID = nID;
-}
-
 /// <summary>One bath on the map.</summary>
 public sealed class MapSlot : UIItemSlot
 {
+    static readonly Color OwnedName = Color.Hex(0x4741FE);
+    static readonly Color OwnedDescription = Color.Hex(0x5F7090);
+    static readonly Color OutOfReach = Color.Hex(0xA94600);
+
     public SceneObject go_Exploiting = null!;
     public Picture img_BathBg = null!;
     public SceneObject go_IconBg = null!;
@@ -52,19 +48,15 @@ public sealed class MapSlot : UIItemSlot
         if (bathConfig is not { } bath)
             return;
 
-        img_Icon.Sprite = ResMgr.Ins.GetSpriteResource(bath.bathIcon, ResouceType.Icon);
-        img_Icon.UseNativeSize();
+        img_Icon.ShowNativeIcon(bath.bathIcon);
         (txt_Name.Key, txt_Desc.Key) = (bath.name, bath.bathDesc);
 
         var isOwned = Data.GetBathData(bath.ID, out var record);
-        txt_Name.Color = ToolsMgr.ParseHtmlColor(isOwned ? "#4741FE" : "#FFFFFF");
-        txt_Desc.Color = ToolsMgr.ParseHtmlColor(isOwned ? "#5F7090" : "#FFFFFF");
+        txt_Name.Color = isOwned ? OwnedName : Color.White;
+        txt_Desc.Color = isOwned ? OwnedDescription : Color.White;
         go_Locked.SetActive(!isOwned);
         go_Unlocked.SetActive(isOwned);
-        img_BathBg.Sprite = ResMgr.Ins.GetSpriteResource(
-            isOwned ? "bg_shadow_bottom" : "map_bg_weijiesuo",
-            ResouceType.UI
-        );
+        img_BathBg.ShowImage(isOwned ? "bg_shadow_bottom" : "map_bg_weijiesuo");
         if (record is null)
             ShowPrice(bath);
         else
@@ -115,15 +107,9 @@ public sealed class MapSlot : UIItemSlot
         var canUnlock = Data.IsBathCanUnlock(bath.ID, bShowTips: false);
         txt_StarLimit.Text = $"{bath.unlockStar}";
         btn_UnlockBtn.Interactable = canUnlock;
-        img_UnlockBtn.Sprite = ResMgr.Ins.GetSpriteResource(
-            canUnlock ? "icon_button2" : "icon_button0",
-            ResouceType.UI
-        );
+        img_UnlockBtn.ShowFace(ScreenParts.GreenFace, canUnlock);
         txt_UnlockCost.Text = ToolsMgr.CountToKorM(bath.costValue);
-        txt_UnlockCost.Color =
-            txt_Unlock.Color =
-            txt_Free.Color =
-                ToolsMgr.ParseHtmlColor(canUnlock ? "#FFFFFF" : "#A94600");
+        txt_UnlockCost.Color = txt_Unlock.Color = txt_Free.Color = canUnlock ? Color.White : OutOfReach;
         txt_Free.Object.SetActive(bath.costValue == 0);
         txt_Unlock.Object.SetActive(bath.costValue > 0);
     }

@@ -1,10 +1,5 @@
 namespace Bathhouse;
 
-public sealed class StarSlotData(bool bShow) : UIItemData
-{
-    public readonly bool bShow = bShow;
-}
-
 /// <summary>One star of a bath's rating, earned or not.</summary>
 public sealed class StarSlot : UIItemSlot
 {

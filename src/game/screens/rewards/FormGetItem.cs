@@ -24,8 +24,7 @@ public sealed class FormGetItem : Form
     {
         (itemType, dbCount, bShowx3Get) = ((eItemType)param[0]!, (double)param[1]!, (bool)param[2]!);
         bGetted = false;
-        imgIcon.ShowIcon($"icon_{itemType}");
-        imgIcon.UseNativeSize();
+        imgIcon.ShowNativeIcon($"icon_{itemType}");
         goGetNormal.SetActive(!bShowx3Get);
         goGetx3.SetActive(bShowx3Get);
         if ((bool)param[3]!)

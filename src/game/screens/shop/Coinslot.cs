@@ -25,7 +25,7 @@ public sealed class Coinslot : SceneComponent
 
         // A bath with no room yet earns nothing, and its offers would take diamonds for no gold.
         bEnough = costValue <= Data.Diamond && coinValue > 0;
-        img_Btn.Sprite = ResMgr.Ins.GetSpriteResource(bEnough ? AffordableFace : TooDearFace, ResouceType.UI);
+        img_Btn.ShowImage(bEnough ? AffordableFace : TooDearFace);
         btn_Btn.Interactable = bEnough;
     }
 

@@ -17,13 +17,10 @@ public sealed class FormSubStatistics : RatingForm
             from type in ConstHandler.ArrServiceAreaType
             let area = Data.GetCurAreaData(type)
             where area is not null
-            select (Type: type, Area: area, Income: Data.AreaIncomeEachMinute(area.nID))
+            select (Type: type, Income: Data.AreaIncomeEachMinute(area.nID))
         ).ToList();
         txtTotalIncomePerMin.Format("str_permin", ToolsMgr.CountToKorM(built.Sum(entry => entry.Income)));
-        txtIncomePerCustomer.Format(
-            "str_percustomer",
-            ToolsMgr.CountToKorM(built.Sum(entry => MeanPayment(entry.Area)))
-        );
+        txtIncomePerCustomer.Format("str_percustomer", ToolsMgr.CountToKorM(Data.BathIncomeEachPerson()));
         txtRidership.Format("str_permin", Data.Ridership());
 
         // Of equals, the first in order counts.
@@ -41,7 +38,4 @@ public sealed class FormSubStatistics : RatingForm
             }),
         ];
     }
-
-    static double MeanPayment(AreaData area) =>
-        area.dicRoomData.Keys.Select(room => Data.RoomIncomeEachPerson(area.nID, room, 0)).DefaultIfEmpty().Average();
 }

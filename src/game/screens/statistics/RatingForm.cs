@@ -22,7 +22,7 @@ public abstract class RatingForm : Form
             goStars[i].SetActive(i < stars);
         txtTitle.Format("str_startitle", ToolsMgr.GetStrFromNum(stars));
         txtKeyword.Key = config.titlePerStar.GetOrLast(stars);
-        imgKeyword.Sprite = ResMgr.Ins.GetSpriteResource($"icon_keyword{stars}", ResouceType.Icon);
+        imgKeyword.ShowIcon($"icon_keyword{stars}");
         txtSurpass.Format(
             "str_surpassplayer",
             ToolsMgr.GetPercentStrFromFloat(config.surpassRatePerStar.GetOrLast(stars))

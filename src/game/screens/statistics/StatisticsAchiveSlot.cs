@@ -1,10 +1,5 @@
 namespace Bathhouse;
 
-public sealed class StatisticsAchiveSlotData(eStatisticsType statisticsType) : UIItemData
-{
-    public readonly eStatisticsType statisticsType = statisticsType;
-}
-
 /// <summary>One all-time counter of the statistics screen.</summary>
 public sealed class StatisticsAchiveSlot : UIItemSlot
 {
@@ -21,6 +16,6 @@ public sealed class StatisticsAchiveSlot : UIItemSlot
             return;
         txtTitle.Key = $"str_achive_{type}";
         txtVal.Text = ToolsMgr.CountToKorM(GameDataMgr.Ins.GetStatisticsAll(type));
-        imgIcon.Sprite = ResMgr.Ins.GetSpriteResource($"icon_statistic_{type}", ResouceType.Icon);
+        imgIcon.ShowIcon($"icon_statistic_{type}");
     }
 }

@@ -1,12 +1,5 @@
 namespace Bathhouse;
 
-public sealed class SubStatisticsAreaSlotData : UIItemData
-{
-    public eAreaType areaType;
-    public bool bIsIncomeHighest;
-    public bool bIsIncomeLowest;
-}
-
 /// <summary>One service area's income and service time, marked when it earns the most or the least.</summary>
 public sealed class SubStatisticsAreaSlot : UIItemSlot
 {
@@ -31,7 +24,7 @@ public sealed class SubStatisticsAreaSlot : UIItemSlot
         goLockFlag.SetActive(!isBuilt);
         goUnlockFlag.SetActive(isBuilt);
         txtTitle.Key = row.areaName;
-        imgIcon.Sprite = ResMgr.Ins.GetSpriteResource(row.area_Icon, ResouceType.Icon);
+        imgIcon.ShowIcon(row.area_Icon);
         if (!isBuilt)
             return;
 

@@ -87,8 +87,7 @@ public sealed class TaskSlot : UISlotFancy
     {
         txt_Title.Text = TaskText.Describe(row, task, shortensAmounts: false);
         var (type, amount) = ((eRewardType)row.reward[0][0], row.reward[0][1]);
-        var icon = type == eRewardType.Coin ? "icon_money" : "icon_Diamond";
-        img_RewardIcon.ShowIcon(icon);
+        img_RewardIcon.ShowCurrency(type);
         txt_RewardValue.Text = ToolsMgr.CountToKorM(amount);
         (sld.MaxValue, sld.Value) = ((float)task.dbTarget, (float)task.dbProgress);
         txt_Sld.Text = $"{Math.Floor(task.dbProgress)}/{task.dbTarget}";

@@ -41,6 +41,29 @@ public sealed class ResignationTests
         Assert.Equal(("Tilly has packed up and left.", false), (game.LastTip, game.Data.bDimissioning));
     }
 
+    [Fact]
+    public void LetGoOverTheOpenStaffListSheLeavesItToo()
+    {
+        using var game = Hiring(0);
+        var worker = game.Hire(Tilly);
+        game.OpenStaffList();
+        game.Upset(worker);
+        game.Click<FormDimission>("BtnLeave");
+
+        Assert.True(game.Form<FormWorkerEvent>().go_NoWorker.IsActiveInTree);
+    }
+
+    [Fact]
+    public void ALetterSweptAwayUnansweredHoldsUpNoWork()
+    {
+        using var game = ResignsOverARepair(out var worker, out var chair);
+        FormMgr.Ins.PopForm(game.Form<FormDimission>().GetType());
+        game.Data.GetAllWorkerData()[Tilly].nMood = WorkerData.MaxMood;
+        game.SendFirstWorker(chair);
+
+        Assert.Same(worker, chair.AssignedWorker);
+    }
+
     static TestGame ResignsOverARepair(out Worker cleaner, out BaseDevice chair)
     {
         var game = Hiring(0);

@@ -13,7 +13,7 @@ public sealed class HUDMood : BaseHUDItem
         // Switching it off and on restarts its animation.
         img.Object.SetActive(false);
         img.Object.SetActive(true);
-        img.Sprite = ResMgr.Ins.GetSpriteResource(bHappy ? "icon_kaixin" : "icon_yumen", ResouceType.Icon);
+        img.ShowIcon(bHappy ? "icon_kaixin" : "icon_yumen");
         txt.Text = Localization.Format("str_moodTip", (bHappy ? "+" : "-") + value);
         txt.Color = ToolsMgr.ParseHtmlColor(bHappy ? "#45E04C" : "#F54F2D");
         RecycleAfter(Seconds);

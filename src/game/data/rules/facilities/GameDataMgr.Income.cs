@@ -66,6 +66,14 @@ public sealed partial class GameDataMgr
         return sum;
     }
 
+    /// <summary>What a guest pays who visits an average room of every built service area.</summary>
+    public double BathIncomeEachPerson() =>
+        ConstHandler.ArrServiceAreaType.Sum(type =>
+            GetCurAreaData(type) is { dicRoomData.Count: > 0 } area
+                ? area.dicRoomData.Keys.Average(room => RoomIncomeEachPerson(area.nID, room, 0))
+                : 0
+        );
+
     /// <summary>The device's value now, and the change at its next level. A missing level counts as 0.</summary>
     public (double, double) NextDeviceLvlIncome(int nAreaID, int nRoomID, int nDeviceID)
     {

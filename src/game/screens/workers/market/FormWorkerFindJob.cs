@@ -31,12 +31,13 @@ public sealed class FormWorkerFindJob : Form
     public UIItemGrid grid_Cur = null!;
     public UiRect rectGrid = null!;
 
+    readonly CountdownText stockedCountdown = new("str_jobUpdate1");
+    readonly CountdownText emptyCountdown = new("str_jobUpdate2");
     bool bIsReplace;
     int nReplaceWorkerID;
     int nRefreshCost;
     WorkerData? curWorkerData;
     bool bNoWorker;
-    long? shownSeconds;
 
     public UiRect curRectGrid => grid_Cur.Frame;
 
@@ -61,7 +62,6 @@ public sealed class FormWorkerFindJob : Form
         go_NoWorker.SetActive(bNoWorker);
         go_Time.SetActive(!bNoWorker);
         ShowRefreshOffer();
-        shownSeconds = null;
         ShowCountdown();
     }
 
@@ -149,14 +149,8 @@ public sealed class FormWorkerFindJob : Form
 
     void ShowCountdown()
     {
-        var due = Data.CurBathData.dtJobRefreshTime;
-        var seconds = (long)(due - TimeHandler.Now).TotalSeconds;
-        if (seconds == shownSeconds)
-            return;
-
-        shownSeconds = seconds;
-        var (key, left) = (bNoWorker ? "str_jobUpdate2" : "str_jobUpdate1", ToolsMgr.GetDeltaTimeStrFromNow(due));
-        txt_Time.Format(key, left);
-        txt_TimeNoWorker.Format(key, left);
+        var left = Data.CurBathData.dtJobRefreshTime - TimeHandler.Now;
+        stockedCountdown.Show(txt_Time, left);
+        emptyCountdown.Show(txt_TimeNoWorker, left);
     }
 }

@@ -90,6 +90,6 @@ public sealed class WorkerFindJobSlot : UISlotFancy
         var (icon, balance) = currency == eCostType.Coin ? ("icon_money", Data.Gold) : ("icon_Diamond", Data.Diamond);
         img_HireCost.ShowIcon(icon);
         txtHireCost.Text = ToolsMgr.CountToKorM(price);
-        WorkerDisplay.ShowFace(img_Btn, "icon_button2", price <= balance);
+        img_Btn.ShowFace(ScreenParts.GreenFace, price <= balance);
     }
 }

@@ -62,8 +62,4 @@ static class WorkerDisplay
         bar.Value = mood;
         caption?.Format("str_moodValue", mood, WorkerData.MaxMood);
     }
-
-    /// <summary>Gives a button its own face while the player can pay, and the grey one otherwise.</summary>
-    public static void ShowFace(Picture button, string face, bool isAffordable) =>
-        button.Sprite = ResMgr.Ins.GetSpriteResource(isAffordable ? face : "icon_button0", ResouceType.UI);
 }

@@ -17,8 +17,7 @@ public abstract class WorkerSkillRow : UIItemSlot
             return;
 
         txtPropType.Key = skill.configData.name;
-        img_NatureIcon.ShowIcon(skill.configData.iconName);
-        img_NatureIcon.UseNativeSize();
+        img_NatureIcon.ShowNativeIcon(skill.configData.iconName);
 
         var value = "+" + ToolsMgr.GetPercentStrFromFloat(skill.configData.param.GetOrLast(skill.nPropLvl - 1));
         pendingValue?.Dispose();

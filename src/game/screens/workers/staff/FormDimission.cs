@@ -1,7 +1,7 @@
 namespace Bathhouse;
 
 /// <summary>A letter of resignation. Parameters: the worker's id, and the device that he was sent to, if any.</summary>
-public sealed class FormDimission : Form
+public sealed class FormDimission : OneAnswerForm
 {
     const float StayTipDelay = 0.5f;
 
@@ -12,8 +12,6 @@ public sealed class FormDimission : Form
     public ModelShow modelShow = null!;
 
     int nWorkerID;
-
-    static GameDataMgr Data => GameDataMgr.Ins;
 
     static int StayValue => ConfigDataMgr.GlobalData.stayValue;
 
@@ -41,7 +39,7 @@ public sealed class FormDimission : Form
     public void OnClickStay()
     {
         GameSoundMgr.Ins.PlaySound(SoundId.Click);
-        ToolsMgr.ShowRewardVideo(
+        AnswerAfterVideo(
             Keep,
             SubEventId_AD.stayWorker,
             $"BathID|{Data.CurBathID}|WorkerID|{nWorkerID}",
@@ -53,14 +51,21 @@ public sealed class FormDimission : Form
     public void OnClickLeave()
     {
         GameSoundMgr.Ins.PlaySound(SoundId.Click);
+        Answer(LetGo);
+    }
+
+    void LetGo()
+    {
         Data.LeaveAWorker(nWorkerID);
+        // The letter may have come up over a list of the staff.
+        MsgMgr.Ins.Publish(GameMsg.Update_FormOwnWorker);
         ToolsMgr.ShowTips(Localization.Format("str_workerLeave", txt_Signature.Text));
         CloseSelf();
     }
 
     void Keep()
     {
-        if (!IsShow() || !Data.GetAllWorkerData().ContainsKey(nWorkerID))
+        if (!Data.GetAllWorkerData().ContainsKey(nWorkerID))
             return;
 
         Data.Worker_GetMood(nWorkerID, StayValue, null);

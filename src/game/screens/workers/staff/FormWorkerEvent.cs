@@ -17,11 +17,9 @@ public sealed class FormWorkerEvent() : StaffListForm(eFormReturn.FormWorkerEven
 
     public override void OnReset()
     {
-        List<UIItemDataFancy> records = [.. GameDataMgr.Ins.GetAllWorkerData().Values.Select(RecordOf)];
+        var records = WorkerEventSlotData.ForStaff(bCanSend: OnSelectWorker is not null, baseDevice: lastDevice);
         go_NoWorker.SetActive(records.Count == 0);
         go_WorkerInfo.SetActive(records.Count > 0);
-        if (records.Count is > 0 and < StaffSlots)
-            records.Add(new WorkerEventSlotData());
         grid.UpdateData(records);
     }
 
@@ -38,15 +36,6 @@ public sealed class FormWorkerEvent() : StaffListForm(eFormReturn.FormWorkerEven
             )
             .TiedTo(this);
     }
-
-    WorkerEventSlotData RecordOf(WorkerData worker) =>
-        new()
-        {
-            workerData = worker,
-            workerConfig = worker.Config,
-            baseDevice = lastDevice,
-            bCanSend = OnSelectWorker is not null,
-        };
 
     void OnPicked(UIItemDataFancy record)
     {

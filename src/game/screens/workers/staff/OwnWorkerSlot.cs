@@ -61,6 +61,6 @@ public sealed class OwnWorkerSlot : UISlotFancy
         goCanLvlup.SetActive(!worker.IsAtMaxLevel);
         goCantLvlup.SetActive(worker.IsAtMaxLevel);
         txtLvlupCost.Text = ToolsMgr.CountToKorM(worker.LevelUpCost);
-        WorkerDisplay.ShowFace(img_Btn, "icon_button1", worker.LevelUpCost <= GameDataMgr.Ins.Gold);
+        img_Btn.ShowFace(ScreenParts.GoldFace, worker.LevelUpCost <= GameDataMgr.Ins.Gold);
     }
 }

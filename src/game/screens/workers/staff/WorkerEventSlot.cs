@@ -3,6 +3,8 @@ namespace Bathhouse;
 /// <summary>A hired worker's row, in the dispatch list and in the office.</summary>
 public sealed partial class WorkerEventSlot : UISlotFancy
 {
+    static readonly Color TooDear = Color.Hex(0xA41717);
+
     public UIItemGrid grid = null!;
     public SceneObject go_WorkerInfo = null!;
     public Picture img_Icon = null!;
@@ -113,8 +115,8 @@ public sealed partial class WorkerEventSlot : UISlotFancy
     {
         var isAffordable = cost <= Data.Gold;
         txt_LvlCost.Text = ToolsMgr.CountToKorM(cost);
-        txt_LvlCost.Color = ToolsMgr.ParseHtmlColor(isAffordable ? "#FFFFFF" : "#A41717");
+        txt_LvlCost.Color = isAffordable ? Color.White : TooDear;
         btnAnimLvlBtn.Enabled = btnLvlBtn.Interactable = isAffordable;
-        WorkerDisplay.ShowFace(img_LvlBtn, "icon_button1", isAffordable);
+        img_LvlBtn.ShowFace(ScreenParts.GoldFace, isAffordable);
     }
 }

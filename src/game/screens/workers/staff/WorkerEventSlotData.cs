@@ -14,4 +14,29 @@ public sealed class WorkerEventSlotData : UIItemDataFancy
 
     /// <summary>A device is waiting for whoever is picked.</summary>
     public bool bCanSend;
+
+    /// <summary>A record for each hired worker and, while there are some but a slot is free, the row that hires one more.</summary>
+    public static List<UIItemDataFancy> ForStaff(
+        bool bLvlWorker = false,
+        bool bCanSend = false,
+        BaseDevice? baseDevice = null
+    )
+    {
+        List<UIItemDataFancy> records =
+        [
+            .. GameDataMgr
+                .Ins.GetAllWorkerData()
+                .Values.Select(worker => new WorkerEventSlotData
+                {
+                    workerData = worker,
+                    workerConfig = worker.Config,
+                    baseDevice = baseDevice,
+                    bLvlWorker = bLvlWorker,
+                    bCanSend = bCanSend,
+                }),
+        ];
+        if (records.Count is > 0 and < StaffListForm.StaffSlots)
+            records.Add(new WorkerEventSlotData());
+        return records;
+    }
 }
