@@ -101,13 +101,23 @@ public sealed class GuideEventTriggerMgr : Singleton<GuideEventTriggerMgr>
 
         void Gossip()
         {
-            Say(first, "str_guidedlg_01");
-            ToolsMgr.Timer(ReplySeconds, () => Say(second, "str_guidedlg_02"));
+            Chat(first, "str_guidedlg_01");
+            ToolsMgr.Timer(ReplySeconds, () => Chat(second, "str_guidedlg_02"));
             ToolsMgr.Timer(GossipSeconds, () => GuideCamera.Present(Bath.area_spa.Object, AreaZoom, Finish));
+        }
+
+        // The two need not fit into one view, and a flag would float over their words.
+        static void Chat(BaseDevice? attendant, string key)
+        {
+            MsgMgr.Ins.Publish(GameMsg.HUDLvlupFlag_HideOrShow, false);
+            if (attendant is not null)
+                GuideCamera.BringIntoView(attendant.Object);
+            Say(attendant, key);
         }
 
         static void Finish()
         {
+            MsgMgr.Ins.Publish(GameMsg.HUDLvlupFlag_HideOrShow, true);
             FormGuide.IsInGuide = false;
             Guide.DoNextStep();
         }

@@ -9,7 +9,13 @@ static class TutorialShots
     {
         using var game = TestGame.InBath(setup: shoot.Setup.WithGuide());
         var player = new ScriptedPlayer(game);
-        player.StepRead += step => shoot.Snap($"{step.ID:0000}");
+        player.StepRead += step =>
+        {
+            // The gossip is best seen once somebody speaks.
+            if (step.ID is GuideStep.SpaGossip)
+                game.Play(2);
+            shoot.Snap($"{step.ID:0000}");
+        };
         player.PlayUntil(() => player.StepsSeen.Contains(GuideStep.AfterSweepup), Minutes);
 
         game.Data.GiveMeansForBath(2);
