@@ -35,7 +35,7 @@ public sealed partial class ScriptedPlayer
             case FormTask when HasTaskToCollect && Press(form, "BtnGetReward"):
             case FormWorkerEvent when Press(form, "BtnSend", "BtnGo"):
             case FormWorkerFindJob when Hire(form):
-            case FormMap when NextBath is not null && Press(form, "BtnUnlock"):
+            case FormMap when NextBath is not null && Press(form, "BtnUnlock", "BtnGo"):
                 break;
             case FormGame:
                 game.PlayPair();
