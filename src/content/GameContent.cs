@@ -10,12 +10,6 @@ public static class GameContent
         if (isRegistered)
             return;
         isRegistered = true;
-        RegisterSubjects();
-        PendingTemplates.Register();
-    }
-
-    static void RegisterSubjects()
-    {
         SvgSprites.Register();
         Texts.Register();
         StartScenes.Register();

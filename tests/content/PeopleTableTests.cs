@@ -104,6 +104,24 @@ public sealed class PeopleTableTests : ShippedTables
         Assert.All(rows, row => Assert.Equal((int)eRewardType.Diamond, row.privateSucceed[1]));
     }
 
+    [Fact]
+    public void NoLineOrTraitIsLeftWithoutAnyoneToUseIt()
+    {
+        object[] speakers = [Global, .. All<CustomerConfigData>(), .. All<WorkerConfigData>()];
+        AssertAmong(IdsIn(speakers, "dialogIDs"), Lines);
+        AssertAmong(
+            [.. IdsIn(speakers, "info"), .. All<LostAndFoundConfigData>().SelectMany(row => row.color.Concat(row.trait))],
+            Traits
+        );
+
+        static IEnumerable<int> IdsIn(object[] rows, string columnWord) =>
+            from row in rows
+            from column in row.GetType().GetFields()
+            where column.Name.Contains(columnWord, StringComparison.OrdinalIgnoreCase)
+            from id in (int[])column.GetValue(row)!
+            select id;
+    }
+
     static void AssertFilled(IEnumerable<int> known, params int[][] lists)
     {
         Assert.All(lists, Assert.NotEmpty);

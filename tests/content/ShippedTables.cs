@@ -25,6 +25,9 @@ public abstract class ShippedTables : EmptyRun
 
     protected static void AssertRising<T>(IEnumerable<T> values) => Assert.Equal(values.Distinct().Order(), values);
 
-    protected static void AssertAmong<T>(IEnumerable<T> known, params IEnumerable<T> named) =>
-        Assert.Empty(named.Except(known));
+    protected static void AssertAmong<T>(IEnumerable<T> known, params IEnumerable<T> named)
+    {
+        var strays = named.Except(known).ToList();
+        Assert.True(strays.Count == 0, "Not among those known: " + string.Join(", ", strays));
+    }
 }

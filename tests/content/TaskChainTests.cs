@@ -31,6 +31,18 @@ public sealed class TaskChainTests : ShippedTables
         Assert.Equal(5, Data.CurBathStar);
     }
 
+    /// <summary>Only a level-up recounts such a task, so one met by building would stay open.</summary>
+    [Fact]
+    public void NoLevelUpTaskIsMetByDevicesThatComeWithTheirRoomOrArea()
+    {
+        var comeBuilt = All<RoomConfigData>()
+            .SelectMany(room => room.initDeviceID)
+            .Concat(Global.QueueID)
+            .Select(id => Config.getDeviceConfigData(id)!.taskType)
+            .ToHashSet();
+        Assert.DoesNotContain(All<TaskConfigData>(), task => comeBuilt.Contains(task.taskType) && task.target < 2);
+    }
+
     static void Enter(int bath)
     {
         new SceneObject(FormMgr.RootName).Add(new GameMgr { gameSetting = new() { bUseLocalTime = true } });

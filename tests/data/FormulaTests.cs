@@ -80,6 +80,15 @@ public class FormulaTests : DataRun
     }
 
     [Fact]
+    public void The_headcount_adds_queues_rooms_and_the_seats_of_the_third_and_fourth_area()
+    {
+        SetLevel(601, Cart, 1);
+
+        // The wash queue, one wash room, and what is built in the hall and in the office.
+        Assert.Equal(7 + 1 + 1 + 1, Data.GetBathMaxCustomerCount(bIncludeIsLeaving: true));
+    }
+
+    [Fact]
     public void The_cheapest_level_up_leaves_out_diamonds_and_what_needs_more_stars()
     {
         Assert.Equal(800, Data.MinCost());

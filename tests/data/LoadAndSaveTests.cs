@@ -165,6 +165,21 @@ public class LoadAndSaveTests : DataRun
         Assert.Single(Host.Take(LogLevel.Error));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_download_is_settled_at_once_unless_it_is_newer(int savesAhead, bool settled)
+    {
+        Start();
+        Data.playerData.lSaveVersion += savesAhead;
+        (CloudDataMgr.strCloudData, CloudDataMgr.bLoadSuc) = (Data.GetJsonFromPlayerData(), true);
+        Data.playerData.lSaveVersion -= savesAhead;
+
+        CloudDataMgr.CheckCloudData();
+
+        Assert.Equal((settled, settled), (CloudDataMgr.bCheckComplete, CloudDataMgr.strCloudData == ""));
+    }
+
     PlayerData Saved()
     {
         FileMgr.Flush();

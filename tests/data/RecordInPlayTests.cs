@@ -3,6 +3,42 @@ namespace Bathhouse.Tests;
 /// <summary>The record in the real game, on the shipped tables.</summary>
 public class RecordInPlayTests
 {
+    /// <summary>What one flipped bit can make of a number while the record stays sound.</summary>
+    static readonly Dictionary<string, Action<BathData>> oddities = new()
+    {
+        ["stars"] = bath => bath.nStar = 1 << 30,
+        ["money"] = bath => (bath.dbGold, bath.dbDiamond, bath.dbExp) = (double.PositiveInfinity, 1e300, -1e300),
+        ["device levels"] = bath =>
+        {
+            foreach (var room in bath.dicAreaData.Values.SelectMany(area => area.dicRoomData.Values))
+            foreach (var device in room.dictDeviceData.Values)
+                device.nLvl += 1 << 20;
+        },
+        ["worker level"] = bath => bath.dicWorkerData[1].nLvl = 1 << 20,
+        ["task"] = bath => (bath.dicTask.Values.Last().taskType, bath.dicTask.Values.Last().dbTarget) = ((eTaskType)99, 0),
+        ["counters"] = bath => (bath.nServiceCustomerCount, bath.nJobRefreshNum) = (int.MinValue, int.MinValue),
+        ["times"] = bath => bath.dtTipIncomeCD = bath.dtJobRefreshTime = bath.dtOfflineTime = new DateTime(9000, 1, 1),
+    };
+
+    public static TheoryData<string> Oddities => [.. oddities.Keys];
+
+    [Theory]
+    [MemberData(nameof(Oddities))]
+    public void A_number_beyond_the_tables_still_reaches_a_running_bath(string oddity)
+    {
+        using var game = TestGame.InBath(arrange: data =>
+        {
+            data.GiveRooms(101, 201);
+            data.Employ(1);
+            data.playerData.unlockFuncs.UnionWith(Enum.GetValues<eFuncUnlock>().Cast<int>());
+            oddities[oddity](data.CurBathData);
+        });
+
+        game.Play(20);
+
+        Assert.True(game.IsOpen<FormMain>());
+    }
+
     [Fact]
     public void A_played_record_is_sound_and_a_damaged_copy_of_it_still_reaches_the_bath()
     {

@@ -141,6 +141,18 @@ public class WorkerRuleTests : DataRun
         Assert.Equal((mood > 50, mood), (Data.SetNatureWorkerMood_Normal(worker, job, device: null), record.nMood));
     }
 
+    [Fact]
+    public void Only_an_idle_worker_at_the_highest_level_is_picked_for_a_job()
+    {
+        var (record, worker) = (Hire(Cleaner), Dormant<Worker>());
+        worker.config = ConfigDataMgr.Ins.getWorkerConfigData(Cleaner)!;
+        LoadEmptyBath().listWorkers.Add(worker);
+        Assert.Equal(0, Data.AutoWorkerID());
+
+        record.nLvl = 2;
+        Assert.Equal(Cleaner, Data.AutoWorkerID());
+    }
+
     static void Offer(int id)
     {
         while (!Seekers.ContainsKey(id))

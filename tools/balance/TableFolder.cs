@@ -14,6 +14,8 @@ public sealed class TableFolder(string path)
         throw new DirectoryNotFoundException("No assets/tables lies above this program.");
     }
 
+    public string[] Files => Directory.GetFiles(path, "*.csv");
+
     public string FileOf(string table) => Path.Combine(path, table + ".csv");
 
     public List<T> Read<T>()

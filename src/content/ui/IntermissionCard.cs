@@ -4,7 +4,7 @@ namespace Bathhouse.Content;
 public sealed class IntermissionCard : SceneComponent
 {
     const int InFrontOfEverything = 1000;
-    const int SayingCount = 4;
+    public const int SayingCount = 4;
     const int BubbleCount = 9;
 
     static readonly Color Water = Color.Hex(0xBDE9EE);

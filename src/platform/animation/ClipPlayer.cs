@@ -17,6 +17,8 @@ public sealed class ClipPlayer : ListedComponent<ClipPlayer>
         DefaultClip = clips.FirstOrDefault();
     }
 
+    public IReadOnlyList<ObjectClip> Clips => clips;
+
     public ObjectClip? DefaultClip { get; set; }
 
     /// <summary>Starts the default clip each time the player starts running.</summary>

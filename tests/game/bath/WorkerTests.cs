@@ -45,6 +45,23 @@ public sealed class WorkerTests
         Assert.Equal((moodSign > 0, moodSign < 0), (worker.goBesom.IsActive, worker.goWrench.IsActive));
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, -1)]
+    public void AGlassHeartWantsAnAudienceAtWork(int wanted, int moodSign)
+    {
+        using var game = Empty(0, 101);
+        ConfigDataMgr.GlobalData.glassHeart = wanted;
+        var row = Tables.All<WorkerConfigData>().First(row => row.natureType == (int)eWorkerNatureType.GlassHeart);
+        var worker = game.Hire(row.ID);
+        var record = game.Data.GetAllWorkerData()[row.ID];
+        record.nMood = 70;
+        Send(worker, game.Device(101, FootChair).Break());
+        game.WaitFor(worker, Worker_RepairClean);
+
+        Assert.Equal(moodSign, Math.Sign(record.nMood - 70));
+    }
+
     [Fact]
     public void TheMarkerOffersTheVideoOnlyWhenEveryHiredWorkerIsBusy()
     {

@@ -8,7 +8,7 @@ public sealed class FormStatistics : RatingForm
     const float EmptyBarHeight = 5;
     static readonly Vector3 TipOffset = new(-0.17f, 0, 0);
 
-    static readonly eStatisticsType[] AchieveStatisticsTypes =
+    public static readonly eStatisticsType[] AchieveStatisticsTypes =
     [
         eStatisticsType.MicroGameTimes,
         eStatisticsType.ClickAd_Director,
