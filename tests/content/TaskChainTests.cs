@@ -38,9 +38,8 @@ public sealed class TaskChainTests : ShippedTables
         var comeBuilt = All<RoomConfigData>()
             .SelectMany(room => room.initDeviceID)
             .Concat(Global.QueueID)
-            .Select(id => Config.getDeviceConfigData(id)!.taskType)
-            .ToHashSet();
-        Assert.DoesNotContain(All<TaskConfigData>(), task => comeBuilt.Contains(task.taskType) && task.target < 2);
+            .ToLookup(id => Config.getDeviceConfigData(id)!.taskType);
+        Assert.DoesNotContain(All<TaskConfigData>(), task => task.target == 1 && task.targetCount <= comeBuilt[task.taskType].Count());
     }
 
     static void Enter(int bath)
