@@ -110,7 +110,10 @@ public sealed class PeopleTableTests : ShippedTables
         object[] speakers = [Global, .. All<CustomerConfigData>(), .. All<WorkerConfigData>()];
         AssertAmong(IdsIn(speakers, "dialogIDs"), Lines);
         AssertAmong(
-            [.. IdsIn(speakers, "info"), .. All<LostAndFoundConfigData>().SelectMany(row => row.color.Concat(row.trait))],
+            [
+                .. IdsIn(speakers, "info"),
+                .. All<LostAndFoundConfigData>().SelectMany(row => row.color.Concat(row.trait)),
+            ],
             Traits
         );
 

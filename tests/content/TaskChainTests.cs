@@ -39,7 +39,10 @@ public sealed class TaskChainTests : ShippedTables
             .SelectMany(room => room.initDeviceID)
             .Concat(Global.QueueID)
             .ToLookup(id => Config.getDeviceConfigData(id)!.taskType);
-        Assert.DoesNotContain(All<TaskConfigData>(), task => task.target == 1 && task.targetCount <= comeBuilt[task.taskType].Count());
+        Assert.DoesNotContain(
+            All<TaskConfigData>(),
+            task => task.target == 1 && task.targetCount <= comeBuilt[task.taskType].Count()
+        );
     }
 
     static void Enter(int bath)

@@ -9,7 +9,11 @@ public sealed class TemplateNameTests : TemplateRun
     public void EveryScreenAndOverlayItemHasATemplateThatCarriesIt(Type family, string folder) =>
         Assert.All(
             family.Assembly.GetTypes().Where(type => type.IsSubclassOf(family) && !type.IsAbstract),
-            type => Assert.Contains(Instance($"{folder}/{type.Name}").GetAllInTree<SceneComponent>(true), type.IsInstanceOfType)
+            type =>
+                Assert.Contains(
+                    Instance($"{folder}/{type.Name}").GetAllInTree<SceneComponent>(true),
+                    type.IsInstanceOfType
+                )
         );
 
     [Fact]

@@ -35,7 +35,9 @@ public sealed class TextAndSpriteNameTests : TemplateRun
 
         // A template that names a missing sprite cannot be built, but the game would show an empty picture in silence.
         var kinds = sprites.Select(Kind).OfType<string>().ToHashSet();
-        var inGameCode = inGame.Except(ComposedNames.Stems).Where(name => Kind(name) is { } kind && kinds.Contains(kind));
+        var inGameCode = inGame
+            .Except(ComposedNames.Stems)
+            .Where(name => Kind(name) is { } kind && kinds.Contains(kind));
         AssertAmong(sprites, [.. inGameCode, .. ComposedNames.Sprites]);
 
         // Lost items are portrayed on demand in any colour and with any emblem, whichever of them the table deals.

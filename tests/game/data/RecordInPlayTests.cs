@@ -15,7 +15,8 @@ public class RecordInPlayTests
                 device.nLvl += 1 << 20;
         },
         ["worker level"] = bath => bath.dicWorkerData[1].nLvl = 1 << 20,
-        ["task"] = bath => (bath.dicTask.Values.Last().taskType, bath.dicTask.Values.Last().dbTarget) = ((eTaskType)99, 0),
+        ["task"] = bath =>
+            (bath.dicTask.Values.Last().taskType, bath.dicTask.Values.Last().dbTarget) = ((eTaskType)99, 0),
         ["counters"] = bath => (bath.nServiceCustomerCount, bath.nJobRefreshNum) = (int.MinValue, int.MinValue),
         ["times"] = bath => bath.dtTipIncomeCD = bath.dtJobRefreshTime = bath.dtOfflineTime = new DateTime(9000, 1, 1),
     };
