@@ -30,7 +30,7 @@ Command[] commands =
         "the real program with a read-only disk, a full disk, a decimal comma, and killed fifty times",
         Mishaps.Run
     ),
-    new("bench", "step, frame and memory figures of the fully built bath", Bench.Run),
+    new("bench [--bath 2]", "step, frame and memory figures of the fully built bath", Bench.Run),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)

@@ -4,7 +4,7 @@ using Bathhouse.Desktop;
 
 namespace Bathhouse.Tools;
 
-/// <summary>Measures the fully built first bath. It only reports: a busy machine is no reason to fail.</summary>
+/// <summary>Measures a fully built bath. It only reports: a busy machine is no reason to fail.</summary>
 static class Bench
 {
     const int Crowd = 60;
@@ -20,7 +20,9 @@ static class Bench
         using var studio = new Studio(Quality.Software);
         // Sounds are synthesised only once something listens, and they count toward memory.
         var setup = new GameSetup { OnLaunch = () => Mixer.Fill([]) };
-        using var game = TestGame.InBath(arrange: Arrangements.GiveEverything, setup: setup);
+        using var game = options.Number("--bath") is { } bath
+            ? TestGame.InBathNumber((int)bath, Arrangements.GiveEverything, setup)
+            : TestGame.InBath(arrange: Arrangements.GiveEverything, setup: setup);
         game.Play(WarmUpSeconds);
 
         // Every measurement is rehearsed, so that the runtime has finished optimising what it times.

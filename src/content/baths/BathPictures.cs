@@ -23,7 +23,7 @@ public static class BathPictures
     static void Register(int bath, Action<Model, Vector2> sky, Action<Model> diorama)
     {
         Picture($"icon_bath_{bath}", new(362, 362), height: 23.5f);
-        Picture($"icon_bath_switch_{bath}", new(800, 600), height: 21.5f);
+        Picture($"icon_bath_switch_{bath}", new(800, 600), height: 20.4f);
 
         void Picture(string name, Vector2 size, float height) =>
             Portrait.RegisterIcon(
@@ -61,9 +61,29 @@ public static class BathPictures
             m.Triangle(outline[0], outline[i - 1], outline[i]);
     }
 
+    /// <summary>Distant land that fills the card below a skyline, given in heights of the card from its middle.</summary>
+    static void Ridge(Model m, Vector2 size, Color color, float z, Func<float, float> skyline)
+    {
+        const int Strips = 160;
+        var radius = size.Y * CornerShare;
+        for (var i = 0; i < Strips; i++)
+            m.Quad(Foot(i), Foot(i + 1), Crest(i + 1), Crest(i));
+
+        float X(int i) => size.X * ((float)i / Strips - 0.5f);
+        int Crest(int i) => m.Vertex(new(X(i), size.Y * skyline((float)i / Strips), z), Vector3.UnitZ, color);
+        int Foot(int i)
+        {
+            var intoCorner = Math.Clamp(MathF.Abs(X(i)) - size.X / 2 + radius, 0, radius);
+            var y = radius - size.Y / 2 - MathF.Sqrt(radius * radius - intoCorner * intoCorner);
+            return m.Vertex(new(X(i), y, z), Vector3.UnitZ, color.Lighter(0.45f));
+        }
+    }
+
     static void Morning(Model m, Vector2 size)
     {
         Card(m, size, Cream, Color.Hex(0x7FCBF7));
+        Ridge(m, size, Mint.Lighter(0.45f), 0.3f, along => 0.03f + 0.05f * MathF.Sin(along * 9));
+        Ridge(m, size, Grass.Lighter(0.35f), 0.4f, along => -0.1f + 0.035f * MathF.Cos(along * 7));
         m.Dot(2.1f, Lemon, new(size.X * 0.33f, size.Y * 0.33f, 0.1f), 28);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-0.33f, 0.34f), (0.38f, 0.24f)])
         {
@@ -76,9 +96,11 @@ public static class BathPictures
 
     static void Evening(Model m, Vector2 size)
     {
-        Card(m, size, Afterglow, Color.Hex(0x35338F));
+        Card(m, size, Afterglow, Color.Hex(0x2E2C86));
         m.Stars(new(1 - size.X / 2, 0, size.X / 2 - 1, size.Y / 2 - 0.6f), spacing: 2.6f);
-        m.FullMoon(new(size.X * -0.31f, size.Y * 0.32f, 0.1f), 2.5f);
+        m.FullMoon(new(size.X * -0.34f, size.Y * 0.33f, 0.1f), 2.4f);
+        Ridge(m, size, Dusk, 0.2f, along => 0.08f - 0.17f * MathF.Abs(along * 4 % 1 - 0.5f) * 2);
+        Ridge(m, size, Dusk.Lighter(0.3f), 0.3f, along => -0.12f + 0.03f * MathF.Sin(along * 11));
     }
 
     static void Island(Model m, Color top, Color earth)
@@ -147,8 +169,8 @@ public static class BathPictures
     static void Peak(Model m)
     {
         Island(m, Snow, Granite);
-        Put(m, 2.4f, -4.4f, 1, m => m.Peak(5.8f, 13, seed: 40));
-        Put(m, -3.6f, -5.6f, 1, m => m.Peak(4, 8.5f, seed: 46));
+        Put(m, 3.2f, -4, 1, m => m.Peak(5.8f, 11.6f, seed: 40));
+        Put(m, -1.2f, -6, 1, m => m.Peak(4.2f, 10.5f, seed: 46));
         using (m.At(-3.6f, 0, 0.8f, yaw: 24, scale: 0.82f))
             m.Pagoda(7, 5.6f, floors: 3);
         Put(m, 4.4f, 0, 1, m => m.Crag(2.6f, 5, seed: 8));

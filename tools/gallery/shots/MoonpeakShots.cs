@@ -38,7 +38,7 @@ static class MoonpeakShots
         using (var game = Grown(shoot, Arrangements.GiveEverything))
         {
             WorldShots.Look(game, shoot, "full-far", new(2, 0, 0), Far);
-            WorldShots.Look(game, shoot, "full-peaks", new(-26, 0, -28), Far);
+            WorldShots.Look(game, shoot, "full-peaks", new(-30, 0, -30), Far);
             WorldShots.Look(game, shoot, "full-garden", new(32, 0, -8), Far);
             WorldShots.Look(game, shoot, "full-tunnel", new(-24, 0, 26), Far);
             WorldShots.Look(game, shoot, "full-valley", new(20, 0, 34), Far);

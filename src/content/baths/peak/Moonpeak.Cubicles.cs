@@ -19,14 +19,14 @@ public static partial class Moonpeak
     const float SpaSize = 7;
 
     static readonly RoomStyle WashStyle = new(
-        new(FloorPattern.Diamonds, Color.Hex(0xD3F5E4), Color.Hex(0x8FD9C3), 1.3f),
-        new(Color.Hex(0xF3FCF1), Teal, Mahogany),
+        new(FloorPattern.Slabs, Color.Hex(0xCDF5E2), Color.Hex(0x9BE0CA), 1.3f),
+        new(Color.Hex(0xF3FCF1), Jade, Pine),
         Gold
     );
 
     static readonly RoomStyle SpaStyle = new(
         new(FloorPattern.Slabs, Color.Hex(0xFFDDE4), Color.Hex(0xF5B1C8), 1.4f),
-        new(Color.Hex(0xFFF3EC), Plum, Gold),
+        new(Color.Hex(0xFFF3EC), Plum.Lighter(0.15f), Walnut),
         Plum
     );
 
@@ -37,7 +37,7 @@ public static partial class Moonpeak
         {
             var doors = DoorsOf(row);
             Deck(site, new(NearRooms, doors, NearEnd, doors + Corridor));
-            site.Model.Rug(new(NearRooms, doors + 0.9f, NearEnd - 1.4f, doors + 2.3f), Teal.Lighter(0.1f), Gold);
+            site.Model.Rug(new(NearRooms, doors + 0.9f, NearEnd - 1.4f, doors + 2.3f), Mint.Lighter(0.45f), Paper);
             Rail(site, NearEnd, doors, NearEnd, doors + Corridor);
             site.LanternPost(NearEnd - 0.55f, doors + Corridor - 0.7f);
         }
@@ -84,8 +84,8 @@ public static partial class Moonpeak
         Deck(site, new(FarRooms, Back, FarBank, DiningFloor.Z0));
         Deck(site, new(BackDoors, Back, FrontRow, GameFloor.Z0));
         Deck(site, new(FrontRow, left, FarRooms, right));
-        m.Rug(new(BackDoors + 0.9f, Back + 1.4f, BackDoors + 2.3f, GameFloor.Z0 - 0.6f), Plum.Lighter(0.15f), Gold);
-        m.Rug(new(BackDoors + 2.3f, left + 0.9f, FarBank - 0.4f, right - 0.9f), Plum.Lighter(0.15f), Gold);
+        m.Rug(new(BackDoors + 0.9f, Back + 1.4f, BackDoors + 2.3f, GameFloor.Z0 - 0.6f), Violet.Lighter(0.3f), Paper);
+        m.Rug(new(BackDoors + 2.3f, left + 0.9f, FarBank - 0.4f, right - 0.9f), Violet.Lighter(0.3f), Paper);
         site.LanternPost(BackDoors + Corridor / 2, Back + 0.6f);
 
         // The way from the bridge ends at a raked garden.

@@ -28,7 +28,8 @@ public static partial class Moonpeak
         site.Wall(NearEnd, OfficeFloor.Z1, NearEnd, Front, Walls.Low, LodgeWall);
         var built = m.Apart(() =>
         {
-            m.Floor(HallFloor, new(FloorPattern.Diamonds, Color.Hex(0xF2C98C), Color.Hex(0xFFF0D6), 1.7f), false);
+            m.Floor(HallFloor, new(FloorPattern.Checks, Color.Hex(0xFFF2D9), Color.Hex(0xFBDDAE), 1.7f), false);
+            m.Tile(HallFloor.Width, 0.3f, Lacquer, HallFloor.At(0.5f, 0.01f) with { Y = Floors.RugHeight });
             StarCarpet(m, new(Aisle - 2.2f, 13.7f, Aisle + 0.9f, Front + 2));
             foreach (var (x, cloth) in (ReadOnlySpan<(float, Color)>)[(BoothIn, Indigo), (BoothOut, Lacquer)])
             {
@@ -37,10 +38,10 @@ public static partial class Moonpeak
             }
             site.Furnish(8.4f, BackRow - 0.3f, PlusZ, Plot.Around(2.7f, 0.8f), m => m.Lockers(4, 3, Mahogany, Gold));
             Fireside(site, 19.8f, BackRow);
-            MoonFountain(site, 6.6f, 17.2f);
+            MoonFountain(site, 4.2f, 17.9f);
             site.Furnish(21.6f, Front - 0.8f, PlusZ, Plot.Around(2.4f, 0.8f), Fittings.SlipperRack);
-            site.Furnish(1.2f, Front - 1.1f, 0, Plot.Around(0.8f, 0.8f), m => m.PottedPalm(default, Indigo));
-            site.Furnish(18.7f, 16.2f, PlusZ, Plot.Around(2.2f, 1.2f), Luggage);
+            site.Furnish(8.4f, Front - 0.9f, 0, Plot.Around(0.8f, 0.8f), m => m.PottedPalm(default, Indigo));
+            site.Furnish(20.6f, 14.8f, PlusZ, Plot.Around(2.2f, 1.2f), Luggage);
         });
         DevicePlace[] devices =
         [
@@ -62,7 +63,15 @@ public static partial class Moonpeak
     {
         m.Rug(plot, Indigo.Lighter(0.1f), Gold);
         foreach (var (at, luck) in Scatter.Over(plot.Inset(0.3f), 1.3f))
-            m.Disc(0.1f + luck * 0.12f, Lemon, at with { Y = Floors.RugHeight * 2 }, 4);
+            FloorStar(m, at, 0.16f + luck * 0.16f);
+    }
+
+    static void FloorStar(Model m, Vector3 at, float radius)
+    {
+        using var _ = m.At(at with { Y = Floors.RugHeight * 2 }, at.X * 70, radius);
+        m.Glow(() =>
+            m.Around(5, _ => m.Polygon(Lemon, Vector3.UnitY, new(-0.34f, 0, 0), new(0.34f, 0, 0), Vector3.UnitZ))
+        );
     }
 
     static void Fireside(Site site, float x, float z)
@@ -92,8 +101,8 @@ public static partial class Moonpeak
         site.Water(m => m.Disc(Radius - 0.25f, HotWater, new(0, 0.48f, 0), 16));
         using (m.At(0, 0.48f, 0.3f, yaw: 8, scale: 0.9f))
             m.BathingCat();
-        m.Rod(new(0.75f, 0.4f, -1.4f), new(0.75f, 2.2f, -1.4f), 0.07f, Gold, 5);
-        m.Crescent(new(0.6f, 2.8f, -1.3f), 0.85f, Gold);
+        m.Rod(new(0.2f, 0.4f, -1.5f), new(0.2f, 2.1f, -1.5f), 0.07f, Gold, 5);
+        m.Crescent(new(0.2f, 2.8f, -1.4f), 1, Gold);
         site.Steam(new(0, 0.3f, 0), Radius, puffs: 4, size: 0.6f);
         site.Obstruct(0, 0, Radius);
     }

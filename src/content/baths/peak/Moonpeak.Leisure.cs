@@ -20,9 +20,9 @@ public static partial class Moonpeak
         site.Open(GameFloor);
         var built = m.Apart(() =>
         {
-            m.Floor(GameFloor, new(FloorPattern.Checks, Color.Hex(0x8579DC), Color.Hex(0x766ACF), 1.55f));
-            foreach (var (at, luck) in Scatter.Over(GameFloor.Inset(0.6f), 2.1f))
-                m.Glow(() => m.Disc(0.1f + luck * 0.14f, Lemon, at with { Y = Floors.RugHeight / 2 }, 4));
+            m.Floor(GameFloor, new(FloorPattern.Checks, Color.Hex(0x9F96EE), Color.Hex(0x8C82E2), 1.55f));
+            foreach (var (at, luck) in Scatter.Over(GameFloor.Inset(0.6f), 2.6f))
+                FloorStar(m, at, 0.16f + luck * 0.18f);
             site.Wall(back, left + 0.2f, front, left + 0.2f, 1.1f, walls);
             site.Wall(back, right, front, right, Walls.Low, walls);
             m.DoorLamp(new(front, Walls.Low + 0.2f, right), Gold);
@@ -81,7 +81,7 @@ public static partial class Moonpeak
             m.DoorLamp(new(FarRooms, Walls.Low + 0.2f, left), Mahogany);
             m.Rug(new(back + 0.2f, left + 0.4f, back + 2.9f, right - 0.4f), White, Steel);
             foreach (var z in (ReadOnlySpan<float>)[19.3f, 23.9f])
-                m.Rug(Plot.Around(10.2f, 3.7f, -14.6f, z), Lacquer.Lighter(0.2f), Gold);
+                m.Rug(Plot.Around(10.2f, 3.7f, -14.6f, z), Paper, Lacquer.Lighter(0.15f));
             using (m.At(back, 0, DiningFloor.Centre.Z, PlusX))
             {
                 m.SnowyRoof(new(0, 2.8f, -0.3f), DiningFloor.Depth + 1, 1.5f, 0.7f);

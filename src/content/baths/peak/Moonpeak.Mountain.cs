@@ -93,7 +93,7 @@ public static partial class Moonpeak
         using var _ = m.At(0, Upland, 0, ToCamera);
         for (var i = -7; i <= 7; i++)
             using (m.At(i * 9.5f - 3, 0, -SkyDistance + 4 + (i & 1) * 3))
-                m.Peak(9, i == 0 ? 14 : 7.5f + Scatter.Of(i, 9) * 4, seed: 2 * i + 40);
+                m.Peak(9, i == 0 ? 11.5f : 6 + Scatter.Of(i, 9) * 3.5f, seed: 2 * i + 40);
 
         using var cloth = m.At(new(0, 0, -SkyDistance), Vector3.Zero, new(1, 1.28f, 1));
         var sky = m.Apart(() =>
@@ -105,7 +105,7 @@ public static partial class Moonpeak
                     m.Quad(Corner(i, -1), Corner(i, 1), Corner(i + 1, 1), Corner(i + 1, -1));
             });
             m.Stars(new(-SkyDistance, 7, SkyDistance, SkyHeight * 0.7f), spacing: 3.6f);
-            m.FullMoon(new(-9, 8.6f, 0.1f), 3.1f);
+            m.FullMoon(new(1.4f, 6.4f, 0.1f), 3.6f);
 
             int Corner(int band, int side) =>
                 m.Vertex(new(side * Horizon, bands[band].Y, 0), Vector3.UnitZ, bands[band].Color);
@@ -113,7 +113,7 @@ public static partial class Moonpeak
         site.Add(new("Sky", default, place => place.Add(new MeshRenderer(sky))));
     }
 
-    /// <summary>The level ground round the buildings: guest houses, a frozen pond and open-air tubs.</summary>
+    /// <summary>The level ground round the buildings: guest houses, a frozen pond and the woods.</summary>
     static void WinterGarden(Site site)
     {
         var m = site.Model;
@@ -140,16 +140,18 @@ public static partial class Moonpeak
         }
         foreach (
             var (x, z) in (ReadOnlySpan<(float, float)>)
-                [(27, -15), (27.5f, 1), (42.5f, 1), (38, 9), (38.5f, 16), (-27, 16), (-32, 18.5f)]
+                [(27, -15), (27.5f, 1), (42.5f, 1), (37, 7.5f), (43, 21), (-27, 16), (-32, 18.5f)]
         )
             site.Plant(SwayingPine, x, z);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(28, -10.5f), (39, 1.5f), (41, -13), (26, 19)])
             site.LanternPost(x, z);
+        site.Decorate(38.5f, 13.5f, PlusZ, m => m.Sleigh(Lacquer));
+        site.Decorate(38.5f, 16.8f, PlusZ, Highlands.Deer);
         site.Decorate(32, 2, ToCamera, m => m.Snowman(Lacquer));
         site.Decorate(33.9f, 1.6f, ToCamera, m => m.Snowman(Mint), scale: 0.65f);
         site.Decorate(43.5f, -6, -20, Highlands.Deer);
         site.Decorate(45, -3.6f, 10, Highlands.Deer, scale: 0.65f);
-        site.Decorate(30.5f, 19, PlusZ, m => m.Bench(Lacquer, Mahogany));
+        site.Decorate(35.5f, -13, PlusZ, m => m.Bench(Lacquer, Mahogany));
         foreach (var (at, luck) in Scatter.Over(new(46, BrinkZ + 8, Horizon, Pavement - 2), 5))
             if (lodges.All(lodge => Vector3.Distance(lodge.Position, at) > 7.5f))
                 Woodland(m, at, luck);

@@ -72,7 +72,8 @@ public static partial class Moonpeak
     static void Footbridge(Site site, Plot span)
     {
         var m = site.Model;
-        Deck(site, span);
+        site.Open(span);
+        m.Floor(span, new(FloorPattern.Planks, Lacquer.Lighter(0.4f), Lacquer.Lighter(0.2f), 0.7f), walled: false);
         m.Block(new(span.Width, 0.35f, span.Depth), Lacquer, span.Centre with { Y = -0.37f });
         Rail(site, span.X0, span.Z0, span.X1, span.Z0);
         Rail(site, span.X0, span.Z1, span.X1, span.Z1);
@@ -115,7 +116,7 @@ public static partial class Moonpeak
         foreach (var (at, radius) in pools)
         {
             Terrace(site, at, radius);
-            site.Steam(at, radius, puffs: 3);
+            site.Steam(at, radius, puffs: 4, size: 1.3f);
         }
         Fall(site, new(-4, 0.62f, -15.6f), 2.2f, 1.07f);
         Fall(site, new(-3.6f, 2.12f, -20.4f), 1.6f, 1.62f);
@@ -128,6 +129,14 @@ public static partial class Moonpeak
         )
             using (m.At(pools[pool].At + new Vector3(x, 0, z), ToCamera + x * 15, size))
                 m.SnowMonkey();
+        foreach (
+            var at in (ReadOnlySpan<Vector3>)[new(-6.2f, 2, -25.8f), new(5, 3.3f, -27.9f), new(9.3f, 2.3f, -25.8f)]
+        )
+        {
+            using var _ = m.At(at);
+            m.StoneLantern();
+            site.Halo(new(0, 1.25f, 0), 1.3f);
+        }
         site.Swim(Model.Draw(Outdoors.Capybara), pools[2].At, 1.1f, 40);
         site.Swim(Model.Draw(duck => duck.RubberDuck(default, scale: 1.5f)), pools[0].At + Vector3.UnitZ, 1.3f, -20);
     }

@@ -18,13 +18,13 @@ public static partial class Moonpeak
     const float ValleyFloor = -9;
 
     static readonly Plot Forecourt = new(NearBank, Front, 38, Pavement);
-    static readonly FloorStyle Flags = new(FloorPattern.Slabs, Color.Hex(0xCBC4E4), Color.Hex(0xADA6D2), 1.6f);
+    static readonly FloorStyle Flags = new(FloorPattern.Slabs, Color.Hex(0xE2D3E2), Color.Hex(0xC4B4D2), 1.6f);
 
     static StreetPlan Street(Site site)
     {
         var m = site.Model;
         var path = Plot.Around(3.8f, 7.5f, x: -28.5f, z: Pavement - 3.75f);
-        m.Floor(Forecourt, Flags, walled: false);
+        m.Floor(Forecourt, Flags with { Pattern = FloorPattern.Checks, Dark = Color.Hex(0xD6C5DA) }, walled: false);
         m.Floor(path, Flags, walled: false);
         m.Floor(new(BrinkX - 4, Pavement, Horizon, Kerb), Flags with { Tile = 1.9f }, walled: false);
         site.Open(Forecourt);
@@ -46,10 +46,15 @@ public static partial class Moonpeak
                 }
             );
 
-        foreach (var x in (ReadOnlySpan<float>)[-22, -12, 2.5f, 22, 31, 44, 58])
+        foreach (var x in (ReadOnlySpan<float>)[-22, -12, 2.5f, 9, 19, 29, 44, 58])
             site.LanternPost(x, Pavement - 0.5f);
-        foreach (var x in (ReadOnlySpan<float>)[19.5f, 22.5f, 7])
+        foreach (var x in (ReadOnlySpan<float>)[19.5f, 22.5f])
             site.Furnish(x, Front + 0.6f, PlusZ, Plot.Around(0.4f, 0.4f), m => m.Banner(Indigo));
+        site.Furnish(26.6f, Front - 0.6f, PlusZ, Plot.Around(3, 1.6f), m => m.BunStall());
+        site.LightPool(new(26.6f, 0, Front + 1), 2.6f);
+        site.Steam(new(26, 1.3f, Front - 0.3f), radius: 0.3f, puffs: 3, size: 0.5f);
+        foreach (var x in (ReadOnlySpan<float>)[5.7f, 24])
+            site.Furnish(x, Pavement - 0.5f, PlusZ, Plot.Around(3.4f, 0.9f), SnowyHedge);
         site.Furnish(3.2f, 24, ToCamera, Plot.Around(3.4f, 3), SnowyBed);
         foreach (var x in (ReadOnlySpan<float>)[-19, -15.5f])
             m.SnowyRock(new(x, -0.03f, Pavement - 0.7f), 0.6f);
@@ -60,7 +65,7 @@ public static partial class Moonpeak
             EarlyGuests = [new(24, 25.6f), new(4, 29.6f), new(28, 25), new(-4, 30)],
             WorkerArrival = new(Aisle - 3, Front + 3.5f),
             Walks = [Walk(Kerb - 1.9f, 1), Walk(Kerb - 0.9f, -1)],
-            DirectorStand = new(10.6f, 15.6f, ToCamera),
+            DirectorStand = new(17.8f, 17.4f, ToCamera),
             BusStop = new(new Vector3(Aisle, RoadLevel, Kerb + 2), MinusX),
             BusPassengers =
             [
@@ -89,6 +94,15 @@ public static partial class Moonpeak
             m.Snowman(Indigo);
     }
 
+    /// <summary>A trough of camellias, which flower in the snow.</summary>
+    static void SnowyHedge(Model m)
+    {
+        m.Box(new(3.4f, 0.4f, 0.9f), Stone);
+        m.Box(new(3.2f, 0.2f, 0.75f), Snow, new(0, 0.32f, 0), 0.09f);
+        for (var i = -1; i <= 1; i++)
+            m.Bush(new(i * 1.05f, 0.45f, 0), 0.6f, Spruce.Lighter(0.1f), Lacquer);
+    }
+
     static void Road(Site site)
     {
         const float Crown = (Kerb + FarKerb) / 2;
@@ -103,6 +117,9 @@ public static partial class Moonpeak
             m.Block(new(0.24f, 0.9f, 0.24f), Lacquer, new(x, 0, FarKerb + 0.4f));
             m.Dome(new(2.3f, 0.3f + Scatter.Of((int)x, 2) * 0.2f, 0.6f), Snow, new(x + 2, RoadLevel, FarKerb), 6);
         }
+        foreach (var (at, luck) in Scatter.Over(new(BrinkX + 6, ValleyEdge - 1.6f, Horizon, ValleyEdge), 7))
+            using (m.At(at, luck * 360, 0.5f + luck * 0.3f))
+                m.SnowyPine(Spruce, sides: 6);
         using (m.At(BrinkX, RoadLevel, (Pavement + FarKerb) / 2, PlusX))
             Tunnel(site, FarKerb - Pavement);
 
@@ -153,11 +170,16 @@ public static partial class Moonpeak
             if (MathF.Abs(x - lake.X) > 4.5f)
                 using (m.At(x, ValleyFloor, ValleyEdge + 0.6f))
                     m.Crag(3, (x < BrinkX ? Upland : 0) - ValleyFloor + Scatter.Of(seed, 1) * 0.6f, seed += 2);
+        m.Panel(4.8f, 0.9f, Ink, new(lake.X, -0.85f, ValleyEdge + 0.02f));
         Fall(site, new(lake.X, -1.2f, ValleyEdge + 0.5f), 4.4f, -ValleyFloor - 1.3f);
         using (m.At(lake))
+        {
             site.Water(m => m.Fade(8, DeepWater, HotWater, sides: 16));
+            m.Around(22, i => m.SnowyRock(new(0, -0.1f, 8), 0.8f + Scatter.Of(i, 6) * 0.7f));
+            site.Steam(default, radius: 6, puffs: 6, size: 1.6f);
+        }
         foreach (var (at, luck) in Scatter.Over(floor with { Z0 = ValleyEdge + 4 }, 5.4f))
-            if (Vector2.Distance(at.XZ(), lake.XZ()) > 9)
+            if (Vector2.Distance(at.XZ(), lake.XZ()) > 10)
                 Woodland(m, at with { Y = ValleyFloor }, luck);
 
         Vector3 foot = new(Horizon, 3, Cable),

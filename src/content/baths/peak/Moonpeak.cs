@@ -32,7 +32,7 @@ public static partial class Moonpeak
     const float Front = 21;
 
     static readonly WallStyle LodgeWall = new(Cream, Mahogany, Lacquer);
-    static readonly FloorStyle Decking = new(FloorPattern.Planks, Color.Hex(0xDDA56F), Color.Hex(0xBF8154), 0.75f);
+    static readonly FloorStyle Decking = new(FloorPattern.Planks, Color.Hex(0xE9BC8C), Color.Hex(0xD29C6E), 0.75f);
 
     public static BathPlan Draw()
     {
@@ -56,8 +56,8 @@ public static partial class Moonpeak
             Exit = new(Aisle - 1.7f, Front + 1),
             Street = Street(site),
             GuestCount = MoonGate(site),
-            CameraRange = new(FarEnd, -30, 34, 36),
-            FirstView = new(8, 0, 3),
+            CameraRange = new(FarEnd - 2, -31, 34, 36),
+            FirstView = new(7, 0, 3.5f),
             Backdrop = Snowfield,
             Grounds = site.Finish(),
         };

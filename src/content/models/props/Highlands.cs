@@ -81,7 +81,7 @@ public static class Highlands
         {
             using var _ = m.At(0, 0.7f + 1.15f * i, 0, yaw: i * 25, scale: 1 - 0.23f * i);
             m.Lathe([new(1.6f, 0), new(0.8f, 1.05f)], needles.Lighter(0.06f * i), sides: sides);
-            m.Lathe([new(1.02f, 0.85f), new(0, 2.3f)], Snow, sides: sides);
+            m.Lathe([new(1.27f, 0.62f), new(0, 2.3f)], Snow, sides: sides);
         }
     }
 
@@ -105,7 +105,7 @@ public static class Highlands
                     m.Quad(Point(step, 0), Point(step, 1), Point(step + 1, 1), Point(step + 1, 0));
                 m.Dome(
                     new(0.3f + luck * 0.2f + drop * 0.04f),
-                    Foam,
+                    i % 2 == 0 ? White : water.Lighter(0.65f),
                     course[^1] + new Vector3(left + 0.25f, 0, luck * 0.3f),
                     6
                 );

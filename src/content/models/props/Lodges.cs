@@ -152,6 +152,40 @@ public static class Lodges
         }
     }
 
+    /// <summary>A roofed barrow of steamed buns, 3 wide.</summary>
+    public static void BunStall(this Model m)
+    {
+        m.Box(new(2.6f, 0.95f, 1.2f), Wood);
+        m.Box(new(2.9f, 0.1f, 1.5f), Pine, new(0, 0.95f, 0), 0.04f);
+        m.Curtain(new(0, 0.92f, 0.63f), 2.4f, 0.7f, 4, Lacquer);
+        m.SteamMark(new(0, 0.55f, 0.67f), 0.55f, White);
+        m.Cylinder(0.42f, 0.4f, Rattan, new(-0.7f, 1.05f, 0.25f));
+        for (var bun = 0; bun < 4; bun++)
+            m.Dome(new(0.2f), White, new(0.2f + bun % 2 * 0.5f, 1.05f, bun / 2 * 0.42f + 0.05f), 7);
+        m.MirrorX(() =>
+        {
+            m.Block(new(0.12f, 2, 0.12f), Mahogany, new(1.25f, 0.95f, -0.45f));
+            m.Lantern(new(1.5f, 2.45f, 0.35f), 0.3f, Coral);
+        });
+        m.SnowyRoof(new(0, 2.9f, -0.35f), 3.3f, 1.6f, 0.7f);
+    }
+
+    public static void Sleigh(this Model m, Color paint)
+    {
+        m.Box(new(1.5f, 0.6f, 2.2f), paint, new(0, 0.3f, 0), 0.2f);
+        m.Box(new(1.5f, 1.1f, 0.35f), paint, new(0, 0.45f, -1), 0.15f);
+        m.Towels(new(0, 0.9f, -0.4f), White, Mint, White);
+        m.Pail(new(0.1f, 0.9f, 0.5f), 0.35f, Pine, Orange);
+        m.MirrorX(() =>
+            m.Tube(
+                [new(0.65f, 0.08f, -1.3f), new(0.65f, 0.08f, 1.2f), new(0.65f, 0.4f, 1.6f), new(0.65f, 0.8f, 1.45f)],
+                0.08f,
+                Gold,
+                4
+            )
+        );
+    }
+
     /// <summary>A cable car's cabin, which hangs from the origin.</summary>
     public static void Gondola(this Model m, Color paint)
     {

@@ -59,6 +59,9 @@ public sealed partial class FormDevice : Form
             GameMgr.Ins.bathSceneCamera.OrNone()?.Focus(Vector3.Zero, true, null, FocusSeconds);
         MsgMgr.Ins.Publish(GameMsg.HUDLvlupFlag_HideOrShow, true);
         UnmarkDevice();
+
+        // The screen is cached, and would keep a bath that has been left in memory.
+        curDevice = null;
         MsgMgr.Ins.Publish(GameMsg.Update_Main);
         GameMgr.Ins.returnForm = eFormReturn.Null;
     }
