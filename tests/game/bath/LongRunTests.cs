@@ -2,12 +2,13 @@ namespace Bathhouse.Tests;
 
 public sealed class LongRunTests
 {
-    const int Minutes = 30;
-
-    [Fact]
-    public void AFullBathRunsForHalfAnHourWithEveryoneAndEveryCoinAccountedFor()
+    [Theory]
+    [InlineData(1, 30)]
+    [InlineData(2, 10)]
+    public void AFullBathRunsOnWithEveryoneAndEveryCoinAccountedFor(int bathID, int minutes)
     {
-        using var game = TestGame.InBath(gold: 0, arrange: data => data.GiveEverything());
+        using var game = TestGame.InBathNumber(bathID, data => data.GiveEverything());
+        game.Data.CurBathData.dbGold = 0;
         game.Data.UnlockFunc(eFuncUnlock.Worker);
         game.Data.UnlockFunc(eFuncUnlock.Event);
         game.Data.UnlockFunc(eFuncUnlock.Event_Director);
@@ -32,7 +33,7 @@ public sealed class LongRunTests
         );
 
         var watch = new BathWatch(game);
-        for (var second = 0; second < Minutes * 60; second++)
+        for (var second = 0; second < minutes * 60; second++)
         {
             game.Play(1);
             if (devices.Find(device => device.NeedsWorker) is { } fault)
