@@ -21,6 +21,9 @@ static class Shots
         yield return ("moonpeak", MoonpeakShots.Take);
         yield return ("tutorial", TutorialShots.Take);
         yield return ("main", MainShots.Take);
+        yield return ("overlay", OverlayShots.Take);
+        yield return ("figures", FigureShots.Take);
+        yield return ("effects", EffectShots.Take);
         yield return ("device", DeviceShots.Take);
         yield return ("tasks", TaskShots.Take);
     }

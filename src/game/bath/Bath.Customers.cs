@@ -3,13 +3,13 @@ namespace Bathhouse;
 // Arrivals, admissions and departures.
 public sealed partial class Bath
 {
-    private const int GuideCustomerID = 9;
-    private const int AnyCustomer = 0;
-    private const int ArrivalJitterSeconds = 2;
-    private const float ShortestArrivalSeconds = 0.1f;
-    private static readonly (float Min, float Max) PasserBySeconds = (5, 10);
-    private static readonly (float Min, float Max) HallAdmissionSeconds = (2, 2.5f);
-    private static readonly (float Min, float Max) AreaAdmissionSeconds = (0.5f, 1);
+    const int GuideCustomerID = 9;
+    const int AnyCustomer = 0;
+    const int ArrivalJitterSeconds = 2;
+    const float ShortestArrivalSeconds = 0.1f;
+    static readonly (float Min, float Max) PasserBySeconds = (5, 10);
+    static readonly (float Min, float Max) HallAdmissionSeconds = (2, 2.5f);
+    static readonly (float Min, float Max) AreaAdmissionSeconds = (0.5f, 1);
 
     /// <summary>Those admitted from the hall queue who have not yet walked out.</summary>
     public readonly List<Customer> listCustomersInBath = [];
@@ -135,26 +135,25 @@ public sealed partial class Bath
 
     public void CustomerCountChange() => txtCustomerCount.Text = CurCustomerCount.ToString();
 
-    private static CustomerConfigData? RandomCustomerRow() =>
-        ConfigDataMgr.Ins.getAllCustomerConfigData().GetRandomChild();
+    static CustomerConfigData? RandomCustomerRow() => ConfigDataMgr.Ins.getAllCustomerConfigData().GetRandomChild();
 
-    private void StartPassersBy()
+    void StartPassersBy()
     {
         CreateAPassCustomer();
         Repeat(PasserBySeconds, CreateAPassCustomer);
     }
 
-    private void StartAdmissions()
+    void StartAdmissions()
     {
         Repeat(HallAdmissionSeconds, EnterCustomerFromQueue_Hall);
         foreach (var type in ConstHandler.ArrServiceAreaType)
             Repeat(AreaAdmissionSeconds, () => EnterCustomerFromQueue(type));
     }
 
-    private void Repeat((float Min, float Max) seconds, Action action) =>
+    void Repeat((float Min, float Max) seconds, Action action) =>
         ToolsMgr.RandomInterval(seconds.Min, seconds.Max, action, this);
 
-    private void StepArrivals()
+    void StepArrivals()
     {
         fTimerCreateCustomer += GameTime.Delta;
         if (fTimerCreateCustomer <= fTargetTimeToCreateCustomer)

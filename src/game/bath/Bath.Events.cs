@@ -3,10 +3,10 @@ namespace Bathhouse;
 // The cycle of the four random events: waiting, open, cooling down. At most one timer of an event is above 0.
 public sealed partial class Bath
 {
-    private const int EventTypeCount = 4;
+    const int EventTypeCount = 4;
 
     /// <summary>Until the tutorial has pointed at his gift, the director stays as long as it needs him.</summary>
-    private const float DirectorGuideSeconds = 9999;
+    const float DirectorGuideSeconds = 9999;
 
     public Event_Gang event_Gang = null!;
     public Event_Director event_Director = null!;
@@ -63,7 +63,7 @@ public sealed partial class Bath
         return queues.Sum(queue => queue.MaxQueueLength) / 2f > queues.Sum(queue => queue.CurManCount);
     }
 
-    private void InitEvents()
+    void InitEvents()
     {
         foreach (var type in ConstHandler.ArrEventType)
             ResetEventTimer(type);
@@ -71,7 +71,7 @@ public sealed partial class Bath
         event_Director.Object.SetActive(false);
     }
 
-    private void StepEvents()
+    void StepEvents()
     {
         if (!Data.IsFuncUnlock(eFuncUnlock.Event))
             return;
@@ -83,7 +83,7 @@ public sealed partial class Bath
         }
     }
 
-    private void StepEvent(eEventType type)
+    void StepEvent(eEventType type)
     {
         // An offer waits while the tutorial has the player's hands, since a step may be pointing at it.
         if (!FormGuide.IsInGuide && RunsOut(ref eventTimer_existTime[(int)type]))
@@ -95,9 +95,9 @@ public sealed partial class Bath
     }
 
     /// <summary>Counts a running timer down by one frame and tells whether that ended it.</summary>
-    private static bool RunsOut(ref float seconds) => seconds > 0 && (seconds -= GameTime.Delta) <= 0;
+    static bool RunsOut(ref float seconds) => seconds > 0 && (seconds -= GameTime.Delta) <= 0;
 
-    private static bool IsEventUnlocked(eEventType type) =>
+    static bool IsEventUnlocked(eEventType type) =>
         type switch
         {
             eEventType.Director => Data.IsFuncUnlock(eFuncUnlock.Event_Director),
@@ -106,7 +106,7 @@ public sealed partial class Bath
         };
 
     // The director helps a player who can buy nothing, the gang one whose bath stands empty.
-    private bool IsEventNeeded(eEventType type) =>
+    bool IsEventNeeded(eEventType type) =>
         type switch
         {
             eEventType.Director => !HaveDeviceCanLvlupOrUnlock(),
@@ -114,7 +114,7 @@ public sealed partial class Bath
             _ => false,
         };
 
-    private void ShowEvent(eEventType type, EventConfigData row)
+    void ShowEvent(eEventType type, EventConfigData row)
     {
         switch (type)
         {
@@ -133,14 +133,14 @@ public sealed partial class Bath
         }
     }
 
-    private void OfferHiddenTip(EventConfigData row)
+    void OfferHiddenTip(EventConfigData row)
     {
         var area = Rng.Value < 0.5f ? area_wash : area_spa;
         if (area.listRooms.FindAll(room => room.IsBuilt).GetRandomChild() is { } chosen)
             MsgMgr.Ins.Publish(GameMsg.Event_Trigger_Technician, (chosen.ID, row));
     }
 
-    private void SetEventTimers(eEventType type, float waiting = 0, float open = 0, float cooling = 0)
+    void SetEventTimers(eEventType type, float waiting = 0, float open = 0, float cooling = 0)
     {
         eventTimer_trigger[(int)type] = waiting;
         eventTimer_existTime[(int)type] = open;

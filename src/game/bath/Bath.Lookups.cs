@@ -62,7 +62,7 @@ public sealed partial class Bath
         return area.Object.Position + new Vector3(Rng.Range(-half.X, half.X), 0, Rng.Range(-half.Z, half.Z));
     }
 
-    private IEnumerable<BaseDevice> BrokenDirtyDevices()
+    IEnumerable<BaseDevice> BrokenDirtyDevices()
     {
         foreach (var type in ConstHandler.ArrServiceAreaType)
         foreach (var room in GetAreaFromType(type).listRooms)

@@ -3,7 +3,7 @@ namespace Bathhouse;
 // The things that customers leave lying about.
 public sealed partial class Bath
 {
-    private const int LastAreaWithLostItems = 3;
+    const int LastAreaWithLostItems = 3;
 
     public SceneObject? transLostsPoint;
 

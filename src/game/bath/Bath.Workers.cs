@@ -43,7 +43,7 @@ public sealed partial class Bath
     public bool IsWorkerBusy(int nWorkerID) => GetWorkerByID(nWorkerID) is { bIsBusy: true };
 
     // The old worker goes first, so that the new one finds his office seat free.
-    private void ReplaceAWorker((int Old, int New) workerIDs)
+    void ReplaceAWorker((int Old, int New) workerIDs)
     {
         LeaveAWorkerFromScene(workerIDs.Old);
         CreateAWorker(workerIDs.New);

@@ -3,8 +3,8 @@ namespace Bathhouse;
 /// <summary>The controller of one bath scene. It owns the areas, queues and people, and keeps them flowing.</summary>
 public sealed partial class Bath : SceneComponent
 {
-    private const float GoldEffectSeconds = 3;
-    private static readonly Vector3 GoldEffectOffset = new(0, 2, 0);
+    const float GoldEffectSeconds = 3;
+    static readonly Vector3 GoldEffectOffset = new(0, 2, 0);
 
     /// <summary>The parent of every customer, passer-by and worker.</summary>
     public SceneObject transCustomerRoot = null!;
@@ -61,7 +61,7 @@ public sealed partial class Bath : SceneComponent
 
     public bool IsServiceSpedUp => Event_ServiceSpeedUpRate < 1;
 
-    private static GameDataMgr Data => GameDataMgr.Ins;
+    static GameDataMgr Data => GameDataMgr.Ins;
 
     protected override void OnCreate()
     {
@@ -108,7 +108,7 @@ public sealed partial class Bath : SceneComponent
         ToolsMgr.ShowEffPoolObject(ConstHandler.ResName_Eff_Gold, transEffRoot, position, GoldEffectSeconds, 0, 1);
     }
 
-    private void Subscribe()
+    void Subscribe()
     {
         var bus = MsgMgr.Ins;
         bus.Subscribe<SceneObject>(GameMsg.Bath_ShowGetGoldEff, ShowGetGoldEff).TiedTo(this);
@@ -118,13 +118,13 @@ public sealed partial class Bath : SceneComponent
         Data.OnGetGold.Subscribe(CountIncome).TiedTo(this);
     }
 
-    private static void CountIncome(double change)
+    static void CountIncome(double change)
     {
         if (change > 0)
             Data.AddStatistics(eStatisticsType.Income, change);
     }
 
-    private void MeasureFloor()
+    void MeasureFloor()
     {
         var floor = area_Camera.Bounds;
         var (min, max) = (floor.Min, floor.Max);

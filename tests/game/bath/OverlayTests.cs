@@ -34,6 +34,38 @@ public sealed class OverlayTests
         Assert.Contains(bubble, game.Overlay<HUDDialog>());
     }
 
+    [Fact]
+    public void ABubbleHoldsItsTextEvenWhenItIsMadeAtTheEndOfAFrame()
+    {
+        using var game = Empty();
+        var speech = string.Join(' ', Enumerable.Repeat("Lovely warm water.", 5));
+        Scheduler.After(Wait.FrameEnd, () => HUDCanvas.SetHUDDialog(speech, game.Bath.Object));
+        game.Play(0.5);
+        var bubble = Assert.Single(game.Overlay<HUDDialog>());
+        var canvas = GameMgr.Ins.uiCanvas;
+        Assert.True(canvas.ScreenRectOf(bubble.rectBg).Max.Y > canvas.ScreenRectOf(bubble.rectTxt).Max.Y);
+    }
+
+    [Fact]
+    public void TheTipJarCountsDownAndThenPaysOnce()
+    {
+        using var game = Empty(rooms: 101);
+        game.LookAt(game.Room(101));
+        game.Data.TipIncomeCD = TimeHandler.Now.AddSeconds(65.5);
+        var jar = (HUDTipIncome)HUDCanvas.SetHUDTipIncome(game.Room(101).Object)!;
+        game.Step();
+        Assert.Equal(("01:05", false), (jar.txt_CD.Text, jar.go_Icon.IsActive));
+
+        game.Skip(TimeSpan.FromMinutes(2));
+        game.Step();
+        game.Skip(TimeSpan.FromMinutes(2));
+        game.Click(jar.go_Icon);
+        var paid = game.Gold;
+        game.ClickAt(Pointer.Position);
+        Assert.True(paid > 0);
+        Assert.Equal((paid, true), (game.Gold, jar.go_CD.IsActive));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(200, false)]

@@ -45,4 +45,39 @@ public sealed class SceneSwitchTests
         game.Restart(TimeSpan.FromMinutes(ConfigDataMgr.GlobalData.outlineInit + minutesOver));
         Assert.Equal(offered, game.IsOpen<FormOutline>());
     }
+
+    [Fact]
+    public void ABathLeftInFullSwingLeavesNothingOfItsOwnOnTheScreen()
+    {
+        using var game = TestGame.InBath(arrange: data => data.GiveEverything());
+        var worker = game.Hire(1);
+        game.WaitUntil(() => game.Overlay<HUDProgress>().Count > 1, 120);
+        worker.FindDirtyBrokenDevice(game.Device(101, BathPlay.FootChair).Break(), bStay: true);
+        game.Device(102, BathPlay.FootChair).Break();
+        game.Bath.ForceTriggerEvent(eEventType.Brainwash);
+
+        game.Data.BuildBath(2);
+        GameMgr.Ins.switchScene(SceneType.BathScene, 2);
+        game.WaitForBath();
+        game.Step();
+        var main = game.Form<FormMain>();
+        Assert.All(Scenes.FindComponent<HUDCanvas>()!.dicHUDItems.Values, owner => Assert.True(owner.IsAlive()));
+        Assert.Empty(game.Overlay<HUDBroken>());
+        Assert.DoesNotContain(main.workerStatusSlots, slot => slot.Object.IsActive);
+        Assert.DoesNotContain(main.eventBtns, button => button.Object.IsActive);
+    }
+
+    [Theory]
+    [InlineData(SceneType.Logo, 0)]
+    [InlineData(SceneType.Enter, 1)]
+    public void TheWayBackToTheLogoOrTheStartSceneEndsTheBath(SceneType type, int index)
+    {
+        using var game = TestGame.InBath();
+        var bath = game.Bath;
+        GameMgr.Ins.switchScene(type, index);
+        Assert.Equal(type == SceneType.Enter, game.IsOpen<FormLoading>());
+        game.WaitUntil(() => !bath.IsAlive(), 5);
+        Assert.NotNull(Scenes.Loaded(index));
+        game.Play(5);
+    }
 }

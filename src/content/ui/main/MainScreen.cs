@@ -25,7 +25,7 @@ static class MainScreen
         WorkersOnJobs(form, screen);
         Task(form, screen);
         Sweepup(form, screen);
-        form.navTips_Build = BuildArrow(screen);
+        form.navTips_Build = BuildArrow.Build(screen);
 
         var rewards = screen.RewardEffect();
         rewards.transFlyTarget_Gold = screen.Find("Gold/icon_money")!;
@@ -104,20 +104,6 @@ static class MainScreen
         form.sld_Sweepup = face.Bar(Theme.Mint, Theme.Ink, 44).At(118, 80, 170, 44);
         form.txt_Sweepup = form.sld_Sweepup.Box.Caption(size: Theme.SmallSize);
         (form.go_BtnSweepup, form.animSweepup) = (face, holder.Play(Motions.Pulse));
-    }
-
-    static NavTips BuildArrow(UiRect screen)
-    {
-        var arrow = screen.AddRect("BuildArrow").Add<NavTips>();
-
-        // The game turns this part so that its +X points at the target; the pin's tip follows.
-        var turning = arrow.Box.AddRect("Turning");
-        var pin = turning.Image("flag_build").Named("BtnBuildArrow").InMiddle(96, 110, x: -60).Box;
-        pin.LocalEuler = new(0, 0, 90);
-        pin.Clickable(arrow.OnClick);
-        (arrow.transBg, arrow.tranIcon) = (turning, pin.AddRect("Upright"));
-        ((UiRect)arrow.tranIcon).InMiddle(80, 80, y: 7).Disc(Theme.Indigo).Box.Icon("icon_hammer").InMiddle(60, 60);
-        return arrow;
     }
 
     static void ExpIcon(UiRect root)

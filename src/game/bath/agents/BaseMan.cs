@@ -9,14 +9,14 @@ public partial class BaseMan : SceneComponent
     /// <summary>The cross-fade into a pose or a gesture, as a fraction of its length.</summary>
     public const float PoseFade = 0.2f;
 
-    private const float WalkFade = 0.01f;
-    private const float StandFade = 0.05f;
-    private const float MeshSearchRadius = 1.5f;
-    private const float FloorHeight = 0.1f;
-    private const float FidgetChance = 0.5f;
-    private const float FirstFidgetSeconds = 10;
-    private static readonly RandomWait StandFidget = new(20, 40);
-    private static readonly RandomWait SitFidget = new(5, 15);
+    const float WalkFade = 0.01f;
+    const float StandFade = 0.05f;
+    const float MeshSearchRadius = 1.5f;
+    const float FloorHeight = 0.1f;
+    const float FidgetChance = 0.5f;
+    const float FirstFidgetSeconds = 10;
+    static readonly RandomWait StandFidget = new(20, 40);
+    static readonly RandomWait SitFidget = new(5, 15);
 
     public SceneObject transModelRoot = null!;
     public bool IsWoman;
@@ -32,10 +32,10 @@ public partial class BaseMan : SceneComponent
     /// <summary>True from a walk order until the man is set idle or posed.</summary>
     public bool IsMoving;
 
-    private float fTimerChangeStandIdle;
-    private float fTimeToChangeStandIdle = FirstFidgetSeconds;
-    private float fTimerChangeSitIdle;
-    private float fTimeToChangeSitIdle = FirstFidgetSeconds;
+    float fTimerChangeStandIdle;
+    float fTimeToChangeStandIdle = FirstFidgetSeconds;
+    float fTimerChangeSitIdle;
+    float fTimeToChangeSitIdle = FirstFidgetSeconds;
 
     public float MoveSpeed
     {
@@ -121,8 +121,8 @@ public partial class BaseMan : SceneComponent
     /// <summary>Runs the action after a delay, unless the man has left the scene by then.</summary>
     public IDisposable After(float seconds, Action action) => ToolsMgr.Timer(seconds, action).TiedTo(this);
 
-    private bool FeelsLikeFidgeting(int idleState) => animator.StateHash == idleState && Rng.Value < FidgetChance;
+    bool FeelsLikeFidgeting(int idleState) => animator.StateHash == idleState && Rng.Value < FidgetChance;
 
-    private static Vector3? NearestOnMesh(Vector3 point) =>
+    static Vector3? NearestOnMesh(Vector3 point) =>
         NavMesh.Active is { } mesh && mesh.TrySample(point, MeshSearchRadius, out var nearest) ? nearest : null;
 }

@@ -3,14 +3,14 @@ namespace Bathhouse;
 /// <summary>A waiting line. Its object's children are the way points along which it runs, head first.</summary>
 public sealed class ManQueue : SceneComponent
 {
-    private const int HallLength = 20;
-    private const int UnlimitedLength = 10000;
-    private const int SlotsKnownAhead = 20;
+    const int HallLength = 20;
+    const int UnlimitedLength = 10000;
+    const int SlotsKnownAhead = 20;
 
     /// <summary>Past its last way point the line goes on this far, against that point's facing.</summary>
-    private const float TailLength = 100;
-    private const float MarkerScale = 0.88f;
-    private static readonly Vector3 MarkerOffset = new(0, 0.08f, 0);
+    const float TailLength = 100;
+    const float MarkerScale = 0.88f;
+    static readonly Vector3 MarkerOffset = new(0, 0.08f, 0);
 
     public eAreaType areaType;
     public float fQueueSpace = 0.1f;
@@ -20,9 +20,9 @@ public sealed class ManQueue : SceneComponent
     public readonly List<SceneObject> listPreviewGos = [];
     public SceneObject[] listWayPoint = [];
 
-    private readonly Dictionary<int, Vector3> dicPosistion = [];
-    private readonly Dictionary<int, Quaternion> dicRotation = [];
-    private int nPreManCount;
+    readonly Dictionary<int, Vector3> dicPosistion = [];
+    readonly Dictionary<int, Quaternion> dicRotation = [];
+    int nPreManCount;
 
     public int CurManCount => listMans.Count;
 
@@ -138,7 +138,7 @@ public sealed class ManQueue : SceneComponent
     }
 
     /// <summary>Works the place out on first use, and returns its index.</summary>
-    private int Known(int index)
+    int Known(int index)
     {
         if (!dicPosistion.ContainsKey(index))
             (dicPosistion[index], dicRotation[index]) = WalkLegs(index);
@@ -146,7 +146,7 @@ public sealed class ManQueue : SceneComponent
     }
 
     // A leg's end belongs to that leg, so the next leg's places start one step past its way point.
-    private (Vector3, Quaternion) WalkLegs(int steps)
+    (Vector3, Quaternion) WalkLegs(int steps)
     {
         for (var i = 0; i < listWayPoint.Length; i++)
         {

@@ -1,7 +1,7 @@
 namespace Bathhouse;
 
 /// <summary>A wait that comes round again and again, each time a fresh draw of whole seconds.</summary>
-internal readonly record struct RandomWait(int MinSeconds, int BelowSeconds)
+readonly record struct RandomWait(int MinSeconds, int BelowSeconds)
 {
     public float Draw() => Rng.Range(MinSeconds, BelowSeconds);
 

@@ -3,9 +3,9 @@ namespace Bathhouse;
 // The scripted moves: gliding to a point, and trailing a moving object.
 public sealed partial class BathSceneCamera
 {
-    private const float FollowRate = 0.03f;
-    private const float FollowSize = 18;
-    private const float FollowZoomRate = 0.1f;
+    const float FollowRate = 0.03f;
+    const float FollowSize = 18;
+    const float FollowZoomRate = 0.1f;
 
     /// <summary>From a focused point to the camera. It leaves the point above the middle, clear of a screen's panel.</summary>
     public static readonly Vector3 vecFocusOffset = new(33.8f, 36, 35.9f);
@@ -17,8 +17,8 @@ public sealed partial class BathSceneCamera
     public SceneObject? transFollowTarget;
 
     /// <summary>The size before the first of a run of zooming focuses; 0 when there is none to go back to.</summary>
-    private float fOrthographicSizeBeforeFocus;
-    private TweenSequence? sequence;
+    float fOrthographicSizeBeforeFocus;
+    TweenSequence? sequence;
 
     /// <summary>
     /// Glides to the target, and with <paramref name="bScale"/> zooms all the way in. The zero vector as target stays
@@ -47,7 +47,7 @@ public sealed partial class BathSceneCamera
         GameMgr.Ins.EnableTouch(transTarget is null);
     }
 
-    private void Follow()
+    void Follow()
     {
         if (!transFollowTarget.IsAlive())
         {
@@ -58,7 +58,7 @@ public sealed partial class BathSceneCamera
         Size = float.Lerp(Size, FollowSize * fAdapteRate, FollowZoomRate);
     }
 
-    private bool Glide(Vector3 target, Vector3 offset, float? size, Action? whenThere, float seconds)
+    bool Glide(Vector3 target, Vector3 offset, float? size, Action? whenThere, float seconds)
     {
         if (transFollowTarget.IsAlive())
             return false;
@@ -80,7 +80,7 @@ public sealed partial class BathSceneCamera
         return true;
     }
 
-    private float SizeGoal(float wanted, bool isRestoring)
+    float SizeGoal(float wanted, bool isRestoring)
     {
         if (isRestoring)
             (wanted, fOrthographicSizeBeforeFocus) = (fOrthographicSizeBeforeFocus, 0);
@@ -89,13 +89,13 @@ public sealed partial class BathSceneCamera
         return wanted;
     }
 
-    private void Zoom(float size)
+    void Zoom(float size)
     {
         Size = size;
         ClampCam();
     }
 
-    private void EndGlide()
+    void EndGlide()
     {
         ClampCam();
         bIsFocusing = false;

@@ -4,9 +4,9 @@ namespace Bathhouse;
 public sealed partial class BathSceneCamera
 {
     /// <summary>Applied to the finger's speed, and again to each move.</summary>
-    private const float DragDamping = 0.9f;
-    private const float PinchDeadZone = 2;
-    private const float SizePerPixel = 0.03f;
+    const float DragDamping = 0.9f;
+    const float PinchDeadZone = 2;
+    const float SizePerPixel = 0.03f;
 
     /// <summary>The share of the coasting speed that is left after one second.</summary>
     public float decelerationRate = 0.1f;
@@ -14,14 +14,14 @@ public sealed partial class BathSceneCamera
     /// <summary>In world units per second.</summary>
     public Vector3 Speed;
 
-    private Vector2? prevMousePos;
+    Vector2? prevMousePos;
 
     // The fingers and the size when the pinch began; the first finger is null outside a pinch.
-    private Vector2? scalePrePos1;
-    private Vector2 scalePrePos2;
-    private float preOrthographicSize;
+    Vector2? scalePrePos1;
+    Vector2 scalePrePos2;
+    float preOrthographicSize;
 
-    private void ReadTouches()
+    void ReadTouches()
     {
         var touches = Pointer.Touches;
         var isBlocked = GameMgr.Ins.bInMatch3D || FormGuide.IsInGuide || (Pointer.IsHeld && Pointer.IsOverUi);
@@ -41,7 +41,7 @@ public sealed partial class BathSceneCamera
         ClampCam();
     }
 
-    private void Drag()
+    void Drag()
     {
         if (Pointer.IsHeld)
         {
@@ -53,7 +53,7 @@ public sealed partial class BathSceneCamera
         Object.LocalPosition -= Speed * (GameTime.Delta * DragDamping);
     }
 
-    private void Pinch(Vector2 first, Vector2 second)
+    void Pinch(Vector2 first, Vector2 second)
     {
         if (scalePrePos1 is not { } firstAtStart)
         {

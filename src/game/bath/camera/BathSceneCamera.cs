@@ -6,8 +6,8 @@ public sealed partial class BathSceneCamera : SceneComponent
     public const float fInitOrthographicSize = 21;
 
     /// <summary>The proportions of the screen for which all sizes are given.</summary>
-    private const float DesignAspect = 0.5625f;
-    private static readonly Vector2 ViewCentre = new(0.5f);
+    const float DesignAspect = 0.5625f;
+    static readonly Vector2 ViewCentre = new(0.5f);
 
     public Camera m_camera = null!;
 
@@ -21,7 +21,7 @@ public sealed partial class BathSceneCamera : SceneComponent
     /// <summary>1 at the farthest zoom, larger when zoomed in.</summary>
     public float fCamSizeRate => farestOrthographicSize / Size;
 
-    private float Size
+    float Size
     {
         get => m_camera.OrthographicSize;
         set => m_camera.OrthographicSize = value;
@@ -58,10 +58,10 @@ public sealed partial class BathSceneCamera : SceneComponent
             Object.Position = m_camera.ViewportToWorld(new(centre, 0));
     }
 
-    private Vector2 OnView(Vector3 point) => m_camera.WorldToViewport(point).XY();
+    Vector2 OnView(Vector3 point) => m_camera.WorldToViewport(point).XY();
 
     // Seen from the camera, the floor is a diamond.
-    private static Vector2 CentreWithin(Vector2 top, Vector2 right, Vector2 bottom, Vector2 left)
+    static Vector2 CentreWithin(Vector2 top, Vector2 right, Vector2 bottom, Vector2 left)
     {
         var centre = OntoEdgeAt(left, top, bottom) ?? OntoEdgeAt(right, top, bottom) ?? ViewCentre;
         if (centre.X > right.X)
@@ -76,7 +76,7 @@ public sealed partial class BathSceneCamera : SceneComponent
     }
 
     /// <summary>The view centre, projected onto an edge of the side corner; null when it lies between the two edges.</summary>
-    private static Vector2? OntoEdgeAt(Vector2 corner, Vector2 top, Vector2 bottom)
+    static Vector2? OntoEdgeAt(Vector2 corner, Vector2 top, Vector2 bottom)
     {
         var toCentre = ViewCentre - corner;
         if (Vector2.Cross(top - corner, toCentre) * Vector2.Cross(bottom - corner, toCentre) < 0)

@@ -3,14 +3,14 @@ namespace Bathhouse;
 /// <summary>A plain drag with inertia, which moves either its own object or the camera.</summary>
 public sealed class CameraDragMove : SceneComponent
 {
-    private const float DragDamping = 0.7f;
+    const float DragDamping = 0.7f;
 
     public Camera m_camera = null!;
     public MoveMode m_moveMode = MoveMode.obj;
     public float decelerationRate = 0.1f;
     public Vector3 Speed;
 
-    private Vector2 prevMousePos;
+    Vector2 prevMousePos;
 
     public enum MoveMode
     {

@@ -4,9 +4,9 @@ namespace Bathhouse;
 public sealed class ColliderClick : SceneComponent, ISceneTapHandler
 {
     /// <summary>A pointer that has moved farther than this was dragging the view.</summary>
-    private const float MostTravelPixels = 20;
+    const float MostTravelPixels = 20;
 
-    private Vector2 downMousePos;
+    Vector2 downMousePos;
 
     public Action? OnClick { get; private set; }
 

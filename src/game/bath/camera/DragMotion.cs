@@ -1,9 +1,9 @@
 namespace Bathhouse;
 
 /// <summary>The speed of a drag in world units per second, and its fading after release.</summary>
-internal static class DragMotion
+static class DragMotion
 {
-    private const float SlowestCoast = 1;
+    const float SlowestCoast = 1;
 
     public static Vector3 Speed(Camera camera, Vector2 lastPointer)
     {

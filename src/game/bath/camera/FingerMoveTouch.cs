@@ -3,12 +3,12 @@ namespace Bathhouse;
 /// <summary>Turns a model as the player drags sideways across this interface element.</summary>
 public sealed class FingerMoveTouch : SceneComponent, IPressHandler
 {
-    private const float TurnSeconds = 0.1f;
+    const float TurnSeconds = 0.1f;
 
     public SceneObject transRotateTarget = null!;
     public bool bIsDown;
 
-    private Vector2 preMousePos;
+    Vector2 preMousePos;
 
     public void OnPointerDown(PointerEvent e) => (bIsDown, preMousePos) = (true, e.Position);
 
@@ -24,7 +24,7 @@ public sealed class FingerMoveTouch : SceneComponent, IPressHandler
     }
 
     // Each turn adds only its own share per step, so that the overlapping turns of one drag sum up.
-    private void Turn(float degrees)
+    void Turn(float degrees)
     {
         var turned = 0f;
         Tween

@@ -4,9 +4,9 @@ namespace Bathhouse;
 public sealed partial class BaseDevice
 {
     /// <summary>No further device wears out while this many are waiting.</summary>
-    private const int MostBrokenAtOnce = 4;
-    private static readonly Vector3 FaultEffectOffset = new(0, 1, 0);
-    private static readonly Quaternion FaultEffectRotation = Rotations.Facing(-Vector3.UnitX, Vector3.UnitY);
+    const int MostBrokenAtOnce = 4;
+    static readonly Vector3 FaultEffectOffset = new(0, 1, 0);
+    static readonly Quaternion FaultEffectRotation = Rotations.Facing(-Vector3.UnitX, Vector3.UnitY);
 
     /// <summary>The departures that have counted toward wear.</summary>
     public int nUsedTime;
@@ -64,7 +64,7 @@ public sealed partial class BaseDevice
         RefreshMarker();
     }
 
-    private void RefreshMarker()
+    void RefreshMarker()
     {
         if (NeedsWorker)
             hudBroken ??= HUDCanvas.SetHUDBroken(this, Object) as HUDBroken;
@@ -72,7 +72,7 @@ public sealed partial class BaseDevice
             HUDCanvas.Release(ref hudBroken);
     }
 
-    private void ShowFaultEffect(eDeviceBrokenType type)
+    void ShowFaultEffect(eDeviceBrokenType type)
     {
         var fresh =
             type == eDeviceBrokenType.Broken
@@ -85,7 +85,7 @@ public sealed partial class BaseDevice
         fresh.Rotation = FaultEffectRotation;
     }
 
-    private void Wear()
+    void Wear()
     {
         if (!Area.areaType.IsServiceArea() || IsBrokenOrDirty)
             return;

@@ -3,8 +3,8 @@ namespace Bathhouse;
 // The boost, highlight, preview and level-up effects.
 public sealed partial class BaseDevice
 {
-    private const float BuildEffectSeconds = 2;
-    private static readonly Vector3 BuildEffectOffset = new(0.5f, 1.4f, 0.5f);
+    const float BuildEffectSeconds = 2;
+    static readonly Vector3 BuildEffectOffset = new(0.5f, 1.4f, 0.5f);
 
     public SceneObject? goEff_ServiceSpeedUp;
     public SceneObject? goUnlockPreview;

@@ -43,7 +43,7 @@ public sealed partial class BaseDevice
 
     public ServicePt? GetPtOfMan(BaseMan man) => SeatOf(man) is { } seat ? listPts.ElementAtOrDefault(seat) : null;
 
-    private int? SeatOf(BaseMan man)
+    int? SeatOf(BaseMan man)
     {
         foreach (var (seat, holder) in dicOwnMan)
         {
@@ -53,7 +53,7 @@ public sealed partial class BaseDevice
         return null;
     }
 
-    private void TakePoints()
+    void TakePoints()
     {
         if (ownRoom is Room_Office office && office.listDevices[0] == this)
             listPts.AddRange(office.listOfficeIdlePt);
@@ -67,7 +67,7 @@ public sealed partial class BaseDevice
             point.Init(this);
     }
 
-    private void ReseatCustomers()
+    void ReseatCustomers()
     {
         foreach (var man in dicOwnMan.Values)
         {

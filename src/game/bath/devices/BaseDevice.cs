@@ -22,9 +22,9 @@ public sealed partial class BaseDevice : DirtyNode
 
     public BaseArea Area => ownRoom.OwnArea;
 
-    private Vector3 ModelPosition => (goCurDevice ?? transPrefabRoot).Position;
+    Vector3 ModelPosition => (goCurDevice ?? transPrefabRoot).Position;
 
-    private static GameDataMgr Data => GameDataMgr.Ins;
+    static GameDataMgr Data => GameDataMgr.Ins;
 
     protected override void OnCreate()
     {
@@ -111,7 +111,7 @@ public sealed partial class BaseDevice : DirtyNode
             FacilityForms.OpenDevice(Area.ID, ownRoom.ID, ID);
     }
 
-    private static void Place(SceneObject model, DeviceLvlConfigData level)
+    static void Place(SceneObject model, DeviceLvlConfigData level)
     {
         model.LocalPosition = level.localPos is [var x, var y, var z] ? new(x, y, z) : Vector3.Zero;
         model.LocalRotation = Quaternion.Identity;

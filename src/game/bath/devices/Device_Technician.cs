@@ -3,9 +3,9 @@ namespace Bathhouse;
 /// <summary>The attendant on the root of a device's model, who serves, chats and sometimes offers a hidden tip.</summary>
 public sealed class Device_Technician : SceneComponent
 {
-    private const float SpeechChance = 0.3f;
-    private const float BoostedAnimationSpeed = 3;
-    private static readonly RandomWait Pause = new(10, 20);
+    const float SpeechChance = 0.3f;
+    const float BoostedAnimationSpeed = 3;
+    static readonly RandomWait Pause = new(10, 20);
 
     public Animator? animator;
     public BaseHUDItem? hudEvent;
@@ -13,10 +13,10 @@ public sealed class Device_Technician : SceneComponent
     /// <summary>Null on a model that is only shown, such as a level preview.</summary>
     public BaseDevice? OwnDevice;
 
-    private float fTimeToShowDialog;
-    private float fTimeToChangeIdle;
-    private float fTimerDialog;
-    private float fTimerIdle;
+    float fTimeToShowDialog;
+    float fTimeToChangeIdle;
+    float fTimerDialog;
+    float fTimerIdle;
 
     public bool IsInService { get; private set; }
 
@@ -61,7 +61,7 @@ public sealed class Device_Technician : SceneComponent
             animator.Play(Rng.Value < 0.5f ? ConstHandler.Anim_Stand1 : ConstHandler.Anim_Stand2);
     }
 
-    private void Speak()
+    void Speak()
     {
         var tuning = ConfigDataMgr.GlobalData;
         var lines = IsInService ? tuning.techniciandialogIDs_working : tuning.techniciandialogIDs_idle;
@@ -69,13 +69,13 @@ public sealed class Device_Technician : SceneComponent
             HUDCanvas.SetHUDDialog(Localization.Get(line.dialog), Object);
     }
 
-    private void OnTipOffered((int RoomID, EventConfigData Row) offer)
+    void OnTipOffered((int RoomID, EventConfigData Row) offer)
     {
         if (Object.IsActive && OwnDevice?.ownRoom.ID == offer.RoomID)
             hudEvent = HUDCanvas.SetHUDEvent(offer.Row, Object);
     }
 
-    private void OnEventClosed(eEventType type)
+    void OnEventClosed(eEventType type)
     {
         if (type == eEventType.HideTip)
             HUDCanvas.Release(ref hudEvent);

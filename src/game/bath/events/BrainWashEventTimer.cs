@@ -6,7 +6,7 @@ public sealed class BrainWashEventTimer : SceneComponent
     public Label txtTimer = null!;
     public EventConfigData config = null!;
 
-    private readonly CountdownText countdown = new();
+    readonly CountdownText countdown = new();
 
     protected override void OnCreate()
     {
@@ -22,7 +22,7 @@ public sealed class BrainWashEventTimer : SceneComponent
             Object.SetActive(false);
     }
 
-    private void StartBoost()
+    void StartBoost()
     {
         var (timeSaved, seconds) = (config.param[0], config.param[1]);
         SetServiceRate(1 - timeSaved);
@@ -30,7 +30,7 @@ public sealed class BrainWashEventTimer : SceneComponent
         Object.SetActive(true);
     }
 
-    private static void SetServiceRate(float rate)
+    static void SetServiceRate(float rate)
     {
         GameMgr.Ins.CurBath?.Event_ServiceSpeedUpRate = rate;
         MsgMgr.Ins.Publish(GameMsg.Area_RefreshArea, BaseArea.AllAreas);

@@ -5,7 +5,7 @@ public sealed class DoubleGoldTimer : SceneComponent
 {
     public Label txtTimer = null!;
 
-    private readonly CountdownText countdown = new();
+    readonly CountdownText countdown = new();
 
     protected override void OnCreate() => MsgMgr.Ins.Subscribe(GameMsg.Main_AddDoubleGoldTime, Extend).TiedTo(this);
 
@@ -17,7 +17,7 @@ public sealed class DoubleGoldTimer : SceneComponent
             Object.SetActive(false);
     }
 
-    private void Extend()
+    void Extend()
     {
         MsgMgr.Ins.Publish(GameMsg.Area_RefreshArea, BaseArea.AllAreas);
         GameDataMgr.Ins.AddDoubleGoldTime(ConstHandler.Float_DoubleGoldMinute);

@@ -66,14 +66,14 @@ public sealed class Event_Director : SceneComponent
             ToolsMgr.ShowGuide(GuideStep.Director, 0);
     }
 
-    private void WalkTo(SceneObject point)
+    void WalkTo(SceneObject point)
     {
         collider.Enabled = false;
         manAnimator.Play(Anim_Walk);
         man.MoveToTarget(point.Position, bChangeAnim: false);
     }
 
-    private void OnEventClosed(eEventType type)
+    void OnEventClosed(eEventType type)
     {
         if (type == eEventType.Director && Object.IsActive)
             LeaveEvent();

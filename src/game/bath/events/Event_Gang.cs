@@ -8,8 +8,8 @@ public sealed class Event_Gang : SceneComponent
     public const string StayClip = "event_gang_stay";
     public const string LeaveClip = "event_gang_leave";
 
-    private const int Yellow = 0;
-    private const int Red = 1;
+    const int Yellow = 0;
+    const int Red = 1;
 
     public ClipPlayer anim = null!;
 
@@ -25,7 +25,7 @@ public sealed class Event_Gang : SceneComponent
     public int nColorIndex;
 
     // The object stays active after the car has left, so that says nothing about the event.
-    private bool isVisiting;
+    bool isVisiting;
 
     public void BeginEnterEvent()
     {
@@ -55,13 +55,13 @@ public sealed class Event_Gang : SceneComponent
         arrBornPts = [.. transBornRoot.Children];
     }
 
-    private void OnClick()
+    void OnClick()
     {
         if (isVisiting)
             eEventType.Gang.OpenDialog();
     }
 
-    private void OnEventClosed(eEventType type)
+    void OnEventClosed(eEventType type)
     {
         if (type == eEventType.Gang && isVisiting)
             LeaveEvent();

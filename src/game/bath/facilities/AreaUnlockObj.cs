@@ -13,7 +13,7 @@ public sealed class AreaUnlockObj : DirtyNode
 
     public override void OnReset() => Object.SetActive(GameDataMgr.Ins.IsAreaUnlock(areaType));
 
-    private void OnAreaBuilt(int areaID)
+    void OnAreaBuilt(int areaID)
     {
         if (GameMgr.Ins.CurBath?.GetAreaFromType(areaType).config?.ID == areaID)
             Dirty(true);

@@ -47,7 +47,7 @@ public sealed partial class BaseArea
         HUDCanvas.Release(ref flag);
     }
 
-    private void RefreshBuildFlag()
+    void RefreshBuildFlag()
     {
         if (!Data.IsAreaUnlock(areaType) && Data.IsAreaCanBuild(ID))
         {

@@ -6,11 +6,11 @@ public sealed partial class BaseArea : SceneComponent
     /// <summary>The payload of <see cref="GameMsg.Area_RefreshArea"/> that every area answers.</summary>
     public const int AllAreas = 0;
 
-    private const float BuildEffectDelay = 0.2f;
-    private const float BuildEffectSeconds = 2;
-    private const float AreaEffectScale = 2;
-    private const float SpaRoomEffectScale = 1.5f;
-    private static readonly Vector3 BuildEffectOffset = new(0, 0.1f, 0);
+    const float BuildEffectDelay = 0.2f;
+    const float BuildEffectSeconds = 2;
+    const float AreaEffectScale = 2;
+    const float SpaRoomEffectScale = 1.5f;
+    static readonly Vector3 BuildEffectOffset = new(0, 0.1f, 0);
 
     public eAreaType areaType;
 
@@ -33,7 +33,7 @@ public sealed partial class BaseArea : SceneComponent
 
     public bool IsAreaFull => GetIdleRoomServicePt() is null;
 
-    private static GameDataMgr Data => GameDataMgr.Ins;
+    static GameDataMgr Data => GameDataMgr.Ins;
 
     protected override void OnCreate()
     {
@@ -104,7 +104,7 @@ public sealed partial class BaseArea : SceneComponent
     public int GetAreaServicingCustomerCount() =>
         listRooms.Sum(room => room.listDevices.Sum(device => device.dicOwnMan.Count));
 
-    private void OnRoomBuilt((int AreaID, int RoomID) built)
+    void OnRoomBuilt((int AreaID, int RoomID) built)
     {
         if (built.AreaID != ID || GetRoomByID(built.RoomID) is not { } room)
             return;
@@ -113,7 +113,7 @@ public sealed partial class BaseArea : SceneComponent
         ShowBuildEffect(room.transEffRoot, room.Object, areaType == eAreaType.SPA ? SpaRoomEffectScale : 1);
     }
 
-    private void OnAreaBuilt(int areaID)
+    void OnAreaBuilt(int areaID)
     {
         if (areaID != ID)
             return;
@@ -122,13 +122,13 @@ public sealed partial class BaseArea : SceneComponent
         ShowBuildEffect(transEffRoot, Object, AreaEffectScale);
     }
 
-    private void OnRefreshAsked(int areaID)
+    void OnRefreshAsked(int areaID)
     {
         if (areaID == AllAreas || areaID == ID)
             RefreshArea();
     }
 
-    private static void ShowBuildEffect(SceneObject root, SceneObject built, float scale) =>
+    static void ShowBuildEffect(SceneObject root, SceneObject built, float scale) =>
         ToolsMgr.ShowEffPoolObject(
             ConstHandler.ResName_Eff_Build_Common,
             root,

@@ -24,10 +24,10 @@ public partial class BaseAreaRoom
     public BaseDevice? GetMaxPriorityDevice(List<BaseDevice> devices) =>
         devices.Aggregate(default(BaseDevice), (best, device) => Outranks(device, best) ? device : best);
 
-    private static bool Outranks(BaseDevice device, BaseDevice? best) =>
+    static bool Outranks(BaseDevice device, BaseDevice? best) =>
         best is null || device.config!.priority > best.config!.priority;
 
-    private BaseDevice? BestDeviceToBuy(bool onlyUnbuilt)
+    BaseDevice? BestDeviceToBuy(bool onlyUnbuilt)
     {
         if (Data.GetRoomData(OwnArea.ID, ID) is not { } record)
             return null;

@@ -3,7 +3,7 @@ namespace Bathhouse;
 // The attendants and the room's one washing or massage effect.
 public partial class BaseAreaRoom
 {
-    private static readonly Vector3 WashingOffset = new(0, 0.2f, 0.6f);
+    static readonly Vector3 WashingOffset = new(0, 0.2f, 0.6f);
 
     public SceneObject? goEff_Washing;
     public SceneObject? goEff_SPA;

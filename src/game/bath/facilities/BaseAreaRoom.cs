@@ -93,7 +93,7 @@ public partial class BaseAreaRoom : DirtyNode
 
     public bool IsRoomBrokenOrDirty() => listDevices.Exists(device => device.IsBrokenOrDirty);
 
-    private void OnDeviceLevelled((int AreaID, int RoomID, int DeviceID) levelled)
+    void OnDeviceLevelled((int AreaID, int RoomID, int DeviceID) levelled)
     {
         if (
             levelled.RoomID != ID
@@ -106,7 +106,7 @@ public partial class BaseAreaRoom : DirtyNode
         device.ShowBuildEff();
     }
 
-    private void OnClick()
+    void OnClick()
     {
         if (IsRoomBrokenOrDirty() || !OwnArea.areaType.IsIntroduced())
             return;

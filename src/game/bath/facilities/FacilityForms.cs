@@ -1,7 +1,7 @@
 namespace Bathhouse;
 
 /// <summary>Opens the screens that act on one facility, with the parameters that they expect.</summary>
-internal static class FacilityForms
+static class FacilityForms
 {
     /// <summary>As a room id it means the area itself, as a device id the room itself.</summary>
     public const int Whole = 0;

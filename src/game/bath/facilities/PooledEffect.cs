@@ -1,7 +1,7 @@
 namespace Bathhouse;
 
 /// <summary>A lasting effect that its owner keeps in a field while it shows.</summary>
-internal static class PooledEffect
+static class PooledEffect
 {
     /// <summary>Shows or removes the effect. Returns it only when it is newly taken, for the owner to place.</summary>
     public static SceneObject? Show(ref SceneObject? effect, bool show, string name, SceneObject root)

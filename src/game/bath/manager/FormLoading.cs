@@ -3,10 +3,10 @@ namespace Bathhouse;
 /// <summary>The screen behind which every scene loads. Parameters: scene name, load mode, completion.</summary>
 public sealed class FormLoading : Form
 {
-    private const float TitleDelay = 0.2f;
-    private const float TitleSeconds = 0.5f;
-    private const float BarStep = 0.02f;
-    private const int FirstBathID = 1;
+    const float TitleDelay = 0.2f;
+    const float TitleSeconds = 0.5f;
+    const float BarStep = 0.02f;
+    const int FirstBathID = 1;
 
     public SceneObject transTitle = null!;
     public Slider sliderProgress = null!;
@@ -27,7 +27,7 @@ public sealed class FormLoading : Form
     public float processValue;
     public Action? OnAgree;
 
-    private string SceneName => (string)param[0]!;
+    string SceneName => (string)param[0]!;
 
     public override void OnShow()
     {
@@ -94,13 +94,13 @@ public sealed class FormLoading : Form
 
     protected override void OnFrame() => ShowProgress();
 
-    private void ShowProgress()
+    void ShowProgress()
     {
         sliderProgress.Value = processValue;
         txt_Sld.Text = Localization.Format("str_loading", $"{(int)Math.Clamp(processValue * 100, 0, 100)}%");
     }
 
-    private void ChooseLook()
+    void ChooseLook()
     {
         var bMatch = SceneName == GameMgr.MicroGameScene;
         go_Game.SetActive(bMatch);
@@ -120,9 +120,9 @@ public sealed class FormLoading : Form
         txt_MapName.Text = Localization.Get(bath.name);
     }
 
-    private static string RandomTip(string[] keys) => keys.GetRandomChild() is { } key ? Localization.Get(key) : "";
+    static string RandomTip(string[] keys) => keys.GetRandomChild() is { } key ? Localization.Get(key) : "";
 
-    private void OnTitleShown()
+    void OnTitleShown()
     {
         if (GameDataMgr.Ins.GetBathEnterCount(FirstBathID) == 0)
             ShowPrivacyPolicy(Load);
@@ -130,11 +130,11 @@ public sealed class FormLoading : Form
             Load();
     }
 
-    private void Load() =>
+    void Load() =>
         this.StartRoutine(StartLoadingScene(SceneName, (SceneLoadMode)param[1]!, param[2] as Action<object?>));
 
     // The screen goes first, so that whatever the completion opens stands on an empty stack.
-    private void Finish(Action<object?>? completion)
+    void Finish(Action<object?>? completion)
     {
         CloseSelf();
         completion?.Invoke(null);

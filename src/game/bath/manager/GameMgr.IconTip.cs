@@ -3,7 +3,7 @@ namespace Bathhouse;
 // The one bubble that explains an icon on any screen.
 public sealed partial class GameMgr
 {
-    private static readonly Vector3 IconTipOffset = new(0.18f, 0.22f, 0);
+    static readonly Vector3 IconTipOffset = new(0.18f, 0.22f, 0);
 
     public IconTip? iconTip;
 
@@ -22,7 +22,7 @@ public sealed partial class GameMgr
 
     public void HideIconTip() => iconTip?.Object.SetActive(false);
 
-    private void CreateIconTip()
+    void CreateIconTip()
     {
         iconTip = ResMgr
             .Ins.GetResourceInstantiate(nameof(IconTip), FormMgr.Ins.Object, ResouceType.PrefabItem)

@@ -3,8 +3,8 @@ namespace Bathhouse;
 // Finding a lost item for the player, and describing it in words.
 public sealed partial class GameMgr
 {
-    private const float LostFocusSeconds = 0.4f;
-    private const float LostFocusSize = 12;
+    const float LostFocusSeconds = 0.4f;
+    const float LostFocusSize = 12;
 
     public BaseHUDItem? hudHUDLostItemTip;
 
@@ -50,11 +50,11 @@ public sealed partial class GameMgr
 
     public string PlayerWordsColor(string s) => $"<color=#FF7624>{s}</color>";
 
-    private static string[] ItemWords(int areaID, int type, int colorID, int traitID) =>
+    static string[] ItemWords(int areaID, int type, int colorID, int traitID) =>
         [AreaText(areaID), Localization.Get($"str_lostType_{type}"), TraitText(colorID), TraitText(traitID)];
 
-    private static string AreaText(int areaID) => Localization.Get($"str_area_{areaID}");
+    static string AreaText(int areaID) => Localization.Get($"str_area_{areaID}");
 
-    private static string TraitText(int id) =>
+    static string TraitText(int id) =>
         id > 0 && ConfigDataMgr.Ins.getLostAndFoundTraitConfigData(id) is { } row ? Localization.Get(row.strTrait) : "";
 }

@@ -6,8 +6,8 @@ public sealed partial class GameMgr
     public const string MicroGameScene = "Match";
 
     public const int MicroGameSceneIndex = 2;
-    private static readonly Vector3 MicroGameGravity = new(0, -40, 0);
-    private static readonly Vector3 NormalGravity = new(0, -9.81f, 0);
+    static readonly Vector3 MicroGameGravity = new(0, -40, 0);
+    static readonly Vector3 NormalGravity = new(0, -9.81f, 0);
 
     public MatchSceneBehaviour? mGameMatchScene;
     public bool bMatch3DOver;
@@ -25,7 +25,7 @@ public sealed partial class GameMgr
         ToolsMgr.ShowGuide(GuideStep.AfterSweepup, 0);
     }
 
-    private void LoadMicroGame()
+    void LoadMicroGame()
     {
         HUDCanvas.Show(false);
         bMatch3DOver = false;
@@ -33,7 +33,7 @@ public sealed partial class GameMgr
         LoadScene(MicroGameScene, SceneLoadMode.Additive, _ => OnMicroGameLoaded());
     }
 
-    private void OnMicroGameLoaded()
+    void OnMicroGameLoaded()
     {
         GameSoundMgr.Ins.PlayBgMusic(SoundId.MiniGameMusic);
         Data.EnterGameInit();

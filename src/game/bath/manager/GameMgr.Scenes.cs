@@ -3,7 +3,7 @@ namespace Bathhouse;
 // Switching scenes, and what each kind of scene does once it has loaded.
 public sealed partial class GameMgr
 {
-    private const int LogoSceneIndex = 0;
+    const int LogoSceneIndex = 0;
 
     /// <summary>The kind of scene asked for last.</summary>
     public SceneType mType = SceneType.Count;
@@ -39,14 +39,14 @@ public sealed partial class GameMgr
     public void LoadScene(string strSceneName, SceneLoadMode mode, Action<object?>? completion) =>
         FormMgr.Ins.OpenForm_Replace<FormLoading>([strSceneName, mode, completion]);
 
-    private static void OnStartSceneLoaded(int index)
+    static void OnStartSceneLoaded(int index)
     {
         Scenes.Active = Scenes.Loaded(index)!;
         HUDCanvas.Show(true);
         SDKMgr.Event_GameEnter();
     }
 
-    private void LoadBath(BathConfigData row)
+    void LoadBath(BathConfigData row)
     {
         bathSceneCamera = null;
         bOfflineOfferDecided = false;
@@ -55,7 +55,7 @@ public sealed partial class GameMgr
         LoadScene(row.sceneName, SceneLoadMode.Single, _ => OnBathLoaded(row));
     }
 
-    private void OnBathLoaded(BathConfigData row)
+    void OnBathLoaded(BathConfigData row)
     {
         // The old bath ran on behind the loading screen, and has put up more since they were cleared.
         HUDCanvas.ClearAllHUD();
@@ -79,7 +79,7 @@ public sealed partial class GameMgr
         ReportBathEntry(row.ID);
     }
 
-    private void ReportBathEntry(int bathID)
+    void ReportBathEntry(int bathID)
     {
         if (!bFirstEnterMain)
         {

@@ -3,7 +3,7 @@ namespace Bathhouse;
 // Leading the player to the place where the current task can be done.
 public sealed partial class GameMgr
 {
-    private const float TaskFocusSeconds = 0.2f;
+    const float TaskFocusSeconds = 0.2f;
 
     /// <summary>While set, every change of the task's progress leads the player to the next target.</summary>
     public bool bDoTasking;
@@ -78,7 +78,7 @@ public sealed partial class GameMgr
             PointAt(device.Object, eCursorType.LvlupDevice, device.Area.ID, device.ownRoom.ID, device.ID);
     }
 
-    private IEnumerable<BaseDevice?> DevicesBelowTarget(TaskConfigData task)
+    IEnumerable<BaseDevice?> DevicesBelowTarget(TaskConfigData task)
     {
         var tables = ConfigDataMgr.Ins;
         var kinds = tables
@@ -94,12 +94,12 @@ public sealed partial class GameMgr
     }
 
     // The ids of the service areas equal their types.
-    private BaseArea? ServiceArea(int areaID) =>
+    BaseArea? ServiceArea(int areaID) =>
         ((eAreaType)areaID).IsServiceArea() ? CurBath?.GetAreaFromType((eAreaType)areaID) : null;
 
-    private void LookAt(SceneObject target) => bathSceneCamera?.Focus(target.Position, false, null, TaskFocusSeconds);
+    void LookAt(SceneObject target) => bathSceneCamera?.Focus(target.Position, false, null, TaskFocusSeconds);
 
-    private void PointAt(SceneObject target, eCursorType type, int areaID, int roomID = 0, int deviceID = 0)
+    void PointAt(SceneObject target, eCursorType type, int areaID, int roomID = 0, int deviceID = 0)
     {
         HUDCanvas.Recycle(hudHUDCursor);
         hudHUDCursor = HUDCanvas.SetHUDCursor(type, areaID, roomID, deviceID, target);

@@ -28,7 +28,7 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
         set;
     }
 
-    private static GameDataMgr Data => GameDataMgr.Ins;
+    static GameDataMgr Data => GameDataMgr.Ins;
 
     protected override void OnCreate()
     {

@@ -28,7 +28,7 @@ public sealed class IconTip : SceneComponent
     internal static IconTipsConfigData? RowOf(string key) =>
         ConfigDataMgr.Ins.getAllIconTipsConfigData().Find(row => row.LocalizationKey == key);
 
-    private static void Lay(UiRect rect, float[] size, float[] position)
+    static void Lay(UiRect rect, float[] size, float[] position)
     {
         rect.SizeDelta = new(size[0], size[1]);
         rect.LocalPosition = new(position[0], position[1], 0);

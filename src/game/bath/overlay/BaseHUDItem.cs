@@ -9,7 +9,7 @@ public class BaseHUDItem : SceneComponent
     /// <summary>The item goes as soon as its owner is switched off.</summary>
     public bool bHideWithOwner = true;
 
-    private IDisposable? timer;
+    IDisposable? timer;
 
     public void Recycle() => HUDCanvas.Recycle(this);
 

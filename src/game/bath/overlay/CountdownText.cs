@@ -4,7 +4,7 @@ namespace Bathhouse;
 /// <param name="key">A text with a place for the clock, when it is not to stand alone.</param>
 public sealed class CountdownText(string? key = null)
 {
-    private long shownSeconds = -1;
+    long shownSeconds = -1;
 
     public void Show(Label label, TimeSpan left)
     {

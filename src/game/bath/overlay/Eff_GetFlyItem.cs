@@ -10,13 +10,13 @@ public sealed class Eff_GetFlyItem : SceneComponent
     public const string strFlyItem_Bulb = "FlyItem_Bulb";
     public const string strFlyItem_Frozen = "FlyItem_Frozen";
 
-    private const int IconsInAShower = 30;
-    private const int MostCountedIcons = 10;
-    private const float SecondsBetweenIcons = 0.01f;
-    private const int StartSpread = 20;
-    private const int BurstSpread = 400;
-    private static readonly (float Min, float Max) IconScale = (0.8f, 1.3f);
-    private static readonly (float Min, float Max) LegSeconds = (0.3f, 0.5f);
+    const int IconsInAShower = 30;
+    const int MostCountedIcons = 10;
+    const float SecondsBetweenIcons = 0.01f;
+    const int StartSpread = 20;
+    const int BurstSpread = 400;
+    static readonly (float Min, float Max) IconScale = (0.8f, 1.3f);
+    static readonly (float Min, float Max) LegSeconds = (0.3f, 0.5f);
 
     public SceneObject transFlyTarget_Gold = null!;
     public SceneObject transFlyTarget_Diamond = null!;
@@ -30,7 +30,7 @@ public sealed class Eff_GetFlyItem : SceneComponent
     /// <summary>Made from a template, with a label and a clip player on it or under it.</summary>
     public SceneObject txtCountPrefab = null!;
 
-    private SceneObjectPool txtPool = null!;
+    SceneObjectPool txtPool = null!;
 
     protected override void OnCreate()
     {
@@ -78,15 +78,14 @@ public sealed class Eff_GetFlyItem : SceneComponent
             .WhenDone(() => ResMgr.Ins.RecycleObj(icon));
     }
 
-    private static Vector3 Scatter(int spread) => new(Rng.Range(-spread, spread), Rng.Range(-spread, spread), 0);
+    static Vector3 Scatter(int spread) => new(Rng.Range(-spread, spread), Rng.Range(-spread, spread), 0);
 
-    private SceneObject? NewestStar() =>
-        transFlyTarget_Star.Children.ElementAtOrDefault(GameDataMgr.Ins.CurBathStar - 1);
+    SceneObject? NewestStar() => transFlyTarget_Star.Children.ElementAtOrDefault(GameDataMgr.Ins.CurBathStar - 1);
 
-    private void FlyOn(GameMsg message, eFlyItemType kind) =>
+    void FlyOn(GameMsg message, eFlyItemType kind) =>
         MsgMgr.Ins.Subscribe<double>(message, amount => DoFly(kind, amount)).TiedTo(this);
 
-    private void ShowAmount(double amount)
+    void ShowAmount(double amount)
     {
         var text = txtPool.GetPool(null);
         text.GetInTree<Label>()!.Text = string.Format(ConstHandler.f, ToolsMgr.CountToKorM(amount));

@@ -126,7 +126,7 @@ public sealed partial class HUDCanvas
     public static BaseHUDItem? SetHUDTipIncome(SceneObject transOwner) => Take(transOwner, out HUDTipIncome? _);
 
     // Every template is named like its class.
-    private static BaseHUDItem? Take<T>(SceneObject owner, out T? typed)
+    static BaseHUDItem? Take<T>(SceneObject owner, out T? typed)
         where T : BaseHUDItem
     {
         var item = GetHUDRes(typeof(T).Name, owner);

@@ -3,9 +3,9 @@ namespace Bathhouse;
 /// <summary>The overlay: pooled status items that hang above their owners in the scene and grow with the zoom.</summary>
 public sealed partial class HUDCanvas : SceneComponent
 {
-    private static readonly Vector3 AboveOwner = new(0, 2.7f, 0);
+    static readonly Vector3 AboveOwner = new(0, 2.7f, 0);
 
-    private static HUDCanvas? hudCanvas;
+    static HUDCanvas? hudCanvas;
 
     public CanvasGroup canvasGroup = null!;
 
@@ -90,7 +90,7 @@ public sealed partial class HUDCanvas : SceneComponent
         }
     }
 
-    private static void FolllowOwner(BaseHUDItem item, SceneObject owner)
+    static void FolllowOwner(BaseHUDItem item, SceneObject owner)
     {
         if (GameMgr.Ins.mainCamera.OrNone() is not { } camera)
             return;

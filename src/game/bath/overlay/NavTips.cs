@@ -3,9 +3,9 @@ namespace Bathhouse;
 /// <summary>The arrow at the screen's edge that points toward an area which the player can now build.</summary>
 public sealed class NavTips : SceneComponent
 {
-    private const float FocusSeconds = 0.2f;
-    private static readonly Vector2 LowestPlace = new(0.01f, 0.01f);
-    private static readonly Vector2 HighestPlace = new(0.99f, 0.92f);
+    const float FocusSeconds = 0.2f;
+    static readonly Vector2 LowestPlace = new(0.01f, 0.01f);
+    static readonly Vector2 HighestPlace = new(0.99f, 0.92f);
 
     /// <summary>The part that turns. It shows only while the target is off screen.</summary>
     public SceneObject transBg = null!;
@@ -54,7 +54,7 @@ public sealed class NavTips : SceneComponent
         tranIcon.Rotation = Quaternion.Identity;
     }
 
-    private void OnBuildFlag((bool Placed, SceneObject Area) flag)
+    void OnBuildFlag((bool Placed, SceneObject Area) flag)
     {
         if (flag.Placed)
             Init(flag.Area);

@@ -5,7 +5,7 @@ public sealed class BasePath : SceneComponent
 {
     public WayPointInfo[] arrWayptInfo = [];
 
-    private readonly List<WayPointInfo> listWayptInfo = [];
+    readonly List<WayPointInfo> listWayptInfo = [];
 
     public static Vector3 GetBezierPoint(float t, Vector3 start, Vector3 center, Vector3 end) =>
         (1 - t) * (1 - t) * start + 2 * t * (1 - t) * center + t * t * end;
@@ -28,7 +28,7 @@ public sealed class BasePath : SceneComponent
 
     protected override void OnCreate() => Init();
 
-    private void AddCurve(WayPoint into)
+    void AddCurve(WayPoint into)
     {
         var (start, end) = (listWayptInfo[^1], into.Info);
         var control = (start.pos + end.pos) / 2 + into.curveDirection * into.curveHeight;

@@ -3,8 +3,8 @@ namespace Bathhouse;
 /// <summary>Carries its object along a path at a constant speed, turning it toward each next point's rotation.</summary>
 public class PathMover : SceneComponent
 {
-    private const int NoPoint = -1;
-    private const float TurnPerSpeed = 0.05f;
+    const int NoPoint = -1;
+    const float TurnPerSpeed = 0.05f;
 
     public BasePath path = null!;
     public bool bMoving;
@@ -14,11 +14,11 @@ public class PathMover : SceneComponent
     /// <summary>The owner's speed when the path was taken; later changes do not count.</summary>
     public float fOrigSpeed;
 
-    private WayPointInfo[] Points => path.arrWayptInfo;
+    WayPointInfo[] Points => path.arrWayptInfo;
 
-    private WayPointInfo curTargetPtInfo => Points[nCurTargetPtIndex];
+    WayPointInfo curTargetPtInfo => Points[nCurTargetPtIndex];
 
-    private bool HasTarget => nCurTargetPtIndex >= 0 && nCurTargetPtIndex < Points.Length;
+    bool HasTarget => nCurTargetPtIndex >= 0 && nCurTargetPtIndex < Points.Length;
 
     public virtual void InitPathMover(BasePath defaultPath)
     {

@@ -3,7 +3,7 @@ namespace Bathhouse;
 /// <summary>A placed point of a path, with the curve that leads into it.</summary>
 public sealed class WayPoint : SceneComponent
 {
-    private const int CurveSteps = 6;
+    const int CurveSteps = 6;
 
     public bool bUseCurve = true;
     public int curveResolution = CurveSteps;

@@ -6,14 +6,14 @@ public sealed partial class Customer
     /// <summary>How long the states wait for a change of clothes; the swap itself comes after 0.8 seconds.</summary>
     public const float DressSeconds = 1.4f;
 
-    private const int BathWithOwnRobe = 2;
-    private const float TwirlDelay = 0.4f;
-    private const float TwirlSeconds = 0.4f;
-    private const float HopHeight = 0.8f;
-    private const float HopSeconds = 0.5f;
-    private const float PuffDelay = 0.1f;
-    private const float PuffSeconds = 2;
-    private const float PuffScale = 1.3f;
+    const int BathWithOwnRobe = 2;
+    const float TwirlDelay = 0.4f;
+    const float TwirlSeconds = 0.4f;
+    const float HopHeight = 0.8f;
+    const float HopSeconds = 0.5f;
+    const float PuffDelay = 0.1f;
+    const float PuffSeconds = 2;
+    const float PuffScale = 1.3f;
 
     public SceneObject goNormal = null!;
     public SceneObject goBathrobe = null!;
@@ -32,7 +32,7 @@ public sealed partial class Customer
         After(TwirlDelay, () => Twirl(bIsBathrobe));
     }
 
-    private void FindOutfits()
+    void FindOutfits()
     {
         var outfits = transModelRoot.Children;
         foreach (var outfit in outfits)
@@ -54,7 +54,7 @@ public sealed partial class Customer
         );
     }
 
-    private void Twirl(bool intoBathrobe)
+    void Twirl(bool intoBathrobe)
     {
         transModelRoot.TurnBy(new(0, 360, 0), TwirlSeconds).WhenDone(() => Wear(intoBathrobe));
         transModelRoot.Hop(HopHeight, HopSeconds);
@@ -68,7 +68,7 @@ public sealed partial class Customer
         );
     }
 
-    private void Wear(bool bathrobe)
+    void Wear(bool bathrobe)
     {
         animator = bathrobe ? animBathRobe : animNormal;
         (bathrobe ? goNormal : goBathrobe).SetActive(false);

@@ -3,7 +3,7 @@ namespace Bathhouse;
 // Where the visit leads next. A customer is served in each area at most once and tries each queue at most twice.
 public sealed partial class Customer
 {
-    private const int MostTriesPerQueue = 2;
+    const int MostTriesPerQueue = 2;
 
     public static readonly eAreaType[] OrderTargetArea =
     [
@@ -64,10 +64,10 @@ public sealed partial class Customer
         return next;
     }
 
-    private static IEnumerable<eAreaType> AreasAfter(eAreaType cur) =>
+    static IEnumerable<eAreaType> AreasAfter(eAreaType cur) =>
         OrderTargetArea.Skip(Array.IndexOf(OrderTargetArea, cur) + 1);
 
-    private bool IsWorthATry(eAreaType area) => !hashServicedArea.Contains(area) && Tries(area) < MostTriesPerQueue;
+    bool IsWorthATry(eAreaType area) => !hashServicedArea.Contains(area) && Tries(area) < MostTriesPerQueue;
 
-    private int Tries(eAreaType area) => dicAreaQueueCheckTimes.GetValueOrDefault((int)area);
+    int Tries(eAreaType area) => dicAreaQueueCheckTimes.GetValueOrDefault((int)area);
 }

@@ -3,9 +3,9 @@ namespace Bathhouse;
 /// <summary>A visitor who queues, changes, is served in one area after another, pays, and goes home.</summary>
 public sealed partial class Customer : BaseMan
 {
-    private const float GuideServiceSeconds = 3;
-    private const float FarewellChance = 0.3f;
-    private const float SecondGoldEffectDelay = 0.3f;
+    const float GuideServiceSeconds = 3;
+    const float FarewellChance = 0.3f;
+    const float SecondGoldEffectDelay = 0.3f;
 
     public CustomerConfigData config = null!;
 
@@ -13,7 +13,7 @@ public sealed partial class Customer : BaseMan
     public bool bIsGuide;
     public HUDProgress? hudProgress;
 
-    private bool isPaying;
+    bool isPaying;
 
     public float ServiceSeconds => bIsGuide ? GuideServiceSeconds : Data.ServiceTime(ownArea!.ID, ownRoom!.ID);
 
@@ -105,7 +105,7 @@ public sealed partial class Customer : BaseMan
         MsgMgr.Ins.Publish(GameMsg.Main_CheckGuide);
     }
 
-    private void ShowCoins() => MsgMgr.Ins.Publish(GameMsg.Bath_ShowGetGoldEff, Object);
+    void ShowCoins() => MsgMgr.Ins.Publish(GameMsg.Bath_ShowGetGoldEff, Object);
 
-    private void ChangeState(eFSMStateID state, params object[] objs) => fsmSys!.ChangeState(state, objs);
+    void ChangeState(eFSMStateID state, params object[] objs) => fsmSys!.ChangeState(state, objs);
 }

@@ -5,16 +5,16 @@ namespace Bathhouse;
 /// <summary>The state machine of one agent.</summary>
 public class FSMSystem
 {
-    private static readonly ILookup<eFSMStateAttributeType, ConstructorInvoker> Registry = (
+    static readonly ILookup<eFSMStateAttributeType, ConstructorInvoker> Registry = (
         from type in typeof(FSMState).Assembly.GetTypes()
         where type.IsSubclassOf(typeof(FSMState))
         from tag in type.GetCustomAttributes<FSMStateAttribute>()
         select (Kind: tag.attrType, Make: ConstructorInvoker.Create(type.GetConstructors()[0]))
     ).ToLookup(entry => entry.Kind, entry => entry.Make);
 
-    private readonly List<FSMState> states = [];
-    private FSMState? currentState;
-    private FSMState? preState;
+    readonly List<FSMState> states = [];
+    FSMState? currentState;
+    FSMState? preState;
 
     public FSMState? CurrentState => currentState;
 
@@ -69,7 +69,7 @@ public class FSMSystem
         currentState?.Reason();
     }
 
-    private FSMState? Find(eFSMStateID id)
+    FSMState? Find(eFSMStateID id)
     {
         foreach (var state in states)
         {

@@ -5,11 +5,11 @@ namespace Bathhouse;
 public sealed class FSMState_Worker_IdleInOffice(FSMSystem fsm)
     : FSMState_WorkerBase(fsm, eFSMStateID.Worker_IdleInOffice)
 {
-    private const float SpeechChance = 0.4f;
-    private static readonly RandomWait Speech = new(15, 25);
+    const float SpeechChance = 0.4f;
+    static readonly RandomWait Speech = new(15, 25);
 
-    private float fTimeDialog = Speech.Draw();
-    private float TimerInIdle;
+    float fTimeDialog = Speech.Draw();
+    float TimerInIdle;
 
     public override void DoBeforeEntering(object[] objs)
     {

@@ -4,9 +4,9 @@ namespace Bathhouse;
 [FSMState(eFSMStateAttributeType.Worker)]
 public sealed class FSMState_Worker_Patrol(FSMSystem fsm) : FSMState_WorkerBase(fsm, eFSMStateID.Worker_Patrol)
 {
-    private const float PauseSeconds = 3;
+    const float PauseSeconds = 3;
 
-    private IDisposable? dispPatrolTimer;
+    IDisposable? dispPatrolTimer;
 
     public override void DoBeforeEntering(object[] objs) => StrollOn();
 
@@ -18,5 +18,5 @@ public sealed class FSMState_Worker_Patrol(FSMSystem fsm) : FSMState_WorkerBase(
 
     public override void DoBeforeLeaving() => dispPatrolTimer?.Dispose();
 
-    private void StrollOn() => worker.MoveRandomPtInBath(eAreaType.Dining);
+    void StrollOn() => worker.MoveRandomPtInBath(eAreaType.Dining);
 }

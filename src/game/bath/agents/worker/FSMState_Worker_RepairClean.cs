@@ -18,7 +18,7 @@ public sealed class FSMState_Worker_RepairClean(FSMSystem fsm)
             as HUDRepairProgress;
     }
 
-    private void OnBarFull()
+    void OnBarFull()
     {
         worker.RepairCleanSuccess();
         fsm.ChangeState(eFSMStateID.Worker_FindIdleOfficePt);

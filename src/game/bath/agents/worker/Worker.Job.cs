@@ -82,7 +82,7 @@ public sealed partial class Worker
         fsmSys!.ChangeState(eFSMStateID.Worker_FindIdleOfficePt);
     }
 
-    private void DropJob()
+    void DropJob()
     {
         deviceRepairOrCleaning?.Unassign();
         deviceRepairOrCleaning = null;
@@ -90,10 +90,10 @@ public sealed partial class Worker
         HUDCanvas.Release(ref hudRepairProgress);
     }
 
-    private void ReportBusy(bool busy) => MsgMgr.Ins.Publish(GameMsg.Update_WorkerStatus, (ID, busy));
+    void ReportBusy(bool busy) => MsgMgr.Ins.Publish(GameMsg.Update_WorkerStatus, (ID, busy));
 
     // The first of his properties that fits the job decides.
-    private float TipFor(BaseDevice device)
+    float TipFor(BaseDevice device)
     {
         foreach (var (property, _) in Data.GetWorkerProperty(ID, Data.GetWorkerCurLvlConfig(ID)?.level ?? 1))
         {

@@ -3,7 +3,7 @@ namespace Bathhouse;
 /// <summary>A hired worker, who sits in the office until the player sends him to a broken or dirty device.</summary>
 public sealed partial class Worker : BaseMan
 {
-    private const float PreviewStandFade = 0.02f;
+    const float PreviewStandFade = 0.02f;
 
     public SceneObject goWrench = null!;
     public SceneObject goBesom = null!;
@@ -12,7 +12,7 @@ public sealed partial class Worker : BaseMan
     /// <summary>Bound by <see cref="Init"/>; a figure that is only shown on a screen has none.</summary>
     public WorkerConfigData config = null!;
 
-    private bool IsEmployed => config is not null;
+    bool IsEmployed => config is not null;
 
     protected override void OnCreate()
     {
@@ -76,13 +76,13 @@ public sealed partial class Worker : BaseMan
 
     public void Say(eDialogStateType topic) => HUDCanvas.SetHUDDialog(Data.GetWorkerDialog(ID, topic), Object);
 
-    private void OnLevelled(int workerID)
+    void OnLevelled(int workerID)
     {
         if (workerID == ID)
             OnMoveSpeedChange();
     }
 
-    private void OnChosen((BaseDevice Device, int WorkerID) order)
+    void OnChosen((BaseDevice Device, int WorkerID) order)
     {
         if (!IsEmployed || order.WorkerID != ID)
             return;
@@ -91,7 +91,7 @@ public sealed partial class Worker : BaseMan
         FindDirtyBrokenDevice(order.Device, bStay: false);
     }
 
-    private void Hold(SceneObject? prop)
+    void Hold(SceneObject? prop)
     {
         goWrench.SetActive(prop == goWrench);
         goBesom.SetActive(prop == goBesom);

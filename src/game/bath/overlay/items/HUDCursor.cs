@@ -3,9 +3,9 @@ namespace Bathhouse;
 /// <summary>The pointer over the target of the current task.</summary>
 public sealed class HUDCursor : BaseHUDItem
 {
-    private const float Seconds = 3.4f;
-    private const float CircleSeconds = 1;
-    private static readonly Vector3 CircleOffset = new(0, 0.5f, 0);
+    const float Seconds = 3.4f;
+    const float CircleSeconds = 1;
+    static readonly Vector3 CircleOffset = new(0, 0.5f, 0);
 
     public eCursorType type;
     public int nAreaID;

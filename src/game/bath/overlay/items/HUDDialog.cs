@@ -3,7 +3,7 @@ namespace Bathhouse;
 /// <summary>A speech bubble, whose background grows with its text.</summary>
 public sealed class HUDDialog : BaseHUDItem
 {
-    private const float Seconds = 3;
+    const float Seconds = 3;
 
     public Label txtDialog = null!;
     public UiRect rectBg = null!;
@@ -15,11 +15,12 @@ public sealed class HUDDialog : BaseHUDItem
     public void Init(string strDialog)
     {
         txtDialog.Text = strDialog;
-        Scheduler.After(Wait.NextFrame, FitBackground).TiedTo(this);
+        // The text has its height only after a whole frame, also when the bubble is made at the very end of one.
+        Scheduler.After(Wait.NextFrameEnd, FitBackground).TiedTo(this);
         anim.Play();
         RecycleAfter(Seconds);
     }
 
-    private void FitBackground() =>
+    void FitBackground() =>
         rectBg.SizeDelta = rectBg.SizeDelta with { Y = fInitBgHeight + (rectTxt.Size.Y - fInitTxtHeight) / 2 };
 }

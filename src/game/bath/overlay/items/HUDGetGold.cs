@@ -3,7 +3,7 @@ namespace Bathhouse;
 /// <summary>The amount that a customer has just paid.</summary>
 public sealed class HUDGetGold : BaseHUDItem
 {
-    private const float Seconds = 1.5f;
+    const float Seconds = 1.5f;
 
     public Label txt = null!;
     public ClipPlayer anim = null!;

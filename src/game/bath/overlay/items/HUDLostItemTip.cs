@@ -3,7 +3,7 @@ namespace Bathhouse;
 /// <summary>The marker that the notice board's finder puts over a lost item.</summary>
 public sealed class HUDLostItemTip : BaseHUDItem
 {
-    private const float Seconds = 2;
+    const float Seconds = 2;
 
     public LostItem lostItem = null!;
     public int itemArea;

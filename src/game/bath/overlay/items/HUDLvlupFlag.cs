@@ -3,7 +3,7 @@ namespace Bathhouse;
 /// <summary>Marks a room that can be unlocked, or a device that can be unlocked or levelled.</summary>
 public sealed class HUDLvlupFlag : BaseHUDItem
 {
-    private const float FadeSeconds = 0.2f;
+    const float FadeSeconds = 0.2f;
 
     public SceneObject goUnlockFlag = null!;
     public SceneObject goLvlupFlag = null!;
@@ -31,7 +31,7 @@ public sealed class HUDLvlupFlag : BaseHUDItem
     protected override void OnCreate() =>
         MsgMgr.Ins.Subscribe<bool>(GameMsg.HUDLvlupFlag_HideOrShow, Fade).TiedTo(this);
 
-    private void Fade(bool show)
+    void Fade(bool show)
     {
         imgUnlockFlag.FadeTo(show ? 1 : 0, FadeSeconds);
         imgLvlupFlag.FadeTo(show ? 1 : 0, FadeSeconds);

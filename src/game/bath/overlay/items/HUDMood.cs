@@ -3,7 +3,7 @@ namespace Bathhouse;
 /// <summary>A change in a worker's mood.</summary>
 public sealed class HUDMood : BaseHUDItem
 {
-    private const float Seconds = 1.5f;
+    const float Seconds = 1.5f;
 
     public Picture img = null!;
     public Label txt = null!;

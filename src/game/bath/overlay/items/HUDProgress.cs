@@ -4,7 +4,7 @@ namespace Bathhouse;
 public class HUDProgress : BaseHUDItem
 {
     /// <summary>A bar that ends nearer than this to the screen's edge, or beyond it, makes no sound.</summary>
-    private const float SilentMargin = 50;
+    const float SilentMargin = 50;
 
     public Picture imgSlider = null!;
     public Label? txtProgress;
@@ -13,8 +13,8 @@ public class HUDProgress : BaseHUDItem
     public float fTimerTarget;
     public float fTimer;
 
-    private Action? callBack;
-    private IDisposable? ending;
+    Action? callBack;
+    IDisposable? ending;
 
     public virtual void Init(float _fTimer, Action? _callBack, object? objParam)
     {
@@ -44,7 +44,7 @@ public class HUDProgress : BaseHUDItem
             return;
 
         IsGoing = false;
-        ending = Scheduler.After(new Wait(Frames: 1, AtFrameEnd: true), End).TiedTo(this);
+        ending = Scheduler.After(Wait.NextFrameEnd, End).TiedTo(this);
     }
 
     protected override void OnDisabled()
@@ -53,7 +53,7 @@ public class HUDProgress : BaseHUDItem
         ending?.Dispose();
     }
 
-    private void End()
+    void End()
     {
         var reach = Screen.Size / 2 - new Vector2(SilentMargin);
         if (Vector2.LessThanAll(Vector2.Abs(Object.LocalPosition.XY()), reach))

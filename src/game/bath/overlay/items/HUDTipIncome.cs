@@ -7,7 +7,7 @@ public sealed class HUDTipIncome : BaseHUDItem
     public SceneObject go_Icon = null!;
     public Label txt_CD = null!;
 
-    private readonly CountdownText countdown = new();
+    readonly CountdownText countdown = new();
 
     public void OnClick() => GameDataMgr.Ins.GetTipIncome();
 

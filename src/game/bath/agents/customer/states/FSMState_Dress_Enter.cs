@@ -15,5 +15,5 @@ public sealed class FSMState_Dress_Enter(FSMSystem fsm) : FSMState_CustomerBase(
         customer.After(Customer.DressSeconds, GoWashing);
     }
 
-    private void GoWashing() => fsm.ChangeState(eFSMStateID.Customer_FindAreaQueue, eAreaType.Wash);
+    void GoWashing() => fsm.ChangeState(eFSMStateID.Customer_FindAreaQueue, eAreaType.Wash);
 }

@@ -22,12 +22,12 @@ public sealed class FSMState_Dress_Exit(FSMSystem fsm) : FSMState_CustomerBase(f
         customer.After(Customer.DressSeconds, GoToExit);
     }
 
-    private void WalkOnFrom(eAreaType area)
+    void WalkOnFrom(eAreaType area)
     {
         nextCheckPtAreaType = customer.MoveToNextAreaCheckPt(area);
         if (nextCheckPtAreaType == eAreaType.Null)
             customer.MoveToBathDressPt_Exit();
     }
 
-    private void GoToExit() => fsm.ChangeState(eFSMStateID.Customer_FindBathExit);
+    void GoToExit() => fsm.ChangeState(eFSMStateID.Customer_FindBathExit);
 }

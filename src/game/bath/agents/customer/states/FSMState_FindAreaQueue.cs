@@ -5,7 +5,7 @@ namespace Bathhouse;
 public sealed class FSMState_FindAreaQueue(FSMSystem fsm)
     : FSMState_CustomerBase(fsm, eFSMStateID.Customer_FindAreaQueue)
 {
-    private const float SpeechChance = 0.4f;
+    const float SpeechChance = 0.4f;
 
     public override void DoBeforeEntering(object[] objs)
     {

@@ -4,13 +4,13 @@ namespace Bathhouse;
 [FSMState(eFSMStateAttributeType.Customer)]
 public sealed class FSMState_InQueue(FSMSystem fsm) : FSMState_CustomerBase(fsm, eFSMStateID.Customer_InQueue)
 {
-    private const float PatienceSeconds = 15;
-    private const float GiveUpChance = 0.4f;
-    private const float SpeechChance = 0.4f;
+    const float PatienceSeconds = 15;
+    const float GiveUpChance = 0.4f;
+    const float SpeechChance = 0.4f;
 
     public float TimerInQueue;
 
-    private ManQueue Queue => customer.OwnQueue!;
+    ManQueue Queue => customer.OwnQueue!;
 
     public override void DoBeforeEntering(object[] objs)
     {
@@ -41,5 +41,5 @@ public sealed class FSMState_InQueue(FSMSystem fsm) : FSMState_CustomerBase(fsm,
         GiveUpOn(area);
     }
 
-    private void FaceAlongQueue() => customer.Object.Rotation = Queue.GetRotationByIndex(Queue.IndexOfMan(customer));
+    void FaceAlongQueue() => customer.Object.Rotation = Queue.GetRotationByIndex(Queue.IndexOfMan(customer));
 }

@@ -4,7 +4,7 @@ namespace Bathhouse;
 [FSMState(eFSMStateAttributeType.Customer)]
 public sealed class FSMState_InService(FSMSystem fsm) : FSMState_CustomerBase(fsm, eFSMStateID.Customer_InService)
 {
-    private const float SpeechChance = 0.3f;
+    const float SpeechChance = 0.3f;
 
     public override void DoBeforeEntering(object[] objs)
     {
@@ -18,7 +18,7 @@ public sealed class FSMState_InService(FSMSystem fsm) : FSMState_CustomerBase(fs
         customer.hudProgress = HUDCanvas.SetHUDProgress(customer.Object, seconds, OnBarFull) as HUDProgress;
     }
 
-    private void OnBarFull()
+    void OnBarFull()
     {
         if (fsm.CurrentState != this)
             return;
@@ -27,7 +27,7 @@ public sealed class FSMState_InService(FSMSystem fsm) : FSMState_CustomerBase(fs
         customer.ServiceComplete();
     }
 
-    private static eDialogStateType TopicOf(eAreaType area) =>
+    static eDialogStateType TopicOf(eAreaType area) =>
         area switch
         {
             eAreaType.SPA => eDialogStateType.customer_spa,

@@ -4,11 +4,11 @@ namespace Bathhouse;
 [FSMState(eFSMStateAttributeType.Customer)]
 public sealed class FSMState_Patrol(FSMSystem fsm) : FSMState_CustomerBase(fsm, eFSMStateID.Customer_Patrol)
 {
-    private const float AfterMealSeconds = 6;
-    private const float PauseSeconds = 2;
-    private const float GestureChance = 0.5f;
+    const float AfterMealSeconds = 6;
+    const float PauseSeconds = 2;
+    const float GestureChance = 0.5f;
 
-    private IDisposable? dispPatrolTimer;
+    IDisposable? dispPatrolTimer;
 
     public override void DoBeforeEntering(object[] objs)
     {
@@ -36,5 +36,5 @@ public sealed class FSMState_Patrol(FSMSystem fsm) : FSMState_CustomerBase(fsm, 
         dispPatrolTimer = null;
     }
 
-    private void StrollOn() => customer.MoveRandomPtInBath(eAreaType.Dining);
+    void StrollOn() => customer.MoveRandomPtInBath(eAreaType.Dining);
 }

@@ -1,0 +1,96 @@
+namespace Bathhouse.Tools;
+
+/// <summary>Every overlay item at three zooms, and the build arrow at each edge of the screen.</summary>
+static class OverlayShots
+{
+    const int FootChair = 1002;
+    const int Columns = 4;
+
+    public static void Take(Shoot shoot)
+    {
+        Items(shoot);
+        BuildArrow(shoot);
+    }
+
+    static void Items(Shoot shoot)
+    {
+        using var game = TestGame.InBath(0, 0, data => data.GiveRooms(101, 102), shoot.Setup);
+        var camera = game.Camera;
+        var (broken, dirty) = (game.Device(101, FootChair), game.Device(102, FootChair));
+        broken.SetBrokenOrDirty(true, eDeviceBrokenType.Broken, false);
+        dirty.SetBrokenOrDirty(true, eDeviceBrokenType.Dirty, false);
+        var lines = ConfigDataMgr.Ins.getAllDialogConfigData().Select(row => Localization.Get(row.dialog)).ToList();
+        var placed = 0;
+
+        Snap("items", BathSceneCamera.fInitOrthographicSize);
+        Snap("items-near", camera.focusOrthographicSize);
+        game.Data.TipIncomeCD = TimeHandler.Now;
+        Snap("items-far", camera.farestOrthographicSize);
+
+        void Snap(string name, float size)
+        {
+            camera.Focus_Center(game.Room(102).Object.Position, true, null, GameTime.Delta, size);
+            game.Step(2);
+            HUDCanvas.ClearAllHUD();
+            placed = 0;
+            HUDCanvas.SetHUDLvlupFlag(null, broken, true, Spot());
+            HUDCanvas.SetHUDLvlupFlag(null, broken, false, Spot());
+            HUDCanvas.SetHUDBuildFlag(game.Bath.area_spa, Spot());
+            HUDCanvas.SetHUDCursor(eCursorType.Guide, 0, 0, 0, Spot());
+            HUDCanvas.SetHUDBroken(broken, Spot());
+            HUDCanvas.SetHUDBroken(dirty, Spot());
+            HUDCanvas.SetHUDWait(Spot());
+            HUDCanvas.SetHUDWorkerTips(null!, Spot());
+            HUDCanvas.SetHUDEvent(eEventType.HideTip.Row()!, Spot());
+            HUDCanvas.SetHUDLostItemTip(null!, 0, 0, 0, 0, 0, Spot());
+            HUDCanvas.SetHUDTipIncome(Spot());
+            HUDCanvas.SetHUDProgress(Spot(), 1, null);
+            HUDCanvas.SetHUDRepairCleanProgress(Spot(), 1, null, bIsRepair: true);
+            HUDCanvas.SetHUDRepairCleanProgress(Spot(), 0.6f, null, bIsRepair: false);
+            HUDCanvas.SetHUDGetGold(1250, bDouble: true, Spot(cells: 2));
+            HUDCanvas.SetHUDMood(true, 5, Speaker(lines.MinBy(line => line.Length)));
+            HUDCanvas.SetHUDMood(false, 10, Speaker(lines.MaxBy(line => line.Length)));
+            game.Play(0.4);
+            shoot.Snap(name);
+        }
+
+        SceneObject Speaker(string? line)
+        {
+            var speaker = Spot(cells: 2, drop: 0.08f);
+            HUDCanvas.SetHUDDialog(line, speaker);
+            return speaker;
+        }
+
+        // An owner whose item comes to stand in the next cells of a grid on the screen.
+        SceneObject Spot(int cells = 1, float drop = 0)
+        {
+            var (row, column) = Math.DivRem(placed, Columns);
+            placed += cells;
+            var place = new Vector2(0.1f + 0.2f * (column + cells / 2f), 0.72f - 0.14f * row - drop);
+            return new("Owner") { Position = Stage.OnFloor(camera.m_camera, place) - new Vector3(0, 2.7f, 0) };
+        }
+    }
+
+    static void BuildArrow(Shoot shoot)
+    {
+        using var game = TestGame.InBath(1e4, 0, data => data.CurBathData.nStar = 1, shoot.Setup);
+        foreach (var function in Enum.GetValues<eFuncUnlock>())
+            game.Data.UnlockFunc(function);
+        var area = game.Form<FormMain>().navTips_Build.transTarget!;
+        (string Name, Vector2 Place)[] views =
+        [
+            ("left", new(-0.3f, 0.7f)),
+            ("right", new(1.3f, 0.7f)),
+            ("above", new(0.5f, 1.2f)),
+            ("below", new(0.5f, -0.2f)),
+            ("corner", new(1.3f, 1.2f)),
+            ("in-view", new(0.5f)),
+        ];
+        foreach (var (name, place) in views)
+        {
+            game.Camera.Object.Position += area.Position - Stage.OnFloor(game.Camera.m_camera, place);
+            game.Step(2);
+            shoot.Snap($"arrow-{name}");
+        }
+    }
+}
