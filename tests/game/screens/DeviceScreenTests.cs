@@ -41,10 +41,12 @@ public class DeviceScreenTests
         Assert.Equal(zoom, game.Camera.fCamSizeRate, 0.001);
     }
 
-    [Fact]
-    public void Every_device_shows_between_the_sheet_and_the_top_bar()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_device_shows_between_the_sheet_and_the_top_bar(int bath)
     {
-        using var game = TestGame.InBath(arrange: data => data.GiveEverything());
+        using var game = TestGame.InBathNumber(bath, data => data.GiveEverything());
         foreach (var device in game.Devices.ToList())
         {
             var sheetTop = game.PointOf(game.OpenDevice(device.ownRoom.ID, device.ID).txt_Title).Y + 50;
@@ -119,6 +121,40 @@ public class DeviceScreenTests
         GameMgr.GameSetting.bIgnoreStarLimit = true;
         game.Click(form.btn_BtnLvlUpCoin);
         Assert.Equal(2, game.Level(101, FootChair));
+    }
+
+    [Fact]
+    public void A_star_gained_from_the_experience_offer_frees_the_button_behind_it()
+    {
+        using var game = BathPlay.Empty(1000, 101);
+        LevelRow(FootChair, 2).starLimit = 1;
+        game.Data.Exp = ConfigDataMgr.Ins.getBathConfigData(1)!.exp[0] - 1;
+        var form = game.OpenDevice(101, FootChair);
+        game.Click(form.btn_BtnLvlUpCoin);
+        game.WatchVideo<FormAddExp>("BtnVideo");
+        game.Play(1.1);
+        game.Close<FormAddExp>();
+
+        Assert.False(form.go_LackTip.IsActive);
+        game.Click(form.btn_BtnLvlUpCoin);
+        Assert.Equal(2, game.Level(101, FootChair));
+    }
+
+    [Fact]
+    public void A_closing_screen_sells_nothing_and_a_payment_does_not_pull_the_camera_back()
+    {
+        using var game = BathPlay.Empty(1000, 101, 102);
+        var form = game.OpenDevice(101, FootChair);
+        game.Click<FormDevice>("BtnClose");
+        var flagChanges = BathPlay.Heard<bool>(GameMsg.HUDLvlupFlag_HideOrShow);
+        form.OnClickLvlUpCoin();
+        form.OnClickNextRoom();
+        game.Data.Gold += 1;
+        game.Settle();
+
+        // Every refresh, which focuses the camera, hides the flags.
+        Assert.Equal([true], flagChanges);
+        Assert.Equal((1, 1001), (game.Level(101, FootChair), game.Gold));
     }
 
     [Fact]

@@ -134,10 +134,12 @@ public sealed class LostAndFoundTests
         Assert.Equal((0, "-25K"), (game.Gold, game.Form<FormPenaltyTip>().txt_Value.Text));
     }
 
-    [Fact]
-    public void AnItemOnAnySpotCanBeTapped()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AnItemOnAnySpotCanBeTapped(int bath)
     {
-        using var game = TestGame.InBath(arrange: data => data.GiveEverything());
+        using var game = TestGame.InBathNumber(bath, data => data.GiveEverything());
         foreach (var spot in game.Bath.transLostsArea.SelectMany(root => root.Children))
         {
             game.Bath.CreateLost(Fan, spot, 1, 3, 104, eLostAndFoundType.Fan);

@@ -80,13 +80,21 @@ public sealed partial class FormDevice : Form
     protected override void OnCreate()
     {
         grid._OnSelect = OnItemSelect;
-        Data.OnGetGold.Subscribe(_ => OnBalanceChanged()).TiedTo(this);
-        Data.OnGetDiamond.Subscribe(_ => OnBalanceChanged()).TiedTo(this);
+        Data.OnGetGold.Subscribe(_ => OnMeansChanged()).TiedTo(this);
+        Data.OnGetDiamond.Subscribe(_ => OnMeansChanged()).TiedTo(this);
         MsgMgr.Ins.Subscribe(GameMsg.Update_FormOwnWorker, OnStaffChanged).TiedTo(this);
+        MsgMgr.Ins.Subscribe(GameMsg.Update_Main_Exp, OnExperienceChanged).TiedTo(this);
+    }
+
+    // The offer that a lack of stars leads to can bring the missing star.
+    void OnExperienceChanged()
+    {
+        if (go_LackTip.IsActiveInTree)
+            OnMeansChanged();
     }
 
     // A refresh while closing would pull the camera back from the task's next target.
-    void OnBalanceChanged()
+    void OnMeansChanged()
     {
         if (IsShow() && !IsClosing)
             OnReset();

@@ -8,8 +8,6 @@ using Outcome = (eLostAndFoundResult Result, int RewardType, double Amount, int 
 /// </summary>
 public sealed class FormFound : OneAnswerForm
 {
-    const int SecondsPerMinute = 60;
-
     public SceneObject go_OwnerFound = null!;
     public SceneObject go_OwnerLost = null!;
     public Picture img_IconFound = null!;
@@ -102,14 +100,9 @@ public sealed class FormFound : OneAnswerForm
 
     void OfferVideo()
     {
-        if (
-            ConfigDataMgr.Ins.getLostMatchingConfigData(0)?.privateSucceed
-            is not [_, var type, var least, var limit, ..]
-        )
-            return;
-        privateReward = Rng.Range(least, limit);
-        if (type == (int)eRewardType.Coin)
-            privateReward *= Data.BathIncomeEachMiniute() / SecondsPerMinute;
+        (var type, privateReward) = Data.RollLostReward(
+            ConfigDataMgr.Ins.getLostMatchingConfigData(0)?.privateSucceed ?? []
+        );
         img_valueIcon2.ShowCurrency((eRewardType)type);
         txt_LostAdsValue.ShowOffer(privateReward);
     }

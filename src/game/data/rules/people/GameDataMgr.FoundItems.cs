@@ -50,18 +50,25 @@ public sealed partial class GameDataMgr
         + (notice.nTrait == trait ? 1 : 0);
 
     /// <summary>A missing row has no chances and no rewards.</summary>
+    /// <param name="terms">Chance, reward type, lowest amount, and the amount that is never reached.</param>
+    public (int RewardType, double Amount) RollLostReward(int[] terms)
+    {
+        if (terms is not [_, var rewardType, var lowest, var highest, ..])
+            return ((int)eRewardType.Coin, 0);
+        double amount = Rng.Range(lowest, highest);
+        // Gold is given in seconds of income, so that it stays worth having as the bath grows.
+        if (rewardType == (int)eRewardType.Coin)
+            amount *= BathIncomeEachMiniute() / SecondsPerMinute;
+        return (rewardType, amount);
+    }
+
     static LostMatchingConfigData MatchingRow(int matches) => Config.getLostMatchingConfigData(matches) ?? new();
 
     static bool Succeeds(int[] terms) => terms is [var chance, ..] && RollPercent() < chance;
 
     Outcome Settle(eLostAndFoundResult result, int[] terms, int matches)
     {
-        if (terms is not [_, var rewardType, var lowest, var highest, ..])
-            return (result, (int)eRewardType.Coin, 0, matches);
-        double amount = Rng.Range(lowest, highest);
-        // Gold is given in seconds of income, so that it stays worth having as the bath grows.
-        if (rewardType == (int)eRewardType.Coin)
-            amount *= BathIncomeEachMiniute() / SecondsPerMinute;
+        var (rewardType, amount) = RollLostReward(terms);
         return (result, rewardType, amount, matches);
     }
 }
