@@ -10,6 +10,8 @@ sealed partial class Monkey(TestGame game, Dice dice, Action<string> tell)
             SitThroughOrClose();
         else if (game.IsOpen<FormGame>() && !dice.OneIn(3))
             MoveProp();
+        else if (game.IsAtHome && dice.OneIn(3))
+            VisitSomething();
         else
             dice.Order(Moves, move => move.Weight).First().Make();
 
@@ -33,7 +35,6 @@ sealed partial class Monkey(TestGame game, Dice dice, Action<string> tell)
         field ??= [
             (50, PressSomething),
             (12, DoubleClickSomething),
-            (8, VisitSomething),
             (3, HoldSomething),
             (5, ClickAnywhere),
             (6, Drag),
@@ -76,7 +77,7 @@ sealed partial class Monkey(TestGame game, Dice dice, Action<string> tell)
         const int MostPans = 5;
         const float PanReach = 400;
 
-        if (!game.IsAtHome || ByNovelty(ThingsInBath()).FirstOrDefault() is not { } thing)
+        if (ByNovelty(ThingsInBath()).FirstOrDefault() is not { } thing)
             return;
         tell($"pan to {thing}");
         for (var pans = 0; pans < MostPans && thing.IsActiveInTree; pans++)

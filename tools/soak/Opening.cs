@@ -5,7 +5,7 @@ namespace Bathhouse.Tools;
 /// <param name="Arrange">Changes the new record before its bath is loaded.</param>
 sealed record Opening(string Name, bool HasTutorial, Action<GameDataMgr> Arrange)
 {
-    const double Fortune = 1e9;
+    const double Riches = 1e9;
 
     static readonly Opening[] All =
     [
@@ -20,7 +20,7 @@ sealed record Opening(string Name, bool HasTutorial, Action<GameDataMgr> Arrange
     /// <summary>Seeds in a row take the openings in turn, the first with seed 1.</summary>
     public static Opening Of(int seed) => All[(uint)(seed - 1) % All.Length];
 
-    static void Enrich(GameDataMgr data) => (data.CurBathData.dbGold, data.CurBathData.dbDiamond) = (Fortune, 2000);
+    public static void Enrich(GameDataMgr data) => (data.CurBathData.dbGold, data.CurBathData.dbDiamond) = (Riches, 2000);
 
     static void OpenUp(GameDataMgr data, int[] rooms)
     {
@@ -33,6 +33,8 @@ sealed record Opening(string Name, bool HasTutorial, Action<GameDataMgr> Arrange
     {
         data.GiveEverything();
         OpenUp(data, rooms: []);
+        foreach (var worker in ConfigDataMgr.Ins.getAllWorkerConfigData().Take(2))
+            data.Employ(worker.ID);
         Enrich(data);
     }
 

@@ -20,6 +20,7 @@ static class Soak
             {
                 using var run = new SoakRun(seed, options.Text("--show") == "moves" ? Console.WriteLine : moves.Add);
                 run.Play(minutes);
+                run.FinishTutorial();
                 pressed.UnionWith(run.Pressed);
                 Console.WriteLine(
                     $"ok: {name}, {run.Seconds / 60:0} minutes, {run.Pressed.Count()} kinds of thing pressed, fingerprint {run.Fingerprint}"

@@ -16,6 +16,8 @@ public sealed class SoakRun : IDisposable
     /// <summary>Enough for a whole sweep-up game, or for several chains of the tutorial in a row.</summary>
     const int WayHomeSeconds = 600;
 
+    const int TutorialMinutes = 60;
+
     static readonly string[] Languages = ["en", "zh-CN", "zh-Hant"];
     static readonly int[] MinutesBetweenRestarts = [1, 2, 5, 10, 45];
 
@@ -70,6 +72,16 @@ public sealed class SoakRun : IDisposable
         GoHome();
     }
 
+    /// <summary>Whatever the monkey has done to the tutorial, a sensible player with money must be able to finish it.</summary>
+    public void FinishTutorial()
+    {
+        if (!GameMgr.GameSetting.bShowGuide)
+            return;
+        Tell("a sensible player takes over");
+        Opening.Enrich(game.Data);
+        new ScriptedPlayer(game).PlayUntil(() => Enum.GetValues<eFuncUnlock>().All(game.Data.IsFuncUnlock), TutorialMinutes);
+    }
+
     public void Dispose() => game.Dispose();
 
     // Nothing befalls the game meanwhile: a restart would clear any dead end.
@@ -93,8 +105,12 @@ public sealed class SoakRun : IDisposable
             Restart();
         else if (dice.OneIn(150))
             JumpClock();
-        else if (dice.OneIn(100) && game.IsAtHome)
-            GiveWindfall();
+        else if (dice.OneIn(10) && game.IsAtHome)
+        {
+            var (name, strike) = new Fortune(game, dice).Draw();
+            Tell(name);
+            strike();
+        }
     }
 
     /// <summary>While the game runs its clock can only leap ahead, as it does when the machine has slept.</summary>
@@ -103,15 +119,6 @@ public sealed class SoakRun : IDisposable
         var jump = TimeSpan.FromMinutes(dice.OneOf(JumpMinutes));
         Tell($"sleep for {jump}");
         game.Skip(jump);
-    }
-
-    /// <summary>Stands in for the hours of earning and serving that open the later game.</summary>
-    void GiveWindfall()
-    {
-        Tell("windfall");
-        game.Data.Gold += Math.Pow(10, dice.Between(2, 4) + game.Data.CurBathStar);
-        if (game.Data.IsFuncUnlock(eFuncUnlock.MicroGame) && dice.OneIn(2))
-            game.FillSweepupCounter();
     }
 
     void Restart()
@@ -142,8 +149,7 @@ public sealed class SoakRun : IDisposable
             return;
         nextCheck = Seconds + 1;
         watch.Check();
-        if (Localization.MissingKeys.FirstOrDefault() is { } key)
-            throw new PlayException($"There is no text for {key}.");
+        ScreenWatch.Check(game);
 
         var walker = GameMgr.Ins.CurBath?.listCustomersInScene.FirstOrDefault()?.Object.Position;
         trace.Append(
