@@ -92,7 +92,7 @@ public sealed class SoakRun : IDisposable
         {
             if (Seconds > limit)
                 throw new PlayException(
-                    $"No way back to the bath from [{string.Join(", ", game.OpenForms)}]; in the tutorial: {FormGuide.IsInGuide}."
+                    $"No way back to the bath from [{string.Join(", ", game.OpenForms)}]; tutorial step: {(FormGuide.IsInGuide ? FormMgr.Ins.mFormGuide!.mGuideConfig?.ID : "none")}."
                 );
             monkey.HeadHome();
         }
