@@ -29,7 +29,10 @@ sealed class Fortune(TestGame game, Dice dice)
     void BreakDevice()
     {
         var seats = game.Devices.Where(device => device.Area.areaType.IsServiceArea() && device.listPts.Count > 0);
-        if (Data.IsFuncUnlock(eFuncUnlock.Worker) && seats.Where(device => device.dicOwnMan.Count == 0).ToList() is [_, ..] free)
+        if (
+            Data.IsFuncUnlock(eFuncUnlock.Worker)
+            && seats.Where(device => device.dicOwnMan.Count == 0).ToList() is [_, ..] free
+        )
             dice.OneOf(free).SetBrokenOrDirty(true, dice.OneOf(Enum.GetValues<eDeviceBrokenType>()), false);
     }
 

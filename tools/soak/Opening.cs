@@ -20,7 +20,8 @@ sealed record Opening(string Name, bool HasTutorial, Action<GameDataMgr> Arrange
     /// <summary>Seeds in a row take the openings in turn, the first with seed 1.</summary>
     public static Opening Of(int seed) => All[(uint)(seed - 1) % All.Length];
 
-    public static void Enrich(GameDataMgr data) => (data.CurBathData.dbGold, data.CurBathData.dbDiamond) = (Riches, 2000);
+    public static void Enrich(GameDataMgr data) =>
+        (data.CurBathData.dbGold, data.CurBathData.dbDiamond) = (Riches, 2000);
 
     static void OpenUp(GameDataMgr data, int[] rooms)
     {

@@ -79,7 +79,10 @@ public sealed class SoakRun : IDisposable
             return;
         Tell("a sensible player takes over");
         Opening.Enrich(game.Data);
-        new ScriptedPlayer(game).PlayUntil(() => Enum.GetValues<eFuncUnlock>().All(game.Data.IsFuncUnlock), TutorialMinutes);
+        new ScriptedPlayer(game).PlayUntil(
+            () => Enum.GetValues<eFuncUnlock>().All(game.Data.IsFuncUnlock),
+            TutorialMinutes
+        );
     }
 
     public void Dispose() => game.Dispose();

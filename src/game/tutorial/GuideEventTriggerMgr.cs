@@ -31,7 +31,8 @@ public sealed class GuideEventTriggerMgr : Singleton<GuideEventTriggerMgr>
                 GameMgr.Ins.HideIconTip();
                 break;
             case GuideStep.LostItem:
-                GuideCamera.Present(Bath.latestItem?.Object, CloseZoom);
+                // The item that the step points at: a later one may have been dropped while the step waited to show.
+                GuideCamera.Present(Guide.dynamicSrcTrans ?? Bath.latestItem?.Object, CloseZoom);
                 break;
             case GuideStep.SpaGossip:
                 GossipAboutSpa();

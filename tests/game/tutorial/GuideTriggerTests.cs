@@ -64,6 +64,17 @@ public sealed class GuideTriggerTests
     }
 
     [Fact]
+    public void AnItemLostJustBeforeTheStepShowsDoesNotDrawTheCameraFromItsTarget()
+    {
+        using var game = Before(GuideStep.LostItem, 101, 102, 103, 104, 105);
+        game.WaitUntil(() => Step == GuideStep.LostItem);
+        var target = Guide.dynamicSrcTrans!;
+        game.Lose(11101);
+        game.Play(4);
+        Assert.InRange(Vector2.Distance(GuideTargetOutline.Of(target).Centre, Screen.Size / 2), 0, 100);
+    }
+
+    [Fact]
     public void TheLastRoomsChairBreaksAndAGuestOnHisWayToItGoesOnWithHisVisit()
     {
         using var game = Before(GuideStep.Breakdown, 101, 104);
