@@ -30,7 +30,11 @@ Command[] commands =
         "the real program with a read-only disk, a full disk, a decimal comma, and killed fifty times",
         Mishaps.Run
     ),
-    new("bench [--bath 2]", "step, frame and memory figures of the fully built bath", Bench.Run),
+    new(
+        "bench [--only logo|bath1|bath2|minigame|openings] [--clock processor] [--language TAG] [--show screens]",
+        "start, step, frame, memory and first-opening figures; on a busy machine, time steps and openings by the processor",
+        Bench.Run
+    ),
 ];
 
 if (commands.FirstOrDefault(command => command.Name == args.FirstOrDefault()) is not { } chosen)

@@ -36,6 +36,23 @@ public class SpriteTests
     }
 
     [Fact]
+    public void AFrameWaitsForNeitherASlowSpriteNorASharperCopy()
+    {
+        using var permits = new SemaphoreSlim(0);
+        var sprite = new Sprite("bust", new(100), _ => Assert.True(permits.Wait(10_000))) { IsSlow = true };
+        SpriteRegion? shown = null;
+
+        foreach (var density in new[] { 1, 2 })
+        {
+            Assert.Same(shown, sprite.RegionFor(density, mayLag: true));
+            permits.Release();
+            Assert.True(SpinWait.SpinUntil(() => sprite.RegionFor(density, mayLag: true) != shown, 10_000));
+            shown = sprite.RegionFor(density, mayLag: true);
+            Assert.Equal(100 * density, (shown!.TopRight.X - shown.BottomLeft.X) * SpriteAtlas.PageSide);
+        }
+    }
+
+    [Fact]
     public void PackedSpritesKeepTheirPixelsAndAMarginOfTheirOwnColour()
     {
         var random = new Random(1);

@@ -7,6 +7,7 @@ static class Shots
     {
         yield return ("start", StartShots.Take);
         yield return ("sweep", SweepShots.Take);
+        yield return ("sampler", SamplerShots.Take);
         yield return ("life", BathLifeShots.Take);
         yield return ("video", VideoShots.Take);
         yield return ("components", ComponentShots.Take);

@@ -29,6 +29,9 @@ public sealed record GameSetup
     /// <summary>Runs at every launch, before the first step: the place for fixture tables and resources.</summary>
     public Action? OnLaunch { get; init; }
 
+    /// <summary>Runs after every step, where the real program would draw.</summary>
+    public Action? AfterStep { get; init; }
+
     /// <summary>Leaves the tutorial as the shipped settings have it: on.</summary>
     public GameSetup WithGuide()
     {

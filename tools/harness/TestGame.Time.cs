@@ -15,6 +15,7 @@ public sealed partial class TestGame
         for (var i = 0; i < frames; i++)
         {
             App.Step();
+            setup.AfterStep?.Invoke();
             ThrowLoggedErrors();
         }
     }

@@ -23,7 +23,7 @@ public static class Portrait
 
     /// <param name="subject">Called when the sprite is first drawn, on any thread.</param>
     public static Sprite Of(string name, Vector2 size, Func<Mesh> subject, PortraitView view) =>
-        new(name, size, texture => Paint(subject(), view, texture));
+        new(name, size, texture => Paint(subject(), view, texture)) { IsSlow = true };
 
     public static void Paint(Mesh mesh, PortraitView view, PixelTexture texture)
     {

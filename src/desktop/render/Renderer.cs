@@ -41,17 +41,17 @@ public sealed class Renderer
     ScreenPass Tint => field ??= new(gl, "TINTED");
     ScreenPass TintAndDrain => field ??= new(gl, "TINTED", "GREY");
 
-    public void DrawToWindow(Letterbox box) => Draw(new(0, box.X, box.Y, box.Width, box.Height));
+    public void DrawToWindow(Letterbox box) => Draw(new(0, box.X, box.Y, box.Width, box.Height), spritesMayLag: true);
 
     /// <summary>Draws a frame off screen.</summary>
     public PixelTexture Photograph(int width, int height)
     {
         var surface = Sized(ref photograph, width, height, 0);
-        Draw(surface.Destination);
+        Draw(surface.Destination, spritesMayLag: false);
         return surface.Read();
     }
 
-    void Draw(Destination output)
+    void Draw(Destination output, bool spritesMayLag)
     {
         Animator.PoseAll();
         textures.Sweep();
@@ -66,7 +66,7 @@ public sealed class Renderer
                 surface.Resolve();
             }
         DrawScreenCameras(output);
-        ui.Draw(output);
+        ui.Draw(output, spritesMayLag);
     }
 
     void ListCameras()

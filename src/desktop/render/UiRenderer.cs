@@ -31,10 +31,10 @@ sealed unsafe class UiRenderer
             gl.EnableVertexAttribArray(attribute);
     }
 
-    public void Draw(Destination output)
+    public void Draw(Destination output, bool spritesMayLag)
     {
         var scale = new Vector2(output.Width, output.Height) / Screen.Size;
-        list.Build(scale.X);
+        list.Build(scale.X, spritesMayLag);
 
         // An upload waits for all drawing under way, so every texture is brought up to date before the first batch.
         foreach (var batch in list.Batches)

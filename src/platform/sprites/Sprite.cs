@@ -11,7 +11,8 @@ public sealed class Sprite(string name, Vector2 size, Action<PixelTexture> paint
     const float Stretch = 1.25f;
 
     SpriteRegion? region;
-    float paintedScale = 1;
+    float paintedScale;
+    (Task<PixelTexture> Picture, float Scale)? ordered;
 
     public string Name { get; } = name;
 
@@ -21,14 +22,31 @@ public sealed class Sprite(string name, Vector2 size, Action<PixelTexture> paint
     /// <summary>The left, bottom, right and top edges that keep their size when the sprite is sliced.</summary>
     public Vector4 Border { get; } = border;
 
+    /// <summary>Painting it would hold up a frame.</summary>
+    public bool IsSlow { get; init; }
+
     /// <summary>Where the picture lies on the graphics card. It is painted again, larger, when it would show blurred.</summary>
     /// <param name="density">Window pixels to a unit of the sprite's native size.</param>
-    public SpriteRegion RegionFor(float density)
+    /// <param name="mayLag">
+    /// Leaves a slow sprite and any larger copy to the <see cref="Painter"/>. Until he is done the answer is the
+    /// earlier picture, or null when there is none.
+    /// </param>
+    public SpriteRegion? RegionFor(float density, bool mayLag = false)
     {
-        var limit = MathF.Min(LargestScale, LargestSide / MathF.Max(Size.X, Size.Y));
-        while (paintedScale * Stretch < density && paintedScale * 2 <= limit)
-            (paintedScale, region) = (paintedScale * 2, null);
-        return region ??= SpriteAtlas.Place(Paint(paintedScale));
+        if (ordered is ({ IsCompleted: true } picture, var orderedScale))
+        {
+            ordered = null;
+            Keep(picture.GetAwaiter().GetResult(), orderedScale);
+        }
+
+        var scale = ScaleFor(density);
+        if (scale <= paintedScale)
+            return region;
+        if (mayLag && (IsSlow || region is not null))
+            ordered ??= (Painter.Order(this, scale), scale);
+        else
+            Keep(Paint(scale), scale);
+        return region;
     }
 
     /// <summary>A fresh picture, at so many pixels per canvas unit.</summary>
@@ -40,6 +58,20 @@ public sealed class Sprite(string name, Vector2 size, Action<PixelTexture> paint
         };
         paint(texture);
         return texture;
+    }
+
+    float ScaleFor(float density)
+    {
+        var (scale, limit) = (1f, MathF.Min(LargestScale, LargestSide / MathF.Max(Size.X, Size.Y)));
+        while (scale * Stretch < density && scale * 2 <= limit)
+            scale *= 2;
+        return scale;
+    }
+
+    void Keep(PixelTexture picture, float scale)
+    {
+        if (scale > paintedScale)
+            (region, paintedScale) = (SpriteAtlas.Place(picture), scale);
     }
 }
 

@@ -1,14 +1,15 @@
 namespace Bathhouse.Platform;
 
 /// <summary>Turns a laid-out text into quads over the glyph atlas, at a density in window pixels per unit.</summary>
-readonly struct GlyphPen(GlyphAtlas atlas, float density)
+readonly struct GlyphPen(GlyphAtlas atlas, float density, bool spritesMayLag)
 {
     /// <summary>Latin letters are drawn at this many shifts within a pixel, which keeps small text evenly spaced.</summary>
     const int ShiftsPerPixel = 3;
 
     public Texture Texture => atlas.Texture;
 
-    public float Density => density;
+    public SpriteRegion? RegionOf(Sprite sprite, float magnification) =>
+        sprite.RegionFor(density * magnification, spritesMayLag);
 
     /// <summary>With an outline width, writes the thickened shapes that go beneath the letters; tags do not tint those.</summary>
     public void Write(List<UiVertex> mesh, TextLayout layout, Color color, int characterLimit, float outline = 0)

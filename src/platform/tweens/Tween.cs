@@ -15,7 +15,6 @@ public class Tween : IDisposable
 
     readonly Func<Action<float>>? begin;
     Action<float>? apply;
-    Action? eachStep;
     Action? whenDone;
     Ease ease = Ease.OutQuad;
     float delay;
@@ -75,12 +74,6 @@ public class Tween : IDisposable
         return this;
     }
 
-    public Tween EachStep(Action action)
-    {
-        eachStep += action;
-        return this;
-    }
-
     public Tween WhenDone(Action? action)
     {
         whenDone += action;
@@ -131,7 +124,6 @@ public class Tween : IDisposable
         var lap = isOver ? loops - 1 : (int)laps;
         var t = (float)(laps - lap);
         Apply(backAndForth && lap % 2 == 1 ? 1 - t : t);
-        eachStep?.Invoke();
 
         if (isOver && IsPlaying)
         {

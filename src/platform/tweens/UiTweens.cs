@@ -1,6 +1,6 @@
 namespace Bathhouse.Platform;
 
-/// <summary>Tweens of colour, opacity and fill. The component's object owns them.</summary>
+/// <summary>Tweens of opacity. The component's object owns them.</summary>
 public static class UiTweens
 {
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
@@ -8,7 +8,4 @@ public static class UiTweens
 
     public static Tween FadeTo(this CanvasGroup group, float alpha, float seconds) =>
         group.Object.Change(seconds, () => group.Alpha, (from, t) => group.Alpha = float.Lerp(from, alpha, t));
-
-    public static Tween ColorTo(this Graphic graphic, Color goal, float seconds) =>
-        graphic.Object.Change(seconds, () => graphic.Color, (from, t) => graphic.Color = Color.Lerp(from, goal, t));
 }

@@ -8,8 +8,8 @@ public sealed class ColliderTests : EmptyRun
     public void A_ray_finds_the_nearest_running_collider_of_its_layers()
     {
         var far = new SceneObject("far") { Position = new(0, 0, 10), Layer = 3 }.Add<BoxCollider>();
-        var near = new SceneObject("near") { Position = new(0, 0, 5), LocalScale = new(2) }.Add<SphereCollider>();
-        new SceneObject("behind") { Position = new(0, 0, -2) }.Add<SphereCollider>();
+        var near = new SceneObject("near") { Position = new(0, 0, 5), LocalScale = new(2) }.Add<BoxCollider>();
+        new SceneObject("behind") { Position = new(0, 0, -2) }.Add<BoxCollider>();
         new SceneObject("around").Add<BoxCollider>();
 
         Assert.True(Colliders.Cast(Forward, out var hit));

@@ -16,16 +16,18 @@ public sealed class UiDrawList
     readonly List<UiVertex> underlay = [];
     readonly GlyphAtlas glyphs = new();
     float pixelsPerUnit;
+    bool spritesMayLag;
 
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <param name="pixelsPerUnit">Window pixels to a screen pixel: text is drawn for exactly that density.</param>
-    public void Build(float pixelsPerUnit)
+    /// <param name="spritesMayLag">A picture that is slow to paint is left out until it is ready.</param>
+    public void Build(float pixelsPerUnit, bool spritesMayLag = false)
     {
         if (pixelsPerUnit != this.pixelsPerUnit)
             glyphs.StartOver(larger: false);
-        this.pixelsPerUnit = pixelsPerUnit;
+        (this.pixelsPerUnit, this.spritesMayLag) = (pixelsPerUnit, spritesMayLag);
         Collect();
         // A full atlas is first rid of old glyphs, and grows only when a single frame needs more.
         for (var retries = 0; glyphs.IsFull && glyphs.StartOver(larger: retries > 0); retries++)
@@ -112,7 +114,7 @@ public sealed class UiDrawList
     {
         var scale = new Vector2(toScreen.M21, toScreen.M22).Length();
         var octaves = Math.Clamp(MathF.Ceiling(MathF.Log2(scale) * 2 - 0.05f) / 2, -1, 2);
-        return new GlyphPen(glyphs, pixelsPerUnit * MathF.Pow(2, octaves));
+        return new GlyphPen(glyphs, pixelsPerUnit * MathF.Pow(2, octaves), spritesMayLag);
     }
 
     void Append(List<UiVertex> triangles, in Matrix3x2 toScreen, float alpha, UiBatch batch)

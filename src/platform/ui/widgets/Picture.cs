@@ -29,7 +29,9 @@ public class Picture : Graphic
 
     internal override Texture? BuildMesh(List<UiVertex> mesh, GlyphPen pen)
     {
-        var region = Sprite?.RegionFor(pen.Density * Magnification(Sprite));
+        var region = Sprite == null ? null : pen.RegionOf(Sprite, Magnification(Sprite));
+        if (Sprite != null && region == null)
+            return null;
         var uv = region == null ? default : new Rect(region.BottomLeft, region.TopRight);
         var box = Frame.Area;
         var share = FillDirection == FillDirection.Upward ? new Vector2(1, Fill) : new Vector2(Fill, 1);

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+
+namespace Bathhouse.Tools;
+
+/// <summary>The fully built baths, kept full of guests on their visits.</summary>
+static class BathBench
+{
+    const int Crowd = 60;
+    const int Throng = 240;
+    const int StepsMeasured = 3600;
+
+    /// <summary>Long enough for the first guests to be through, and for the runtime to optimise what is timed.</summary>
+    const int WarmUpSteps = 3 * StepsMeasured;
+    const int NotchesToFarthest = -40;
+
+    public static void First()
+    {
+        using var frames = new FrameTimes();
+        // Sounds are synthesised only once something listens, and they count toward memory.
+        var setup = new GameSetup { OnLaunch = () => Mixer.Fill([]) };
+        using var game = TestGame.InBath(arrange: Arrangements.GiveEverything, setup: setup);
+
+        var crowd = TimeSteps("", game, Crowd);
+        Bench.Report("step_ms_mean", crowd.Mean, budget: 0.5);
+        Bench.Report("step_ms_p99", crowd.Percentile99, budget: 3);
+        Bench.Report("alloc_bytes_per_step", crowd.MeanBytes, budget: 4000);
+        TimeFrames("", game, frames);
+        Bench.Report("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, budget: 450);
+        Bench.Report("step_ms_mean_240", TimeSteps("_240", game, Throng).Mean, budget: 5 * crowd.Mean);
+    }
+
+    public static void Second()
+    {
+        using var frames = new FrameTimes();
+        using var game = TestGame.InBathNumber(2, Arrangements.GiveEverything);
+        Bench.Report("step_ms_mean_bath2", TimeSteps("_bath2", game, Crowd).Mean, budget: 0.5);
+        TimeFrames("_bath2", game, frames);
+    }
+
+    /// <summary>Also reports who was there: the fewest figures, and the mean of those indoors and of those walking.</summary>
+    static StepTimes TimeSteps(string suffix, TestGame game, int guests)
+    {
+        for (var i = 0; i < WarmUpSteps; i++)
+        {
+            TopUp(game.Bath, guests);
+            game.Step();
+        }
+
+        var (times, fewest, indoors, walking) = (new StepTimes(game), int.MaxValue, 0, 0);
+        for (var i = 0; i < StepsMeasured; i++)
+        {
+            TopUp(game.Bath, guests);
+            times.Step();
+            fewest = Math.Min(fewest, Animator.Running.Count);
+            indoors += game.Bath.CurCustomerCount;
+            walking += game.Bath.listCustomersInScene.Count(guest => guest.agent.IsWalking);
+        }
+        Bench.Report($"people{suffix}", fewest);
+        Bench.Report($"guests_admitted{suffix}", indoors / StepsMeasured);
+        Bench.Report($"guests_walking{suffix}", walking / StepsMeasured);
+        return times;
+    }
+
+    static void TimeFrames(string suffix, TestGame game, FrameTimes frames)
+    {
+        frames.Report(suffix, game, _ => TopUp(game.Bath, Crowd));
+        frames.Report(
+            $"{suffix}_panning",
+            game,
+            frame =>
+            {
+                TopUp(game.Bath, Crowd);
+                PanInCircles(frame);
+            }
+        );
+        game.Wheel(Screen.Size / 2, NotchesToFarthest);
+        frames.Report($"{suffix}_farthest", game, _ => TopUp(game.Bath, Crowd));
+    }
+
+    /// <summary>
+    /// Admits a guest past the hall queue, which would turn most of a throng away at the door. From there his visit
+    /// is like any other. One at a time, so that they do not move in a lump.
+    /// </summary>
+    static void TopUp(Bath bath, int guests)
+    {
+        if (bath.CurCustomerCount >= guests)
+            return;
+        var guest = bath.CreateACustomerAtPos(bath.transBathExit.Position, nCustomerID: 0)!;
+        guest.BeginEnterBath();
+        bath.listCustomersInBath.Add(guest);
+    }
+
+    /// <summary>Once round, far enough that the shadows are drawn again on the way.</summary>
+    static void PanInCircles(int frame)
+    {
+        const float UnitsPerFrame = 0.4f;
+        var (sin, cos) = MathF.SinCos(frame * MathF.Tau / FrameTimes.Frames);
+        GameMgr.Ins.mainCamera!.Object.Position += new Vector3(cos, 0, sin) * UnitsPerFrame;
+    }
+}

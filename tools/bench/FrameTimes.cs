@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Bathhouse.Desktop;
+
+namespace Bathhouse.Tools;
+
+/// <summary>Whole frames as the program makes them, in software at half the screen's size.</summary>
+sealed class FrameTimes : IDisposable
+{
+    public const int Frames = 300;
+
+    const double Budget = 28;
+
+    readonly Studio studio = new(Quality.Software);
+
+    public FrameTimes() => studio.Window.Show();
+
+    public void Draw()
+    {
+        studio.Renderer.DrawToWindow(Letterbox.Fit(Screen.Width / 2, Screen.Height / 2));
+        studio.Window.Present();
+    }
+
+    /// <summary>
+    /// Reports the mean time of a step and its drawing, after a rehearsal. The processor time is summed over the
+    /// driver's threads: it has no budget, but other work on the machine disturbs it far less.
+    /// </summary>
+    public void Report(string suffix, TestGame game, Action<int> beforeFrame)
+    {
+        Play(game, beforeFrame);
+        var (clock, processor) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+        Play(game, beforeFrame);
+        Bench.Report($"frame_ms{suffix}", clock.Elapsed.TotalMilliseconds / Frames, Budget);
+        Bench.Report($"frame_cpu_ms{suffix}", (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / Frames);
+        Bench.Report($"triangles{suffix}", studio.Renderer.Triangles);
+    }
+
+    public void Dispose() => studio.Dispose();
+
+    void Play(TestGame game, Action<int> beforeFrame)
+    {
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            beforeFrame(frame);
+            game.Step();
+            Draw();
+        }
+    }
+}
