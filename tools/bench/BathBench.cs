@@ -49,8 +49,7 @@ static class BathBench
         var (times, fewest, indoors, walking) = (new StepTimes(game), int.MaxValue, 0, 0);
         for (var i = 0; i < StepsMeasured; i++)
         {
-            TopUp(game.Bath, guests);
-            times.Step();
+            times.Step(() => TopUp(game.Bath, guests));
             fewest = Math.Min(fewest, Animator.Running.Count);
             indoors += game.Bath.CurCustomerCount;
             walking += game.Bath.listCustomersInScene.Count(guest => guest.agent.IsWalking);

@@ -27,10 +27,12 @@ sealed class FrameTimes : IDisposable
     public void Report(string suffix, TestGame game, Action<int> beforeFrame)
     {
         Play(game, beforeFrame);
-        var (clock, processor) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime);
+        var (clock, processor, start) = (Stopwatch.StartNew(), Environment.CpuUsage.TotalTime, BenchClock.Milliseconds);
         Play(game, beforeFrame);
         Bench.Report($"frame_ms{suffix}", clock.Elapsed.TotalMilliseconds / Frames, Budget);
         Bench.Report($"frame_cpu_ms{suffix}", (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / Frames);
+        if (BenchClock.CountsProcessorTime)
+            Bench.Report($"frame_main_thread_ms{suffix}", (BenchClock.Milliseconds - start) / Frames);
         Bench.Report($"triangles{suffix}", studio.Renderer.Triangles);
     }
 

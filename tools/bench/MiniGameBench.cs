@@ -27,10 +27,7 @@ static class MiniGameBench
     {
         var times = new StepTimes(game);
         for (var step = 0; step < Deals * StepsPerDeal; step++)
-        {
-            KeepTumbling(game, step);
-            times.Step();
-        }
+            times.Step(() => KeepTumbling(game, step));
         return times;
     }
 

@@ -13,10 +13,12 @@ sealed class StepTimes(TestGame game)
     /// <summary>Over all threads, since saves are written in the background.</summary>
     public long MeanBytes => bytes / milliseconds.Count;
 
-    public void Step()
+    /// <param name="first">Counts as part of the step.</param>
+    public void Step(Action? first = null)
     {
         var allocated = GC.GetTotalAllocatedBytes(precise: true);
         var start = BenchClock.Milliseconds;
+        first?.Invoke();
         game.Step();
         var took = BenchClock.Milliseconds - start;
         bytes += GC.GetTotalAllocatedBytes(precise: true) - allocated;

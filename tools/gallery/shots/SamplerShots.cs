@@ -28,8 +28,9 @@ static class SamplerShots
         if (!mesh.TrySample(from, 3, out from) || !mesh.TrySample(to, 3, out to) || mesh.IsClear(from, to))
             throw new PlayException("No wall stands in the walker's way.");
 
-        var walker = People.Director(game.Bath.Object).Get<BaseMan>()!;
-        walker.Init(game.Bath, 0);
+        var figure = People.Director(game.Bath.Object);
+        figure.Add<NavAgent>();
+        var walker = figure.Add<BaseMan>();
         walker.ForceSetPosition(from);
         walker.MoveToTarget(to);
         var prints = new Model();
@@ -39,7 +40,9 @@ static class SamplerShots
             game.Step(StepsPerPrint);
         }
         new SceneObject("Footprints").Add(new MeshRenderer(prints.ToMesh()));
-        walker.Object.LocalEuler = new(0, 45, 0);
+        walker.SetIdle();
+        figure.LocalEuler = new(0, 45, 0);
+        game.Settle();
     }
 
     static void Panel(UiRect canvas)
@@ -51,7 +54,7 @@ static class SamplerShots
         list.Length = areas.Count * RowHeight;
         foreach (var (number, area) in areas.Index())
         {
-            var row = list.Content.Card().Centered(number * RowHeight, 920, RowHeight - 10).Box;
+            var row = list.Content.Card().At(0, number * RowHeight, 920, RowHeight - 10).Box;
             row.Icon(area.area_Icon).At(20, 10, 90, 90);
             row.Text(color: Theme.Ink).Left().At(130, 10, 540, 90).Text = InBothScripts(area.areaName, "  ");
             row.Button(Face.Green, "str_lvlup", null).At(680, 10, 220, 90);

@@ -18,10 +18,19 @@ public static partial class BathScene
     public static void Register(string name, Func<BathPlan> draw)
     {
         plans.Add(name, new(draw));
-        Scenes.Register(new(name, Build: () => Build(PlanOf(name)), Prepare: () => PlanOf(name)));
+        Scenes.Register(new(name, Build: () => Build(PlanOf(name)), Prepare: () => Prepare(name)));
     }
 
     public static BathPlan PlanOf(string name) => plans[name].Value;
+
+    /// <summary>Devices are modelled ahead too, so that neither the arrival nor a level-up waits for one.</summary>
+    static void Prepare(string name)
+    {
+        PlanOf(name);
+        foreach (var family in DeviceFamily.All)
+        foreach (var tier in Enum.GetValues<Tier>())
+            family.MeshOf(tier);
+    }
 
     static void Build(BathPlan plan)
     {
