@@ -49,8 +49,14 @@ public sealed class Settings
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path))
-                ?? throw new JsonException();
+            // Read by hand: the serialiser takes long to warm up, and the logo waits for this.
+            var root = JsonElement.Parse(File.ReadAllText(path));
+            if (root.ValueKind != JsonValueKind.Object)
+                throw new JsonException();
+            Dictionary<string, JsonElement> read = [];
+            foreach (var property in root.EnumerateObject())
+                read[property.Name] = property.Value;
+            return read;
         }
         catch (JsonException e)
         {
