@@ -19,6 +19,11 @@ Command[] commands =
     ),
     new("sprites TEXT FILE.png [--width PIXELS]", "every sprite with TEXT in its path", ModelViewer.Sprites),
     new("balance", "derives the level and task tables from their curves, and estimates the pace", _ => Balance.Run()),
+    new(
+        "playthrough [--seed S] [--keep DIR] [--from FILE] [--bath N] [--stars N]",
+        "every task of both baths by clicks alone, and the pace; for tuning, keeps a checkpoint per star, resumes one, or plays one bath to so many stars",
+        Playthrough.Run
+    ),
     new("window-check", "the real program under Xvfb, clicked with xdotool", WindowCheck.Run),
     new(
         "soak [--minutes N] [--seed S] [--seeds COUNT] [--show moves|pressed]",

@@ -10,7 +10,7 @@ public sealed record BathScale(int Bath, double[] Prices, double[] Pay)
 
     public static readonly BathScale[] All =
     [
-        new(1, Prices: [1.4, 10, 62, 300, 1_350, 5_800, 26_000], Pay: [1, 3, 7.5, 18, 42, 95, 210]),
+        new(1, Prices: [1.4, 20, 90, 390, 1_650, 6_600, 20_000], Pay: [1, 3, 7.5, 18, 42, 95, 210]),
         new(2, Prices: [3, 26, 185, 1_050, 5_400, 27_000, 140_000], Pay: [2, 6.5, 18, 50, 135, 360, 950]),
     ];
 

@@ -112,10 +112,18 @@ public sealed partial class TestGame : IDisposable
     }
 
     /// <summary>As <see cref="Restart"/> after the process was killed: what closing would have saved is lost.</summary>
-    public void RestartAfterCrash(TimeSpan away = default)
+    public void RestartAfterCrash(TimeSpan away = default) => RestartFrom(ReadSave(), away);
+
+    /// <summary>The save as it was last written.</summary>
+    public byte[] ReadSave()
     {
         FileMgr.Flush();
-        var save = File.ReadAllBytes(SavePath);
+        return File.ReadAllBytes(SavePath);
+    }
+
+    /// <summary>As <see cref="Restart"/>, with another save in the place of this one.</summary>
+    public void RestartFrom(byte[] save, TimeSpan away = default)
+    {
         Quit();
         File.WriteAllBytes(SavePath, save);
         Restart(away);

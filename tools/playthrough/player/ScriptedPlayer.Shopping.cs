@@ -3,6 +3,12 @@ namespace Bathhouse.Tools;
 // Choosing what to build or level next, and buying it.
 public sealed partial class ScriptedPlayer
 {
+    /// <summary>What he keeps back for the tasks that cost diamonds.</summary>
+    const double DiamondReserve = 100;
+
+    /// <summary>Whether his gold and stars would buy an area, a room or a level this moment, wanted or not.</summary>
+    public bool CanBuySomething => OnSale().Any(offer => !offer.CostsDiamonds && CanPay(offer));
+
     bool GoShopping()
     {
         if (AffordableWish() is not { } wish)
@@ -11,15 +17,16 @@ public sealed partial class ScriptedPlayer
         var area = game.Bath.GetAreaFromID(wish.Area)!;
         if (area.GetRoomByID(wish.Room) is not { } room)
             Visit(area.listRooms[0].Object, area.goBtnClickBuild);
-        else if (room.IsRoomBrokenOrDirty())
-            return false;
         else
-        {
-            // Any device of a room opens its screen, as does its floor.
-            var models = room.listDevices.Select(device => device.goCurDevice).OfType<SceneObject>();
-            Visit(room.Object, models.Prepend(room.goBtnClickBuild));
-        }
+            Enter(room);
         return true;
+    }
+
+    /// <summary>Any device of a room opens its screen, as does its floor.</summary>
+    void Enter(BaseAreaRoom room)
+    {
+        var models = room.listDevices.Select(device => device.goCurDevice).OfType<SceneObject>();
+        Visit(room.Object, models.Prepend(room.goBtnClickBuild));
     }
 
     bool ConfirmBuilding(Form dialog) =>
@@ -29,21 +36,28 @@ public sealed partial class ScriptedPlayer
 
     bool LevelUp(FormDevice screen)
     {
-        if (AffordableWish() is not { IsDevice: true } wish || screen.CurItemData?.nRoomID != wish.Room)
+        if (!screen.goDevice.IsActive || screen.CurItemData is not { } shown || IsNeededElsewhere)
             return false;
-        if (screen.CurItemData.nDeviceID == wish.Device)
+        if (AffordableWish() is not { IsDevice: true } wish)
+            return false;
+        if (shown.nRoomID != wish.Room)
+            return Math.Abs(wish.Room - shown.nRoomID) == 1
+                && Press(screen, wish.Room > shown.nRoomID ? "BtnNext" : "BtnLast");
+        if (shown.nDeviceID == wish.Device)
             return Press(screen, "BtnLvlUpCoin", "BtnLvlUpDiamond");
         return Press(game.DeviceTile(wish.Device), "Tile");
     }
+
+    bool IsNeededElsewhere => habits.IsThorough && HasTaskToCollect && Data.IsFuncUnlock(eFuncUnlock.MainTask);
 
     Wish? AffordableWish() => Wish() is { } wish && CanPay(wish) ? wish : null;
 
     bool CanPay(Wish wish) => wish.Price <= (wish.CostsDiamonds ? Data.Diamond : Data.Gold);
 
-    /// <summary>What the task asks for, else the cheapest thing for gold.</summary>
+    /// <summary>What the task asks for, room by room; else a treat for spare diamonds; else the cheapest thing for gold.</summary>
     Wish? Wish()
     {
-        var onSale = Offers().Where(offer => offer.Stars <= Data.CurBathStar).OrderBy(offer => offer.Price).ToList();
+        var onSale = OnSale().OrderBy(offer => offer.Price).ToList();
         if (habits.RoomOrder.FirstOrDefault(id => onSale.Exists(offer => IsRoom(offer, id))) is > 0 and var next)
         {
             var area = Tables.getRoomConfigData(next)!.areaID;
@@ -53,7 +67,14 @@ public sealed partial class ScriptedPlayer
         var task = habits.FollowsTasks && !HasTaskToCollect ? Data.CurTaskProgress() : null;
         var goal = task is null ? null : Tables.getTaskConfigData(task.nID);
         var forTask = onSale.Where(offer => Serves(offer, goal) && (!offer.CostsDiamonds || CanPay(offer)));
-        return forTask.Concat(onSale.Where(offer => !offer.CostsDiamonds)).Cast<Wish?>().FirstOrDefault();
+        var treats = onSale.Where(offer =>
+            habits.IsThorough && offer.CostsDiamonds && offer.Price + DiamondReserve <= Data.Diamond && Data.CurBathStar > 0
+        );
+        var forGold = onSale.Where(offer => !offer.CostsDiamonds);
+        var wanted = forTask.OrderBy(offer => (offer.Room, offer.Device)).Cast<Wish?>().FirstOrDefault();
+        if (wanted is { } asked && CanPay(asked))
+            return wanted;
+        return treats.Cast<Wish?>().FirstOrDefault() ?? wanted ?? forGold.Cast<Wish?>().FirstOrDefault();
 
         static bool IsRoom(Wish offer, int id) => !offer.IsDevice && offer.Room == id;
     }
@@ -61,6 +82,10 @@ public sealed partial class ScriptedPlayer
     static bool Serves(Wish offer, TaskConfigData? task) =>
         offer.TaskType == task?.taskType
         && (offer.IsDevice ? offer.Level < task.target : offer.Room != 0 || offer.Area == task.target);
+
+    /// <summary>A room that waits for a worker sells nothing.</summary>
+    IEnumerable<Wish> OnSale() =>
+        Offers().Where(offer => offer.Stars <= Data.CurBathStar && !(offer.IsDevice && game.Bath.IsRoomDeviceBroken(offer.Area, offer.Room)));
 
     IEnumerable<Wish> Offers()
     {

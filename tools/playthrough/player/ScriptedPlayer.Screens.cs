@@ -7,6 +7,8 @@ public sealed partial class ScriptedPlayer
     static readonly string[] PlainAnswers =
     [
         "BtnReturn",
+        "BtnHandIn",
+        "BtnNormal",
         "BtnCollect",
         "BtnGet",
         "BtnWelcome",
@@ -18,11 +20,6 @@ public sealed partial class ScriptedPlayer
 
     bool HasTaskToCollect => Data.CurTaskProgress() is { getRewardsCount: 0 } task && task.dbProgress >= task.dbTarget;
 
-    BathConfigData? NextBath =>
-        habits.MovesOn && Data.IsGuideDataShowed(GuideStep.SecondBathOpen)
-            ? Tables.getAllBathConfigData().Find(bath => Data.IsBathNew(bath.ID))
-            : null;
-
     void Use(Form form)
     {
         switch (form)
@@ -31,11 +28,14 @@ public sealed partial class ScriptedPlayer
                 RunTheBath(main);
                 break;
             case FormBuildRoom when ConfirmBuilding(form):
-            case FormDevice devices when LevelUp(devices):
+            case FormDevice devices when TrainWorker(devices) || LevelUp(devices):
             case FormTask when HasTaskToCollect && Press(form, "BtnGetReward"):
-            case FormWorkerEvent when Press(form, "BtnSend", "BtnGo"):
+            case FormWorkerEvent when Press(form, "BtnSend") || WantsToHire && Press(form, "BtnAdd", "BtnGo"):
             case FormWorkerFindJob when Hire(form):
-            case FormMap when NextBath is not null && Press(form, "BtnUnlock", "BtnGo"):
+            case FormMap when Travel(form):
+            case FormTurnTable when HasFreeSpin && Press(form, "BtnSpin"):
+            case FormShop when HasFreeDiamonds && Press(form, "BtnFree"):
+            case FormFound found when IsSafeToKeep(found) && Press(form, "BtnKeep"):
                 break;
             case FormGame:
                 game.PlayPair();
@@ -50,31 +50,8 @@ public sealed partial class ScriptedPlayer
 
     bool OpenTasks(FormMain main) => HasTaskToCollect && Press(main, "BtnTask");
 
-    bool OpenMap(FormMain main) => NextBath is not null && Press(main, "BtnMap");
-
     bool OpenSweepup(FormMain main) =>
         Data.ServiceCustomerCount >= main.SweepupNum()
         && Data.IsGuideDataShowed(GuideStep.Sweepup)
         && Press(main, "BtnSweepup");
-
-    /// <summary>With nobody hired, the same marker leads to the job market.</summary>
-    bool CallWorker()
-    {
-        var staff = game.Bath.listWorkers;
-        var canHelp = staff.Count > 0 ? staff.Exists(worker => !worker.bIsBusy) : Seekers.Any(CanHire);
-        if (!canHelp || game.Overlay<HUDBroken>() is not [var marker, ..])
-            return false;
-        Visit(marker.device.Object, marker.btn.Object);
-        return true;
-    }
-
-    IEnumerable<WorkerData> Seekers => Data.CurBathData.dicWorkerData_FindJob.Values;
-
-    bool CanHire(WorkerData seeker) =>
-        seeker.Config?.hireCost is [var currency, var price]
-        && price <= ((eCostType)currency == eCostType.Coin ? Data.Gold : Data.Diamond);
-
-    bool Hire(Form market) =>
-        market.Object.GetAllInTree<WorkerFindJobSlot>().Find(row => CanHire(row.data!.workerData!)) is { } card
-        && Press(card, "BtnHireFree", "BtnHire");
 }

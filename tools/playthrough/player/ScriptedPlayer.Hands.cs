@@ -4,7 +4,6 @@ namespace Bathhouse.Tools;
 public sealed partial class ScriptedPlayer
 {
     const double ClickPatienceSeconds = 0.7;
-    const double ReactionSeconds = 0.25;
     const double PanSeconds = 0.25;
     const float LongestPan = 450;
 
@@ -20,7 +19,7 @@ public sealed partial class ScriptedPlayer
     {
         var isClicked = game.TryClick(target, ClickPatienceSeconds);
         if (isClicked)
-            game.TryWaitUntil(() => FormGuide.IsInGuide, ReactionSeconds);
+            game.TryWaitUntil(() => FormGuide.IsInGuide, habits.SecondsPerClick);
         return isClicked;
     }
 

@@ -46,13 +46,17 @@ public sealed partial class ScriptedPlayer(TestGame game, PlayerHabits? habits =
     /// <summary>On the main screen, the first chore that is due. Each returns whether it was.</summary>
     void RunTheBath(FormMain main)
     {
-        if (!(CallWorker() || OpenTasks(main) || OpenSweepup(main) || OpenMap(main) || GoShopping()))
+        if (CallWorker() || OpenTasks(main) || OpenSweepup(main) || OpenMap(main))
+            return;
+        if (habits.IsThorough && (OpenGifts(main) || SeeToStaff(main) || CollectTips()))
+            return;
+        if (!(GoShopping() || habits.IsThorough && PickUpLostItem()))
             Idle();
     }
 
     void Idle() => game.TryWaitUntil(() => FormGuide.IsInGuide, IdleSeconds);
 
-    string Situation() =>
+    public string Situation() =>
         $"Bath {Data.CurBathID}, {Data.CurBathStar} stars, {Data.Gold:0} gold, task {Data.CurTaskProgress()?.nID}, "
         + $"wants {Wish()}, last guide step {StepsSeen.LastOrDefault()}, open: {string.Join(", ", game.OpenForms)}.";
 }

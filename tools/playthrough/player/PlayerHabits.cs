@@ -3,6 +3,18 @@ namespace Bathhouse.Tools;
 /// <summary>What sets one <see cref="ScriptedPlayer"/> apart from another.</summary>
 public sealed record PlayerHabits
 {
+    /// <summary>The player whom the pace is tuned for: he misses nothing that is free, and clicks at a person's speed.</summary>
+    public static PlayerHabits Attentive => new() { IsThorough = true, SecondsPerClick = 0.8 };
+
+    /// <summary>He also takes every free gift, keeps a full staff, spends spare diamonds and finishes bath after bath.</summary>
+    public bool IsThorough { get; init; }
+
+    /// <summary>His pause after a click.</summary>
+    public double SecondsPerClick { get; init; } = 0.25;
+
+    /// <summary>The bath that a thorough player finishes before the others.</summary>
+    public int FavouriteBath { get; init; } = 1;
+
     /// <summary>Rooms that he builds before any others, in this order. The rest follow by price.</summary>
     public IReadOnlyList<int> RoomOrder { get; init; } = [];
 
