@@ -18,9 +18,9 @@ Command[] commands =
         ModelViewer.Sheet
     ),
     new("sprites TEXT FILE.png [--width PIXELS]", "every sprite with TEXT in its path", ModelViewer.Sprites),
-    new("balance", "derives the level and task tables from their curves, and estimates the pace", _ => Balance.Run()),
+    new("balance", "derives the level and task tables from their curves", _ => Balance.Run()),
     new(
-        "playthrough [--seed S] [--keep DIR] [--from FILE] [--bath N] [--stars N]",
+        "playthrough [--seed S] [--keep DIR] [--from FILE] [--bath N] [--stars N] [--buys cheapest]",
         "every task of both baths by clicks alone, and the pace; for tuning, keeps a checkpoint per star, resumes one, or plays one bath to so many stars",
         Playthrough.Run
     ),

@@ -10,8 +10,8 @@ public sealed record BathScale(int Bath, double[] Prices, double[] Pay)
 
     public static readonly BathScale[] All =
     [
-        new(1, Prices: [1.4, 20, 90, 390, 1_650, 6_600, 20_000], Pay: [1, 3, 7.5, 18, 42, 95, 210]),
-        new(2, Prices: [3, 26, 185, 1_050, 5_400, 27_000, 140_000], Pay: [2, 6.5, 18, 50, 135, 360, 950]),
+        new(1, Prices: [1.4, 20, 90, 420, 1_800, 6_400, 12_000], Pay: [1, 3, 7.5, 18, 42, 95, 210]),
+        new(2, Prices: [3, 44, 250, 1_200, 5_400, 23_000, 55_000], Pay: [2, 6.5, 18, 50, 135, 360, 950]),
     ];
 
     public double PriceAt(double stars) => Between(Prices, stars);

@@ -7,12 +7,10 @@ public sealed class Estate
     const int TutorialRoom = 101;
 
     /// <summary>One device of a built room.</summary>
-    public sealed class Fitting(RoomConfigData room, DeviceConfigData device, DeviceLvlConfigData[] levels)
+    sealed class Fitting(DeviceConfigData device, DeviceLvlConfigData[] levels)
     {
-        public RoomConfigData Room => room;
         public DeviceConfigData Device => device;
         public int Level { get; set; }
-        public DeviceLvlConfigData? Current => levels.ElementAtOrDefault(Level - 1);
         public DeviceLvlConfigData? Next => levels.ElementAtOrDefault(Level);
     }
 
@@ -33,15 +31,6 @@ public sealed class Estate
 
     /// <summary>All experience gained so far, that spent on stars included.</summary>
     public int Exp { get; private set; }
-
-    public IReadOnlyList<Fitting> Fittings => fittings;
-
-    public IEnumerable<Purchase> Offers() =>
-        design
-            .Areas.Except(areas)
-            .Select(Offer)
-            .Concat(areas.SelectMany(area => UnbuiltRooms(area.ID)).Select(Offer))
-            .Concat(fittings.Where(CanRaise).Select(Offer));
 
     /// <summary>The purchase that brings a task nearer; null when it is done or asks for none.</summary>
     public Purchase? NextFor(TaskConfigData task)
@@ -65,21 +54,15 @@ public sealed class Estate
         }
     }
 
-    IEnumerable<RoomConfigData> UnbuiltRooms(int area) => design.Rooms.Except(rooms).Where(room => room.areaID == area);
-
     // A queue is opened by its area, never bought.
     bool CanRaise(Fitting fitting) =>
         fitting.Next is not null && (fitting.Level > 0 || fitting.Device.taskType != (int)eTaskType.Lvlup_Queue);
 
-    Purchase Offer(AreaConfigData area) => new(area.buildCost, false, area.limit, () => Build(area));
+    Purchase Offer(AreaConfigData area) => new(area.limit, () => Build(area));
 
-    Purchase Offer(RoomConfigData room) => new(room.buildCost, false, room.limit, () => Build(room));
+    Purchase Offer(RoomConfigData room) => new(room.limit, () => Build(room));
 
-    Purchase Offer(Fitting fitting)
-    {
-        var next = fitting.Next!;
-        return new(next.lvlupCosts, next.costType == (int)eCostType.Diamond, next.starLimit, () => Raise(fitting));
-    }
+    Purchase Offer(Fitting fitting) => new(fitting.Next!.starLimit, () => Raise(fitting));
 
     void Build(AreaConfigData area)
     {
@@ -99,7 +82,6 @@ public sealed class Estate
             var device = design.Devices.Single(device => device.deviceID == id);
             var range = bath == 1 ? device.lvlConfigIDs_Map01 : device.lvlConfigIDs_Map02;
             var fitting = new Fitting(
-                room,
                 device,
                 [.. design.Levels.Where(row => row.ID >= range[0] && row.ID <= range[1])]
             );

@@ -48,15 +48,17 @@ public static class TaskChain
             Raise(Lvlup_Desk, 6, 6), Raise(Lvlup_FootChair, 8, 20),
         ],
         [
-            Raise(Lvlup_Cabinet, 8, 13), Raise(Lvlup_FrontDesk, 1, 9), Raise(Lvlup_Lamp, 6, 11),
-            Raise(Lvlup_Desk, 6, 9), Raise(Lvlup_Waiter, 8, 9), Raise(Lvlup_FootTV, 8, 2), Serve(300),
-            Raise(Lvlup_GameEquip, 6, 14), Raise(Lvlup_Chef, 1, 6), Raise(Lvlup_FootPlant, 8, 14),
+            Raise(Lvlup_Cabinet, 8, 13), Raise(Lvlup_GameEquip, 6, 11), Raise(Lvlup_FrontDesk, 1, 9),
+            Raise(Lvlup_Lamp, 6, 11), Raise(Lvlup_Desk, 6, 8), Raise(Lvlup_Waiter, 8, 9), Raise(Lvlup_Bed, 6, 17),
+            Raise(Lvlup_FootTV, 8, 2), Raise(Lvlup_GameEquip, 6, 13), Serve(300), Raise(Lvlup_Desk, 6, 10),
+            Raise(Lvlup_Chef, 1, 6), Raise(Lvlup_FootPlant, 8, 14), Raise(Lvlup_GameEquip, 6, 14),
             Raise(Lvlup_Bucket, 8, 24), Earn(15), Raise(Lvlup_SPAPlant, 6, 12), Raise(Lvlup_Bed, 6, 19),
             Raise(Lvlup_Desk, 6, 12), Raise(Lvlup_FootChair, 8, 25),
         ],
         [
-            Raise(Lvlup_FrontDesk, 1, 12), Raise(Lvlup_GameEquip, 6, 18), Raise(Lvlup_Bed, 6, 23),
-            Raise(Lvlup_Desk, 6, 16), Raise(Lvlup_FootChair, 8, 30),
+            Raise(Lvlup_GameEquip, 6, 16), Raise(Lvlup_FrontDesk, 1, 12), Raise(Lvlup_Desk, 6, 14),
+            Raise(Lvlup_Bed, 6, 23), Raise(Lvlup_GameEquip, 6, 18), Raise(Lvlup_Desk, 6, 16),
+            Raise(Lvlup_FootChair, 8, 30),
         ],
     ];
 

@@ -44,6 +44,13 @@ public sealed class PlaythroughRun : IDisposable
         }
     }
 
+    /// <summary>Nothing is saved during a guide step, so a checkpoint taken in one resumes just before its chain.</summary>
+    public Checkpoint Checkpoint()
+    {
+        Game.Data.SaveGameData(true);
+        return new(Pace, Game.ReadSave());
+    }
+
     public void Dispose() => Game.Dispose();
 
     void Measure()
@@ -52,7 +59,7 @@ public sealed class PlaythroughRun : IDisposable
             throw new PlayException($"The player asked for a video. {Player.Situation()}");
         phoneLinesRead = Game.PhoneLog.Count;
 
-        // Time on a loading screen or in the sweep-up game is counted on his return, as time with nothing to buy.
+        // The time on a loading screen is counted on his arrival.
         if (GameMgr.Ins is not { bathSceneCamera: not null, CurBath: not null })
             return;
         Pace.Pass((Player.TimePlayed - timeCounted).TotalMinutes, Player.CanBuySomething);
