@@ -38,7 +38,9 @@ sealed class Diary(TestGame game, Action<string> write)
     string Line(double minute)
     {
         var (data, bath) = (game.Data, game.Bath);
-        var guests = ConstHandler.ArrServiceAreaType.Select(area => bath.GetAreaFromType(area).GetAreaServicingCustomerCount());
+        var guests = ConstHandler.ArrServiceAreaType.Select(area =>
+            bath.GetAreaFromType(area).GetAreaServicingCustomerCount()
+        );
         return FormattableString.Invariant(
             $"{minute, 6:0.0}{task, 6}{data.CurBathStar, 6}{minute - began, 7:0.0}{longestIdle, 6:0.0}{purchases, 8}{ToolsMgr.CountToKorM(data.Gold), 8}{ToolsMgr.CountToKorM(data.BathIncomeEachMiniute()), 11}{data.Diamond, 10:0}{bath.listWorkers.Count, 7}{bath.GetBrokenDirtyDeviceCount(), 8}  {string.Join('/', guests)}"
         );

@@ -68,7 +68,10 @@ public sealed partial class ScriptedPlayer
         var goal = task is null ? null : Tables.getTaskConfigData(task.nID);
         var forTask = onSale.Where(offer => Serves(offer, goal) && (!offer.CostsDiamonds || CanPay(offer)));
         var treats = onSale.Where(offer =>
-            habits.IsThorough && offer.CostsDiamonds && offer.Price + DiamondReserve <= Data.Diamond && Data.CurBathStar > 0
+            habits.IsThorough
+            && offer.CostsDiamonds
+            && offer.Price + DiamondReserve <= Data.Diamond
+            && Data.CurBathStar > 0
         );
         var forGold = onSale.Where(offer => !offer.CostsDiamonds);
         var wanted = forTask.OrderBy(offer => (offer.Room, offer.Device)).Cast<Wish?>().FirstOrDefault();
@@ -85,7 +88,11 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>A room that waits for a worker sells nothing.</summary>
     IEnumerable<Wish> OnSale() =>
-        Offers().Where(offer => offer.Stars <= Data.CurBathStar && !(offer.IsDevice && game.Bath.IsRoomDeviceBroken(offer.Area, offer.Room)));
+        Offers()
+            .Where(offer =>
+                offer.Stars <= Data.CurBathStar
+                && !(offer.IsDevice && game.Bath.IsRoomDeviceBroken(offer.Area, offer.Room))
+            );
 
     IEnumerable<Wish> Offers()
     {
