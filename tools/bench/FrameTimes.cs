@@ -12,7 +12,12 @@ sealed class FrameTimes : IDisposable
 
     readonly Studio studio = new(Quality.Software);
 
-    public FrameTimes() => studio.Window.Show();
+    /// <summary>Starts as the program does, which has done its compiling by the time that the logo goes.</summary>
+    public FrameTimes()
+    {
+        studio.Window.Show();
+        Precompiler.Start().Wait();
+    }
 
     public void Draw()
     {

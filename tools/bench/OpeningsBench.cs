@@ -54,6 +54,7 @@ sealed class OpeningsBench(FrameTimes frames)
         Console.WriteLine($"first_opening_worst: {worst.Key}");
         Bench.Report("bath_arrival_ms", longest[nameof(FormMain)]);
         Bench.Report("minigame_arrival_ms", longest[nameof(FormGame)]);
+        Bench.Report("loading_screen_ms", longest[nameof(FormLoading)]);
         if (showsEach)
             foreach (var (screen, milliseconds) in longest)
                 Bench.Report($"first_opening_ms_{screen}", milliseconds);

@@ -3,8 +3,6 @@ namespace Bathhouse.Content;
 /// <summary>The templates of customers and workers, numbered as their tables number them.</summary>
 internal static class ManTemplates
 {
-    private static Task? tailoring;
-
     public static void Register()
     {
         Assets.Register("Animation/" + ConstHandler.ResName_CustomerController, () => Clips.Common);
@@ -17,15 +15,14 @@ internal static class ManTemplates
     // A customer tells his models apart by their order: street clothes, then the robe of each bath.
     private static void BuildCustomer(SceneObject root, Look look, int number)
     {
-        tailoring ??= Task.Run(ModelAllCustomers);
         var models = AddMan<Customer>(root, look).transModelRoot;
         Figure.Add(models, "Street", look, Clips.Common);
         Figure.Add(models, "Towelling", Robes.Towelling(look, number), Clips.Common).SetActive(false);
         Figure.Add(models, "Starry", Robes.Starry(look, number), Clips.Common).SetActive(false);
     }
 
-    // Once the first guest has come, the others are modelled ahead, so that no arrival holds up a frame.
-    private static void ModelAllCustomers()
+    /// <summary>Done while a bath loads, so that no arrival holds up a frame.</summary>
+    public static void ModelAllCustomers()
     {
         foreach (var (number, look) in CustomerLooks.All.Index())
         {

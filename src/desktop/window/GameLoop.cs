@@ -17,6 +17,7 @@ public sealed class GameLoop(GlWindow window, Renderer renderer)
         Draw();
 
         // Whatever the first picture does not need waits until it is up.
+        Precompiler.Start();
         using var audio = new AudioDevice();
         var before = App.Host.RealSeconds;
         while (!App.WantsToQuit && !signals.Received)

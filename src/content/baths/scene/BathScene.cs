@@ -23,13 +23,15 @@ public static partial class BathScene
 
     public static BathPlan PlanOf(string name) => plans[name].Value;
 
-    /// <summary>Devices are modelled ahead too, so that neither the arrival nor a level-up waits for one.</summary>
+    /// <summary>Devices and guests are modelled ahead too, so that neither the arrival nor a level-up waits for one.</summary>
     static void Prepare(string name)
     {
+        var guests = Task.Run(ManTemplates.ModelAllCustomers);
         PlanOf(name);
         foreach (var family in DeviceFamily.All)
         foreach (var tier in Enum.GetValues<Tier>())
             family.MeshOf(tier);
+        guests.Wait();
     }
 
     static void Build(BathPlan plan)
