@@ -36,7 +36,7 @@ Command[] commands =
         Mishaps.Run
     ),
     new(
-        "bench [--only logo|bath1|bath2|minigame|openings] [--clock processor] [--language TAG] [--show screens]",
+        "bench [--only logo|steps|bath1|bath2|minigame|openings] [--clock processor] [--language TAG] [--show screens]",
         "start, step, frame, memory and first-opening figures; on a busy machine, time steps and openings by the processor",
         Bench.Run
     ),

@@ -10,8 +10,18 @@ static class BathBench
     const int StepsMeasured = 3600;
 
     /// <summary>Long enough for the first guests to be through, and for the runtime to optimise what is timed.</summary>
-    const int WarmUpSteps = 3 * StepsMeasured;
+    const int WarmUpSteps = 10 * StepsMeasured;
     const int NotchesToFarthest = -40;
+
+    public static void Steps()
+    {
+        using var game = TestGame.InBath(arrange: Arrangements.GiveEverything);
+        var crowd = TimeSteps("", game, Crowd);
+        Bench.Report("step_ms_mean", crowd.Mean, budget: 0.5);
+        Bench.Report("step_ms_p99", crowd.Percentile99, budget: 3);
+        Bench.Report("alloc_bytes_per_step", crowd.MeanBytes, budget: 4000);
+        Bench.Report("step_ms_mean_240", TimeSteps("_240", game, Throng).Mean, budget: 5 * crowd.Mean);
+    }
 
     public static void First()
     {
@@ -19,14 +29,9 @@ static class BathBench
         // Sounds are synthesised only once something listens, and they count toward memory.
         var setup = new GameSetup { OnLaunch = () => Mixer.Fill([]) };
         using var game = TestGame.InBath(arrange: Arrangements.GiveEverything, setup: setup);
-
-        var crowd = TimeSteps("", game, Crowd);
-        Bench.Report("step_ms_mean", crowd.Mean, budget: 0.5);
-        Bench.Report("step_ms_p99", crowd.Percentile99, budget: 3);
-        Bench.Report("alloc_bytes_per_step", crowd.MeanBytes, budget: 4000);
+        WarmUp(game, Crowd);
         TimeFrames("", game, frames);
         Bench.Report("rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20, budget: 450);
-        Bench.Report("step_ms_mean_240", TimeSteps("_240", game, Throng).Mean, budget: 5 * crowd.Mean);
     }
 
     public static void Second()
@@ -40,12 +45,7 @@ static class BathBench
     /// <summary>Also reports who was there: the fewest figures, and the mean of those indoors and of those walking.</summary>
     static StepTimes TimeSteps(string suffix, TestGame game, int guests)
     {
-        for (var i = 0; i < WarmUpSteps; i++)
-        {
-            TopUp(game.Bath, guests);
-            game.Step();
-        }
-
+        WarmUp(game, guests);
         var (times, fewest, indoors, walking) = (new StepTimes(game), int.MaxValue, 0, 0);
         for (var i = 0; i < StepsMeasured; i++)
         {
@@ -58,6 +58,15 @@ static class BathBench
         Bench.Report($"guests_admitted{suffix}", indoors / StepsMeasured);
         Bench.Report($"guests_walking{suffix}", walking / StepsMeasured);
         return times;
+    }
+
+    static void WarmUp(TestGame game, int guests)
+    {
+        for (var i = 0; i < WarmUpSteps; i++)
+        {
+            TopUp(game.Bath, guests);
+            game.Step();
+        }
     }
 
     static void TimeFrames(string suffix, TestGame game, FrameTimes frames)

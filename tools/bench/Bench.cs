@@ -10,6 +10,7 @@ static class Bench
     static readonly (string Name, Action<Options> Measure)[] Trials =
     [
         ("logo", _ => LogoBench.Run()),
+        ("steps", _ => BathBench.Steps()),
         ("bath1", _ => BathBench.First()),
         ("bath2", _ => BathBench.Second()),
         ("minigame", _ => MiniGameBench.Run()),
