@@ -7,10 +7,10 @@ static class BathBench
 {
     const int Crowd = 60;
     const int Throng = 240;
-    const int StepsMeasured = 3600;
+    const int StepsMeasured = 18_000;
 
     /// <summary>Long enough for the first guests to be through, and for the runtime to optimise what is timed.</summary>
-    const int WarmUpSteps = 10 * StepsMeasured;
+    const int WarmUpSteps = 2 * StepsMeasured;
     const int NotchesToFarthest = -40;
 
     public static void Steps()

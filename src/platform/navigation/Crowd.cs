@@ -37,15 +37,17 @@ internal static class Crowd
     }
 
     /// <summary>How hard to bear right (or left, when negative) to pass those within range ahead.</summary>
-    public static float SwerveFor(NavAgent walker, Vector2 at, Vector2 ahead, float range)
+    public static float SwerveFor(NavAgent walker, Vector2 at, Vector2 ahead, float range, out int neighbours)
     {
         var right = new Vector2(ahead.Y, -ahead.X);
         float swerve = 0;
+        neighbours = 0;
         for (int x = -1; x <= 1; x++)
         for (int y = -1; y <= 1; y++)
         for (int i = firstInCell[Cell(at, x, y)]; i != None; i = members[i].NextInCell)
         {
             var other = members[i];
+            neighbours++;
             float before = Vector2.Dot(other.Position - at, ahead);
             float beside = Vector2.Dot(other.Position - at, right);
             bool isInTheWay =

@@ -11,6 +11,10 @@ public sealed class NavAgent : ListedComponent<NavAgent>
     private const float SwerveRate = 9;
     private const float LeastSwerve = 0.02f;
 
+    /// <summary>In a throng a walker looks about less often, or its cost would grow with the square of its size.</summary>
+    private const int NeighboursPerStep = 4;
+    private const int MostStepsUnlooking = 12;
+
     /// <summary>This near to a bend or to his goal, a walker heads straight for it.</summary>
     private const float HomingDistance = 0.3f;
 
@@ -20,6 +24,8 @@ public sealed class NavAgent : ListedComponent<NavAgent>
     private readonly List<Vector3> path = new(16);
     private int next;
     private float swerve;
+    private float wantedSwerve;
+    private int stepsUnlooking;
     private bool hasSwerved;
 
     /// <summary>In units per second.</summary>
@@ -61,7 +67,7 @@ public sealed class NavAgent : ListedComponent<NavAgent>
     public void Stop()
     {
         path.Clear();
-        (next, swerve, hasSwerved, Velocity) = (0, 0, false, default);
+        (next, swerve, stepsUnlooking, hasSwerved, Velocity) = (0, 0, 0, false, default);
     }
 
     internal static void StepAll()
@@ -119,8 +125,12 @@ public sealed class NavAgent : ListedComponent<NavAgent>
         var ahead = way / gap;
         var right = new Vector2(ahead.Y, -ahead.X);
         float range = next == path.Count - 1 ? gap : float.PositiveInfinity;
-        float wanted = Crowd.SwerveFor(this, from.XZ(), ahead, range);
-        swerve = float.Lerp(swerve, wanted, SwerveRate * GameTime.Delta);
+        if (stepsUnlooking-- == 0)
+        {
+            wantedSwerve = Crowd.SwerveFor(this, from.XZ(), ahead, range, out int neighbours);
+            stepsUnlooking = Math.Min(neighbours / NeighboursPerStep, MostStepsUnlooking);
+        }
+        swerve = float.Lerp(swerve, wantedSwerve, SwerveRate * GameTime.Delta);
         if (MathF.Abs(swerve) < LeastSwerve)
             return false;
 

@@ -87,6 +87,9 @@ public partial class SceneObject
     public Vector3 ToLocal(Vector3 worldPoint)
     {
         var inParent = Parent?.ToLocal(worldPoint) ?? worldPoint;
+        // Most parents only hold things together, and every walker asks this of them in every step.
+        if (localRotation.IsIdentity && localScale == Vector3.One)
+            return inParent - localPosition;
         return Divide(Quaternion.Conjugate(localRotation).Turn(inParent - localPosition), localScale, Vector3.Zero);
     }
 
