@@ -12,6 +12,8 @@ public sealed unsafe class GlWindow : IDisposable
     const float ShareOfDisplayHeight = 0.9f;
     const int SmallestWidth = 225;
     const int SmallestHeight = 400;
+    const int ShapeWidth = 9;
+    const int ShapeHeight = 16;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -112,6 +114,9 @@ public sealed unsafe class GlWindow : IDisposable
         var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)
             ? Letterbox.Fit(usable.w, (int)(usable.h * ShareOfDisplayHeight))
             : default;
-        return (Math.Max(room.Width, SmallestWidth), Math.Max(room.Height, SmallestHeight));
+
+        // Exactly the screen's shape, or rounding leaves a hairline of letterbox along one edge.
+        var units = Math.Max(room.Height, SmallestHeight) / ShapeHeight;
+        return (units * ShapeWidth, units * ShapeHeight);
     }
 }

@@ -98,6 +98,26 @@ public sealed class GuideOverlayTests : IDisposable
     }
 
     [Fact]
+    public void TheFingerAlsoPointsAtWhatCannotBeTappedAndAtAPlaceWithoutATarget()
+    {
+        Start(Tap("FormMain", "BtnExp/Bar"));
+        var next = ConfigDataMgr.Ins.getGuideConfigData(Second)!;
+        next.guideObjPos = [100, -300];
+        game.Play(1);
+        AssertFingerAt(game.PointOf(Guide.srcTran!));
+
+        Guide.DoNextStep();
+        game.Play(1);
+        AssertFingerAt(Screen.Size / 2 + new Vector2(100, -300));
+
+        void AssertFingerAt(Vector2 point)
+        {
+            Assert.True(Guide.transFinger.IsActiveInTree);
+            Assert.InRange(Vector2.Distance(point, game.PointOf(Guide.transFinger)), 0, 1);
+        }
+    }
+
+    [Fact]
     public void AFingerFromTheTableSweepsUntilTheNextStep()
     {
         var step = Talk();

@@ -89,7 +89,7 @@ static class MainScreen
         form.txt_taskDesc = card.Text().OneLine().Left().At(142, 18, 530, 56);
         form.go_taskFinish = card.Text("str_tasks_all_done").OneLine().Left().At(142, 18, 530, 56).Hidden().Object;
         form.sld_task = card.Bar(Theme.Amber, height: 44).At(140, 80, 532, 44);
-        form.txt_taskProgress = form.sld_task.Box.Caption(size: Theme.SmallSize);
+        form.txt_taskProgress = form.sld_task.Box.Text(null, Theme.SmallSize, Theme.Ink).OneLine();
         (form.imgTaskProgress, form.clrTaskNotReach, form.clrTaskReach) = (form.sld_task.Bar!, Theme.Amber, Theme.Mint);
         (form.go_BtnTask, form.animTask) = (card, holder.Play(Motions.Pulse));
     }

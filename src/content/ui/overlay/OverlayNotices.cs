@@ -32,6 +32,8 @@ static class OverlayNotices
 
     static void Payment(HUDGetGold payment, UiRect body)
     {
+        // Below the speech bubble in which the customer may thank the house.
+        body.AnchoredPosition = new(0, -80);
         var row = body.Group("Row");
         row.Icon("icon_money").At(54, 2, 48, 48);
         payment.txt = row.Caption(size: 40).Left().Stretch(108, right: -80);

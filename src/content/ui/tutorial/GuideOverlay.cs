@@ -32,7 +32,10 @@ static class GuideOverlay
 
         var proxy = step.AddRect("Target");
         form.targetBtn = proxy.Add(new GuideTargetBtn { btnSelf = proxy.Clickable(null, springs: false) });
-        form.transFinger = TappingFinger(proxy.AddRect("Middle"));
+        
+        var post = step.AddRect("FingerPost");
+        post.Add(new FingerPost(form));
+        form.transFinger = TappingFinger(post);
         form.transMoveFinger = DraggingFinger(step);
     }
 
@@ -46,7 +49,7 @@ static class GuideOverlay
         var card = body.Panel(Theme.Indigo, 56).Stretch(150, 0, 0, 50).Box;
         card.Panel(Color.White, 48).Stretch(8, 8, 8, 8);
         card.Panel(Theme.Indigo, 30).At(180, -32, 220, 60).Box.Text("str_guide_name", 36, Color.White).OneLine();
-        form.mTxtContent = card.Text(null, 40, Theme.Ink).Left().Stretch(200, 62, 36, 40);
+        form.mTxtContent = card.Text(null, 40, Theme.Ink).Left().Stretch(216, 62, 32, 40);
         form.animator = GuideCat.Add(body.AddRect("Brindle").At(0, 0, CatSize, CatSize));
 
         var hint = card.Group("Continue").Pin(new(1, 0), new(-30, 0), new(380, 90));
@@ -63,7 +66,7 @@ static class GuideOverlay
         }
 
         void Glow(SceneObject _, float t) =>
-            words.Color = arrow.Color = Color.Lerp(Theme.Indigo, Color.Hex(0xA99FFF), MathF.Sin(MathF.PI * t));
+            words.Color = arrow.Color = Color.Lerp(Theme.Indigo, Color.Hex(0x8C7DFF), MathF.Sin(MathF.PI * t));
     }
 
     static UiRect TappingFinger(UiRect parent)
@@ -72,7 +75,6 @@ static class GuideOverlay
         var ripple = finger.Disc(Color.White).InMiddle(150, 150);
         var hand = Hand(finger);
         finger.Play(Motions.Loop("Tap", 1, Tap));
-        finger.Add<ReachFromInside>();
         return finger;
 
         // The hand comes down in the first half, and the ripple spreads in the second.
