@@ -6,6 +6,7 @@ static class Toast
     const float Seconds = 2.4f;
     const float Arrival = 0.1f;
     const float Departure = 0.85f;
+    const int InFrontOfRewards = 2;
 
     public static void Register()
     {
@@ -15,7 +16,10 @@ static class Toast
 
     static void Build(FormTipMsg form)
     {
-        var pill = form.Box.Panel(Theme.Ink.WithAlpha(0.94f), 56).InMiddle(900, 136).Box;
+        // A canvas of its own: a dialog that complains as it opens would cover its own message.
+        var front = form.Box.Group("Front");
+        front.Add(new Canvas { SortOrder = InFrontOfRewards });
+        var pill = front.Panel(Theme.Ink.WithAlpha(0.94f), 56).InMiddle(900, 136).Box;
         var group = pill.Add<CanvasGroup>();
         pill.Icon("icon_mascot_face").At(26, 14, 104, 104);
         form.txtMsg = pill.Text(null, 38, Color.White).Stretch(146, 12, 50, 12);

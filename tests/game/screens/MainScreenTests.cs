@@ -20,6 +20,19 @@ public sealed class MainScreenTests
         Assert.Equal([nameof(FormMain)], game.OpenForms);
     }
 
+    [Fact]
+    public void ABuildDialogThatWasTooDearBuildsOnceTheGoldHasComeIn()
+    {
+        using var game = TestGame.InBath(gold: 1);
+        var form = game.Open<FormBuildRoom>((int)eAreaType.Wash, 101);
+        game.ClickAt(game.PointOf(form.img_Btn));
+        Assert.False(game.Room(101).IsBuilt);
+
+        game.Data.Gold = ConfigDataMgr.Ins.getRoomConfigData(101)!.buildCost;
+        game.ClickAt(game.PointOf(form.img_Btn));
+        Assert.Equal((true, 0.0), (game.Room(101).IsBuilt, game.Gold));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

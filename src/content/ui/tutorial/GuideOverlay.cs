@@ -32,7 +32,7 @@ static class GuideOverlay
 
         var proxy = step.AddRect("Target");
         form.targetBtn = proxy.Add(new GuideTargetBtn { btnSelf = proxy.Clickable(null, springs: false) });
-        
+
         var post = step.AddRect("FingerPost");
         post.Add(new FingerPost(form));
         form.transFinger = TappingFinger(post);

@@ -80,7 +80,18 @@ public sealed class FormBuildRoom : Form
         OnClickClose();
     }
 
-    protected override void OnCreate() => btn = img_Btn.Object.Get<Button>()!;
+    protected override void OnCreate()
+    {
+        btn = img_Btn.Object.Get<Button>()!;
+        Data.OnGetGold.Subscribe(_ => LightUpOnceAffordable()).TiedTo(this);
+    }
+
+    /// <summary>Customers go on paying while the player looks at the price.</summary>
+    void LightUpOnceAffordable()
+    {
+        if (IsShow() && !bCanBuild && Data.Gold >= lCost)
+            Dirty();
+    }
 
     void ShowOffer(string icon, string descriptionKey, long cost, string starsNeeded)
     {
