@@ -9,7 +9,8 @@ sealed class Fortune(TestGame game, Dice dice)
             ("windfall", GiveGold),
             ("ruin", TakeMoney),
             ("busy day", FillSweepupCounter),
-            ("breakdown", BreakDevice),
+            ("breakdown", () => BreakDevice()),
+            ("overwork", Overwork),
             ("sulk", SourWorkers),
             ("events come early", HurryEvents),
         ]);
@@ -26,14 +27,24 @@ sealed class Fortune(TestGame game, Dice dice)
             game.FillSweepupCounter();
     }
 
-    void BreakDevice()
+    BaseDevice? BreakDevice()
     {
-        var seats = game.Devices.Where(device => device.Area.areaType.IsServiceArea() && device.listPts.Count > 0);
-        if (
-            Data.IsFuncUnlock(eFuncUnlock.Worker)
-            && seats.Where(device => device.dicOwnMan.Count == 0).ToList() is [_, ..] free
-        )
-            dice.OneOf(free).SetBrokenOrDirty(true, dice.OneOf(Enum.GetValues<eDeviceBrokenType>()), false);
+        var sound = game.Devices.Where(device => device.Area.areaType.IsServiceArea() && !device.IsBrokenOrDirty);
+        var free = sound.Where(device => device.listPts.Count > 0 && device.dicOwnMan.Count == 0).ToList();
+        if (free is [] || !Data.IsFuncUnlock(eFuncUnlock.Worker))
+            return null;
+        var victim = dice.OneOf(free);
+        victim.SetBrokenOrDirty(true, dice.OneOf(Enum.GetValues<eDeviceBrokenType>()), false);
+        return victim;
+    }
+
+    /// <summary>One more fault than there are hands.</summary>
+    void Overwork()
+    {
+        foreach (var worker in game.Bath.listWorkers.FindAll(worker => !worker.bIsBusy))
+            if (BreakDevice() is { } device)
+                worker.FindDirtyBrokenDevice(device, bStay: true);
+        BreakDevice();
     }
 
     void SourWorkers()
