@@ -10,41 +10,66 @@ public static class GameContent
         if (isRegistered)
             return;
         isRegistered = true;
+        RegisterBasics();
+        RegisterWorld();
+        RegisterOverlays();
+        RegisterScreens();
+        RegisterMiniGame();
+    }
+
+    static void RegisterBasics()
+    {
         SvgSprites.Register();
         Texts.Register();
-        StartScenes.Register();
         DesignTables.Register();
-        Toast.Register();
-        GuideOverlay.Register();
-        StatisticsScreens.Register();
-        MapScreens.Register();
-        MainScreen.Register();
         Sounds.Register();
+        StartScenes.Register();
+    }
+
+    static void RegisterWorld()
+    {
+        DeviceTemplates.Register();
+        ManTemplates.Register();
+        PeoplePortraits.Register();
+        LostItems.Register();
+        Effects.Register();
+        BathScene.Register(BrindleLane.SceneName, BrindleLane.Draw);
+        BathScene.Register(Moonpeak.SceneName, Moonpeak.Draw);
+        BathPictures.Register();
+    }
+
+    static void RegisterOverlays()
+    {
         Overlay.Register();
         RewardFlights.Register();
         IconTipBubble.Register();
+        Toast.Register();
+        GuideOverlay.Register();
+    }
+
+    static void RegisterScreens()
+    {
         LoadingScreen.Register();
+        MainScreen.Register();
+        MapScreens.Register();
         BuildDialogs.Register();
+        DeviceScreen.Register();
+        TaskList.Register();
         StaffDialogs.Register();
-        MatchScene.Register();
-        SweepScreen.Register();
-        SweepDialogs.Register();
         EventDialogs.Register();
-        SettingsDialog.Register();
+        LostAndFoundDialogs.Register();
+        StatisticsScreens.Register();
         RewardDialogs.Register();
         PrizeWheel.Register();
         ShopDialog.Register();
         SignInCalendar.Register();
-        DeviceScreen.Register();
-        TaskList.Register();
-        LostAndFoundDialogs.Register();
-        LostItems.Register();
-        PeoplePortraits.Register();
-        ManTemplates.Register();
-        Effects.Register();
-        DeviceTemplates.Register();
-        BathScene.Register(BrindleLane.SceneName, BrindleLane.Draw);
-        BathScene.Register(Moonpeak.SceneName, Moonpeak.Draw);
-        BathPictures.Register();
+        SettingsDialog.Register();
+    }
+
+    static void RegisterMiniGame()
+    {
+        MatchScene.Register();
+        SweepScreen.Register();
+        SweepDialogs.Register();
     }
 }

@@ -4,7 +4,7 @@ namespace Bathhouse.Tests;
 public sealed class HarnessTests
 {
     [Fact]
-    public void ALoggedErrorEndsThePlayUnlessItIsExpected()
+    public void A_logged_error_ends_the_play_unless_it_is_expected()
     {
         using var game = TestGame.WithoutBath();
         ToolsMgr.Timer(0.1f, () => throw new InvalidOperationException("first"));
@@ -15,7 +15,7 @@ public sealed class HarnessTests
     }
 
     [Fact]
-    public void AClickScrollsToARowButNeverReachesAHiddenOne()
+    public void A_click_scrolls_to_a_row_but_never_reaches_a_hidden_one()
     {
         using var game = TestGame.WithoutBath();
         var clicked = new List<int>();
@@ -34,7 +34,7 @@ public sealed class HarnessTests
     }
 
     [Fact]
-    public void AClickOnTheSceneGoesThroughItsCameraAndColliders()
+    public void A_click_on_the_scene_goes_through_its_camera_and_colliders()
     {
         using var game = TestGame.InBath(arrange: data => data.GiveRooms(101));
         var device = game.Room(101).listDevices[0];
@@ -45,7 +45,7 @@ public sealed class HarnessTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameRunAndAnotherDoesNot()
+    public void The_same_seed_gives_the_same_run_and_another_does_not()
     {
         var first = Run(seed: 5);
         Assert.Equal(first, Run(seed: 5));

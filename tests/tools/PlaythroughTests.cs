@@ -4,7 +4,7 @@ namespace Bathhouse.Tests;
 public sealed class PlaythroughTests
 {
     [Fact]
-    public void TheFirstHourKeepsThePlannedPaceAcrossACheckpoint()
+    public void The_first_hour_keeps_the_planned_pace_across_a_checkpoint()
     {
         Checkpoint atEnd;
         int task;
@@ -27,7 +27,7 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
-    public void APlayerWhoGetsNowhereIsReportedAsStuck()
+    public void A_player_who_gets_nowhere_is_reported_as_stuck()
     {
         using var game = TestGame.InBath();
         var player = new ScriptedPlayer(game, PlayerHabits.Attentive);
@@ -39,7 +39,7 @@ public sealed class PlaythroughTests
     [InlineData(10, 4)]
     [InlineData(58, 4)]
     [InlineData(61, 1)]
-    public void AWaitCountsWholeIfItBeginsInTheFirstHour(int begins, double longest)
+    public void A_wait_counts_whole_if_it_begins_in_the_first_hour(int begins, double longest)
     {
         var pace = new Pace();
         for (var minute = 1; minute <= 70; minute++)

@@ -18,7 +18,7 @@ public sealed class SoakTests
     public static TheoryData<string> Complaints => [.. Sabotage.Keys];
 
     [Theory, MemberData(nameof(Seeds))]
-    public void RandomPlayBreaksNothingFromAnyOpening(int seed)
+    public void Random_play_breaks_nothing_from_any_opening(int seed)
     {
         using var run = new SoakRun(seed);
         run.Play(Minutes);
@@ -26,7 +26,7 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void ASeedReplaysItsRun()
+    public void A_seed_replays_its_run()
     {
         Assert.Equal(Fingerprint(seed: 4), Fingerprint(seed: 4));
         Assert.NotEqual(Fingerprint(seed: 4), Fingerprint(seed: 10));
@@ -40,7 +40,7 @@ public sealed class SoakTests
     }
 
     [Theory, MemberData(nameof(Complaints))]
-    public void TheWatchNoticesWhatIsWrong(string complaint)
+    public void The_watch_notices_what_is_wrong(string complaint)
     {
         using var game = BathPlay.Empty(rooms: 101);
         var watch = new BathWatch(game);
@@ -59,7 +59,7 @@ public sealed class SoakTests
     [InlineData("objects in Leak")]
     [InlineData("timers")]
     [InlineData("subscriptions")]
-    public void ASlowLeakIsNoticed(string kind)
+    public void A_slow_leak_is_noticed(string kind)
     {
         using var game = TestGame.WithoutBath();
         var (watch, heap) = (new GrowthWatch(), new SceneObject("Leak"));

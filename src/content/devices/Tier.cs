@@ -7,14 +7,3 @@ public enum Tier
     Fine = 2,
     Lavish = 3,
 }
-
-public static class TierChoice
-{
-    public static T Pick<T>(this Tier tier, T plain, T fine, T lavish) =>
-        tier switch
-        {
-            Tier.Plain => plain,
-            Tier.Fine => fine,
-            _ => lavish,
-        };
-}

@@ -3,10 +3,10 @@ using static Bathhouse.Content.ParticleShapes;
 namespace Bathhouse.Content;
 
 /// <summary>Effects that play once. Each is over before the game takes it back.</summary>
-internal static class Bursts
+static class Bursts
 {
-    private static readonly Color[] Golden = [Dye.Yellow, Dye.White, Dye.Gold];
-    private static readonly Color[] Festive = [Dye.Coral, Dye.Blue, Dye.Yellow, Dye.Mint, Dye.Lilac];
+    static readonly Color[] Golden = [Dye.Yellow, Dye.White, Dye.Gold];
+    static readonly Color[] Festive = [Dye.Coral, Dye.Blue, Dye.Yellow, Dye.Mint, Dye.Lilac];
 
     public static Spray[] Coins() =>
         [

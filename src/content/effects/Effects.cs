@@ -3,11 +3,11 @@ using static Bathhouse.ConstHandler;
 namespace Bathhouse.Content;
 
 /// <summary>The effect templates, markers and materials that the game asks for by name.</summary>
-internal static class Effects
+static class Effects
 {
-    private const string Items = "Prefab/PrefabItem/";
+    const string Items = "Prefab/PrefabItem/";
 
-    private static readonly Material Mud = new("Mud", Shading.Translucent) { Color = Color.Hex(0x8F6B3F, 0.75f) };
+    static readonly Material Mud = new("Mud", Shading.Translucent) { Color = Color.Hex(0x8F6B3F, 0.75f) };
 
     public static void Register()
     {
@@ -35,13 +35,13 @@ internal static class Effects
         AddMaterial(ResName_MatTransparent, Shading.Glass, new(0.9f, 1.1f, 1.25f, 0.68f));
     }
 
-    private static void Add(string name, Func<Spray[]> sprays) =>
+    static void Add(string name, Func<Spray[]> sprays) =>
         Assets.RegisterTemplate(Items + name, root => root.Add(new ParticleEmitter(sprays())));
 
-    private static void AddMaterial(string name, Shading shading, Color color) =>
+    static void AddMaterial(string name, Shading shading, Color color) =>
         Assets.Register("Materials/" + name, () => new Material(name, shading) { Color = color });
 
-    private static void Dirt(SceneObject root)
+    static void Dirt(SceneObject root)
     {
         const float floor = -0.93f;
         root.Add(new ParticleEmitter(Ambience.Dirty()));
@@ -57,7 +57,7 @@ internal static class Effects
     }
 
     // The queue lays its markers down by a quarter turn about X, so this one is drawn standing, facing -Z.
-    private static void QueuePlace(Model m)
+    static void QueuePlace(Model m)
     {
         using var _ = m.At(Vector3.Zero, new Vector3(-90, 0, 0));
         m.Disc(0.56f, Dye.White, sides: 20);

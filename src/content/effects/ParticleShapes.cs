@@ -3,7 +3,7 @@ namespace Bathhouse.Content;
 /// <summary>Flat shapes of radius 1 for sprays. Most are white, to take a tint.</summary>
 public static class ParticleShapes
 {
-    private static readonly Color White = Color.White;
+    static readonly Color White = Color.White;
 
     /// <summary>A cloud with a soft edge, for steam, smoke and glows.</summary>
     public static Mesh Mist { get; } = Model.Draw(m => Rings(m, 9, (0, 1), (0.5f, 0.75f), (1, 0)));
@@ -99,16 +99,16 @@ public static class ParticleShapes
             )
         );
 
-    private static Mesh OnFloor(Action<Model> draw) =>
+    static Mesh OnFloor(Action<Model> draw) =>
         Model.Draw(m =>
         {
             using (m.At(Vector3.Zero, new Vector3(-90, 0, 0)))
                 draw(m);
         });
 
-    private static void BothSides(Model m, Action draw) => m.Around(2, _ => draw());
+    static void BothSides(Model m, Action draw) => m.Around(2, _ => draw());
 
-    private static void Fan(Model m, Color color, int sides, Func<int, float> radius)
+    static void Fan(Model m, Color color, int sides, Func<int, float> radius)
     {
         int middle = m.Vertex(Vector3.Zero, Vector3.UnitZ, color);
         for (int i = 0; i < sides; i++)
@@ -119,7 +119,7 @@ public static class ParticleShapes
             );
     }
 
-    private static void Rings(Model m, int sides, params (float Radius, float Alpha)[] rings)
+    static void Rings(Model m, int sides, params (float Radius, float Alpha)[] rings)
     {
         int At(int ring, int side) => Spoke(m, side, sides, rings[ring].Radius, White.WithAlpha(rings[ring].Alpha));
 
@@ -128,7 +128,7 @@ public static class ParticleShapes
             m.Quad(At(ring - 1, i), At(ring - 1, i + 1), At(ring, i + 1), At(ring, i));
     }
 
-    private static int Spoke(Model m, int index, int sides, float radius, Color color)
+    static int Spoke(Model m, int index, int sides, float radius, Color color)
     {
         var (sin, cos) = MathF.SinCos(MathF.Tau * (index % sides) / sides);
         return m.Vertex(new(sin * radius, cos * radius, 0), Vector3.UnitZ, color);

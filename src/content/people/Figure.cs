@@ -5,11 +5,11 @@ namespace Bathhouse.Content;
 /// <summary>Turns a <see cref="Look"/> into a jointed figure in a scene, or into a statue.</summary>
 public static class Figure
 {
-    private const float ShadowRadius = 0.62f;
-    private const float ShadowLift = 0.06f;
-    private const int ShadowSides = 10;
+    const float ShadowRadius = 0.62f;
+    const float ShadowLift = 0.06f;
+    const int ShadowSides = 10;
 
-    private static readonly ConcurrentDictionary<Look, Mesh> meshes = new();
+    static readonly ConcurrentDictionary<Look, Mesh> meshes = new();
 
     public static Mesh MeshOf(Look look) => meshes.GetOrAdd(look, _ => FigureShape.Of(look).ToMesh());
 
@@ -62,7 +62,7 @@ public static class Figure
     internal static SceneObject JointOf(SceneObject figure, Joint joint) =>
         figure.Get<MeshRenderer>()!.Joints[(int)joint].Object;
 
-    private static void Shadow(Model m)
+    static void Shadow(Model m)
     {
         var shade = Color.Hex(0x40306E, 0.26f);
         int Rim(int side, float radius, Color color)

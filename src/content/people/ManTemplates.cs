@@ -1,7 +1,7 @@
 namespace Bathhouse.Content;
 
 /// <summary>The templates of customers and workers, numbered as their tables number them.</summary>
-internal static class ManTemplates
+static class ManTemplates
 {
     public static void Register()
     {
@@ -13,7 +13,7 @@ internal static class ManTemplates
     }
 
     // A customer tells his models apart by their order: street clothes, then the robe of each bath.
-    private static void BuildCustomer(SceneObject root, Look look, int number)
+    static void BuildCustomer(SceneObject root, Look look, int number)
     {
         var models = AddMan<Customer>(root, look).transModelRoot;
         Figure.Add(models, "Street", look, Clips.Common);
@@ -32,7 +32,7 @@ internal static class ManTemplates
         }
     }
 
-    private static void BuildWorker(SceneObject root, Look look)
+    static void BuildWorker(SceneObject root, Look look)
     {
         var worker = AddMan<Worker>(root, look);
         var figure = Figure.Add(worker.transModelRoot, "Figure", look, Clips.Worker);
@@ -46,14 +46,14 @@ internal static class ManTemplates
         worker.goCart = AddTool(figure, "Cart", WorkerTools.Cart);
     }
 
-    private static T AddMan<T>(SceneObject root, Look look)
+    static T AddMan<T>(SceneObject root, Look look)
         where T : BaseMan, new()
     {
         root.Add<NavAgent>();
         return root.Add(new T { transModelRoot = root.AddChild("ModelRoot"), IsWoman = look.IsWoman });
     }
 
-    private static SceneObject AddTool(SceneObject holder, string name, Action<Model> draw, Vector3 at = default)
+    static SceneObject AddTool(SceneObject holder, string name, Action<Model> draw, Vector3 at = default)
     {
         var tool = holder.AddChild(name, at);
         tool.Add(new MeshRenderer(Model.Cached("Worker" + name, draw)));

@@ -1,14 +1,14 @@
 namespace Bathhouse.Content;
 
 /// <summary>The icons of customers and workers, painted from the same looks as their figures.</summary>
-internal static class PeoplePortraits
+static class PeoplePortraits
 {
-    private const float CloseUpDetail = 2.5f;
-    private const float IconSize = 160;
-    private const float BigSize = 320;
+    const float CloseUpDetail = 2.5f;
+    const float IconSize = 160;
+    const float BigSize = 320;
 
-    private static readonly PortraitView Bust = new(Yaw: 14, Pitch: 8) { Frame = (new(0, 1.88f, 0), 1.86f) };
-    private static readonly PortraitView HalfLength = new(Yaw: 14, Pitch: 8) { Frame = (new(0, 1.7f, 0), 2.1f) };
+    static readonly PortraitView Bust = new(Yaw: 14, Pitch: 8) { Frame = (new(0, 1.88f, 0), 1.86f) };
+    static readonly PortraitView HalfLength = new(Yaw: 14, Pitch: 8) { Frame = (new(0, 1.7f, 0), 2.1f) };
 
     public static void Register()
     {
@@ -21,6 +21,6 @@ internal static class PeoplePortraits
         }
     }
 
-    private static void Add(string name, float size, Look look, PoseClip pose, PortraitView view) =>
+    static void Add(string name, float size, Look look, PoseClip pose, PortraitView view) =>
         Portrait.RegisterIcon(name, new(size), () => Figure.Statue(look, pose, detail: CloseUpDetail), view);
 }

@@ -1,28 +1,7 @@
 namespace Bathhouse.Content;
 
-/// <summary>What moves in a figure. A joint comes after the one that carries it.</summary>
-internal enum Joint
-{
-    Hips,
-    Chest,
-    Head,
-    Eyes,
-    LeftArm,
-    LeftForearm,
-    RightArm,
-    RightForearm,
-    LeftThigh,
-    LeftShin,
-    RightThigh,
-    RightShin,
-    Bowl,
-    Chopsticks,
-    GamePad,
-    Shadow,
-}
-
 /// <summary>Where the joints of a standing figure lie. Builds differ only in girth, so all share their clips.</summary>
-internal static class Skeleton
+static class Skeleton
 {
     public const float HipHeight = 0.68f;
 

@@ -4,17 +4,17 @@ namespace Bathhouse.Content;
 public static class Portrait
 {
     /// <summary>How much of the picture a fitted model fills.</summary>
-    private const float Fill = 0.92f;
+    const float Fill = 0.92f;
 
     /// <summary>Outlines darken a little, so that a white robe shows on a white card.</summary>
-    private const float RimShade = 0.16f;
+    const float RimShade = 0.16f;
 
-    private static readonly Vector3 AmbientBelow = new(0.7f, 0.64f, 0.74f);
-    private static readonly Vector3 AmbientAbove = new(0.8f, 0.79f, 0.88f);
-    private static readonly Vector3 Sunlight = new(0.30f, 0.29f, 0.17f);
+    static readonly Vector3 AmbientBelow = new(0.7f, 0.64f, 0.74f);
+    static readonly Vector3 AmbientAbove = new(0.8f, 0.79f, 0.88f);
+    static readonly Vector3 Sunlight = new(0.30f, 0.29f, 0.17f);
 
     // The sun follows the viewer, so that every view is well lit.
-    private static readonly Vector3 TowardSun = Vector3.Normalize(new(-0.45f, 0.6f, -0.66f));
+    static readonly Vector3 TowardSun = Vector3.Normalize(new(-0.45f, 0.6f, -0.66f));
 
     /// <summary>Registers a portrait as a sprite of kind Icon.</summary>
     /// <inheritdoc cref="Of"/>
@@ -53,13 +53,13 @@ public static class Portrait
         rasteriser.Resolve();
     }
 
-    private static (Vector3 Centre, float Scale) Fit(IEnumerable<Vector3> places, Vector2 size)
+    static (Vector3 Centre, float Scale) Fit(IEnumerable<Vector3> places, Vector2 size)
     {
         var bounds = new Bounds(places.Aggregate(Vector3.Min), places.Aggregate(Vector3.Max));
         return (bounds.Center, Fill * MathF.Min(size.X / bounds.Size.X, size.Y / bounds.Size.Y));
     }
 
-    private static Vector3 Lit(Vertex vertex, Quaternion toViewer)
+    static Vector3 Lit(Vertex vertex, Quaternion toViewer)
     {
         Color color = vertex.Color;
         var paint = new Vector3(color.R, color.G, color.B);

@@ -3,14 +3,14 @@ using System.Buffers;
 namespace Bathhouse.Content;
 
 /// <summary>Draws solid, smoothly coloured triangles into a texture, with several samples to a pixel.</summary>
-internal sealed class Rasteriser : IDisposable
+sealed class Rasteriser : IDisposable
 {
-    private const int SamplesAcross = 3;
+    const int SamplesAcross = 3;
 
-    private readonly PixelTexture target;
-    private readonly int width;
-    private readonly int height;
-    private readonly (float Depth, Color32 Color)[] samples;
+    readonly PixelTexture target;
+    readonly int width;
+    readonly int height;
+    readonly (float Depth, Color32 Color)[] samples;
 
     public Rasteriser(PixelTexture target)
     {
@@ -72,7 +72,7 @@ internal sealed class Rasteriser : IDisposable
 
     public void Dispose() => ArrayPool<(float, Color32)>.Shared.Return(samples);
 
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+    static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     /// <param name="Place">In pixels from the top left; z is the depth.</param>
     public readonly record struct Corner(Vector3 Place, Vector3 Color);

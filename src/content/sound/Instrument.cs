@@ -1,8 +1,5 @@
 namespace Bathhouse.Content;
 
-/// <summary>One sine of an instrument: its pitch as a multiple of the note's, and the seconds in which it falls to a third.</summary>
-readonly record struct Overtone(float Ratio, float Level, float Decay);
-
 /// <summary>A voice made of decaying sines. Every note swells in and dies away, so none can click.</summary>
 sealed record Instrument(params Overtone[] Overtones)
 {

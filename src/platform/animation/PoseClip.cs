@@ -1,8 +1,5 @@
 namespace Bathhouse.Platform;
 
-/// <summary>Writes the pose at a fraction of a clip, 0 to 1, into joints that start at rest.</summary>
-public delegate void PoseFunction(Span<JointPose> joints, float phase);
-
 /// <summary>One state of an <see cref="Animator"/>.</summary>
 public sealed class PoseClip(string name, float length, PoseFunction pose) : AnimationClip(name, length)
 {

@@ -1,12 +1,5 @@
 namespace Bathhouse.Platform;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>The platform log. Any thread may write to it.</summary>
 public static class Log
 {

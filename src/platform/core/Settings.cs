@@ -68,6 +68,3 @@ public sealed class Settings
         }
     }
 }
-
-/// <summary>A fault in a settings file. The message is one line, fit to show to the player.</summary>
-public sealed class SettingsException(string message) : Exception(message);

@@ -6,15 +6,15 @@ namespace Bathhouse.Platform;
 /// The corners that jut into the walkable area, linked wherever one sees another. A shortest path
 /// bends only at such corners, so searching this graph finds it exactly.
 /// </summary>
-internal sealed class CornerGraph
+sealed class CornerGraph
 {
-    private const double InLineTolerance = 1e-4;
+    const double InLineTolerance = 1e-4;
 
-    private readonly Triangulation triangles;
-    private readonly Vector2[] before;
-    private readonly Vector2[] after;
-    private readonly bool[] juts;
-    private readonly int[][] links;
+    readonly Triangulation triangles;
+    readonly Vector2[] before;
+    readonly Vector2[] after;
+    readonly bool[] juts;
+    readonly int[][] links;
 
     public CornerGraph(Triangulation triangles)
     {
@@ -54,14 +54,14 @@ internal sealed class CornerGraph
             LookThrough(edge, eye, corners);
     }
 
-    private void LookThrough(int edge, Vector2 eye, List<int> corners)
+    void LookThrough(int edge, Vector2 eye, List<int> corners)
     {
         Notice(triangles.Start(edge), eye, corners);
         Look(edge, eye, triangles.From(edge), triangles.To(edge), corners);
     }
 
     // Spreads from triangle to triangle, narrowing the wedge of sight between right and left.
-    private void Look(int edge, Vector2 eye, Vector2 right, Vector2 left, List<int> corners)
+    void Look(int edge, Vector2 eye, Vector2 right, Vector2 left, List<int> corners)
     {
         int entry = triangles.Twin(edge);
         if (entry == Triangulation.None)
@@ -81,14 +81,14 @@ internal sealed class CornerGraph
             Look(leftEdge, eye, pastRight > 0 ? apex : right, left, corners);
     }
 
-    private void Notice(int corner, Vector2 eye, List<int> corners)
+    void Notice(int corner, Vector2 eye, List<int> corners)
     {
         if (juts[corner] && CanRound(corner, eye))
             corners.Add(corner);
     }
 
     // A line that would run on into the obstacle behind the corner is part of no shortest path.
-    private bool CanRound(int corner, Vector2 from)
+    bool CanRound(int corner, Vector2 from)
     {
         double a = Side(from, Points[corner], before[corner]);
         double b = Side(from, Points[corner], after[corner]);

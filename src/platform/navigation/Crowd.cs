@@ -1,23 +1,23 @@
 namespace Bathhouse.Platform;
 
 /// <summary>Where every agent stands at the start of a step, in a grid, so that each looks only at his neighbours.</summary>
-internal static class Crowd
+static class Crowd
 {
-    private const float LookAhead = 1.8f;
-    private const float ShoulderRoom = 0.95f;
-    private const float Overlapping = 0.6f;
-    private const float DeadAhead = 0.05f;
-    private const float Urgency = 3;
+    const float LookAhead = 1.8f;
+    const float ShoulderRoom = 0.95f;
+    const float Overlapping = 0.6f;
+    const float DeadAhead = 0.05f;
+    const float Urgency = 3;
 
     /// <summary>Sideways over forward speed: about 50 degrees, so a swerve still gains ground.</summary>
-    private const float GreatestSwerve = 1.2f;
+    const float GreatestSwerve = 1.2f;
 
     /// <summary>The grid wraps round after this many cells; agents that far apart merely share a list.</summary>
-    private const int GridSide = 64;
-    private const int None = -1;
+    const int GridSide = 64;
+    const int None = -1;
 
-    private static readonly int[] firstInCell = new int[GridSide * GridSide];
-    private static readonly List<Member> members = [];
+    static readonly int[] firstInCell = new int[GridSide * GridSide];
+    static readonly List<Member> members = [];
 
     static Crowd() => Statics.OnReset(members.Clear);
 
@@ -63,12 +63,12 @@ internal static class Crowd
         return Math.Clamp(swerve * Urgency, -GreatestSwerve, GreatestSwerve);
     }
 
-    private static int Cell(Vector2 point, int offsetX, int offsetY)
+    static int Cell(Vector2 point, int offsetX, int offsetY)
     {
         int x = ((int)MathF.Floor(point.X / LookAhead) + offsetX) & (GridSide - 1);
         int y = ((int)MathF.Floor(point.Y / LookAhead) + offsetY) & (GridSide - 1);
         return y * GridSide + x;
     }
 
-    private readonly record struct Member(NavAgent Agent, Vector2 Position, Vector2 Velocity, int NextInCell);
+    readonly record struct Member(NavAgent Agent, Vector2 Position, Vector2 Velocity, int NextInCell);
 }

@@ -7,26 +7,26 @@ namespace Bathhouse.Platform;
 /// </summary>
 public sealed class NavAgent : ListedComponent<NavAgent>
 {
-    private const float TurnRate = 11;
-    private const float SwerveRate = 9;
-    private const float LeastSwerve = 0.02f;
+    const float TurnRate = 11;
+    const float SwerveRate = 9;
+    const float LeastSwerve = 0.02f;
 
     /// <summary>In a throng a walker looks about less often, or its cost would grow with the square of its size.</summary>
-    private const int NeighboursPerStep = 4;
-    private const int MostStepsUnlooking = 12;
+    const int NeighboursPerStep = 4;
+    const int MostStepsUnlooking = 12;
 
     /// <summary>This near to a bend or to his goal, a walker heads straight for it.</summary>
-    private const float HomingDistance = 0.3f;
+    const float HomingDistance = 0.3f;
 
     /// <summary>This near to a bend, a walker who has swerved looks whether he can cut it.</summary>
-    private const float ShortcutDistance = 1.5f;
+    const float ShortcutDistance = 1.5f;
 
-    private readonly List<Vector3> path = new(16);
-    private int next;
-    private float swerve;
-    private float wantedSwerve;
-    private int stepsUnlooking;
-    private bool hasSwerved;
+    readonly List<Vector3> path = new(16);
+    int next;
+    float swerve;
+    float wantedSwerve;
+    int stepsUnlooking;
+    bool hasSwerved;
 
     /// <summary>In units per second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -81,7 +81,7 @@ public sealed class NavAgent : ListedComponent<NavAgent>
         }
     }
 
-    private void Walk(NavMesh? mesh)
+    void Walk(NavMesh? mesh)
     {
         var from = Object.Position;
         float stride = Speed * GameTime.Delta;
@@ -96,7 +96,7 @@ public sealed class NavAgent : ListedComponent<NavAgent>
             Stop();
     }
 
-    private Vector3 FollowPath(Vector3 at, float stride)
+    Vector3 FollowPath(Vector3 at, float stride)
     {
         for (; next < path.Count; next++)
         {
@@ -111,7 +111,7 @@ public sealed class NavAgent : ListedComponent<NavAgent>
     }
 
     // A swerve is taken only when the next bend stays in sight, and it always closes in on that bend.
-    private bool TrySwerve(NavMesh mesh, Vector3 from, float stride, out Vector3 to)
+    bool TrySwerve(NavMesh mesh, Vector3 from, float stride, out Vector3 to)
     {
         to = from;
         if (hasSwerved && CanCutBend(mesh, from))
@@ -140,12 +140,12 @@ public sealed class NavAgent : ListedComponent<NavAgent>
         return isClear;
     }
 
-    private bool CanCutBend(NavMesh mesh, Vector3 from) =>
+    bool CanCutBend(NavMesh mesh, Vector3 from) =>
         next + 1 < path.Count
         && Vector3.Distance(from, path[next]) < ShortcutDistance
         && mesh.IsClear(from, path[next + 1]);
 
-    private void TurnToward(Vector2 direction)
+    void TurnToward(Vector2 direction)
     {
         float yaw = MathF.Atan2(direction.X, direction.Y);
         var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw);

@@ -3,12 +3,12 @@ namespace Bathhouse.Platform;
 /// <summary>Where people can walk: one connected, flat area at height 0.</summary>
 public sealed class NavMesh
 {
-    private const float HeightTolerance = 0.05f;
-    private const float RimInset = 0.01f;
+    const float HeightTolerance = 0.05f;
+    const float RimInset = 0.01f;
 
-    private readonly Triangulation triangles;
-    private readonly (Vector2 From, Vector2 To)[] walls;
-    private readonly PathSearch search;
+    readonly Triangulation triangles;
+    readonly (Vector2 From, Vector2 To)[] walls;
+    readonly PathSearch search;
 
     internal NavMesh(Triangulation triangles, (Vector2 From, Vector2 To)[] walls)
     {
@@ -58,14 +58,14 @@ public sealed class NavMesh
 
     internal static bool IsAtGroundLevel(Vector3 point) => MathF.Abs(point.Y) <= HeightTolerance;
 
-    private Vector2 Nearest(Vector2 point)
+    Vector2 Nearest(Vector2 point)
     {
         if (triangles.Locate(point) != Triangulation.None)
             return point;
         return NearestOnRim(point, mindWalls: true) ?? NearestOnRim(point, mindWalls: false)!.Value;
     }
 
-    private Vector2? NearestOnRim(Vector2 point, bool mindWalls)
+    Vector2? NearestOnRim(Vector2 point, bool mindWalls)
     {
         Vector2? nearest = null;
         float least = float.PositiveInfinity;
@@ -81,7 +81,7 @@ public sealed class NavMesh
         return nearest;
     }
 
-    private bool IsWallBetween(Vector2 a, Vector2 b)
+    bool IsWallBetween(Vector2 a, Vector2 b)
     {
         foreach (var (from, to) in walls)
         {

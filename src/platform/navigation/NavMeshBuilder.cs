@@ -14,17 +14,17 @@ namespace Bathhouse.Platform;
 /// <param name="clearance">How far a walker's centre stays from walls, obstacles and edges.</param>
 public sealed class NavMeshBuilder(float clearance = 0.35f)
 {
-    private const int RoundSides = 8;
-    private const double MitreLimit = 2;
-    private const double StraightTolerance = 0.002;
+    const int RoundSides = 8;
+    const double MitreLimit = 2;
+    const double StraightTolerance = 0.002;
 
-    private static readonly PrecisionModel Snap = new(1000);
-    private static readonly BufferParameters Mitred = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = MitreLimit };
+    static readonly PrecisionModel Snap = new(1000);
+    static readonly BufferParameters Mitred = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = MitreLimit };
 
-    private readonly GeometryFactory factory = new();
-    private readonly List<Geometry> floors = [];
-    private readonly List<Geometry> obstacles = [];
-    private readonly List<(Vector2 From, Vector2 To)> walls = [];
+    readonly GeometryFactory factory = new();
+    readonly List<Geometry> floors = [];
+    readonly List<Geometry> obstacles = [];
+    readonly List<(Vector2 From, Vector2 To)> walls = [];
 
     public void AddFloor(Vector2 centre, Vector2 size) => floors.Add(Rectangle(centre, size, Vector2.UnitX));
 
@@ -78,18 +78,18 @@ public sealed class NavMeshBuilder(float clearance = 0.35f)
         return new NavMesh(new Triangulation([.. corners]), [.. walls]);
     }
 
-    private static IEnumerable<Geometry> Pieces(Geometry whole) =>
+    static IEnumerable<Geometry> Pieces(Geometry whole) =>
         Enumerable.Range(0, whole.NumGeometries).Select(whole.GetGeometryN);
 
-    private Geometry Unite(IEnumerable<Geometry> shapes) => UnaryUnionNG.Union(factory.BuildGeometry(shapes), Snap);
+    Geometry Unite(IEnumerable<Geometry> shapes) => UnaryUnionNG.Union(factory.BuildGeometry(shapes), Snap);
 
-    private Polygon Rectangle(Vector2 centre, Vector2 size, Vector2 axis)
+    Polygon Rectangle(Vector2 centre, Vector2 size, Vector2 axis)
     {
         var x = axis * size.X / 2;
         var y = new Vector2(-axis.Y, axis.X) * size.Y / 2;
         return Outline([centre - x - y, centre + x - y, centre + x + y, centre - x + y]);
     }
 
-    private Polygon Outline(Vector2[] points) =>
+    Polygon Outline(Vector2[] points) =>
         factory.CreatePolygon([.. points.Append(points[0]).Select(p => new Coordinate(p.X, p.Y))]);
 }

@@ -1,18 +1,18 @@
 namespace Bathhouse.Platform;
 
 /// <summary>A* over a <see cref="CornerGraph"/>. It reuses its working memory from search to search.</summary>
-internal sealed class PathSearch(Triangulation triangles)
+sealed class PathSearch(Triangulation triangles)
 {
-    private const int Origin = -1;
-    private const float EyeInset = 0.002f;
+    const int Origin = -1;
+    const float EyeInset = 0.002f;
 
-    private readonly CornerGraph graph = new(triangles);
-    private readonly float[] costs = new float[triangles.Points.Length];
-    private readonly int[] cameFrom = new int[triangles.Points.Length];
-    private readonly bool[] seesGoal = new bool[triangles.Points.Length];
-    private readonly bool[] settled = new bool[triangles.Points.Length];
-    private readonly PriorityQueue<int, float> open = new(triangles.Points.Length);
-    private readonly List<int> inSight = new(triangles.Points.Length);
+    readonly CornerGraph graph = new(triangles);
+    readonly float[] costs = new float[triangles.Points.Length];
+    readonly int[] cameFrom = new int[triangles.Points.Length];
+    readonly bool[] seesGoal = new bool[triangles.Points.Length];
+    readonly bool[] settled = new bool[triangles.Points.Length];
+    readonly PriorityQueue<int, float> open = new(triangles.Points.Length);
+    readonly List<int> inSight = new(triangles.Points.Length);
 
     /// <summary>Appends the bends between two points of the mesh; false when no way is found.</summary>
     public bool AppendBends(Vector2 start, Vector2 goal, List<Vector3> path)
@@ -51,7 +51,7 @@ internal sealed class PathSearch(Triangulation triangles)
         return false;
     }
 
-    private List<int> CornersInSight(Vector2 point)
+    List<int> CornersInSight(Vector2 point)
     {
         int triangle = triangles.Locate(point);
         var eye = Planar.MoveToward(point, triangles.Centre(triangle), EyeInset);
@@ -59,7 +59,7 @@ internal sealed class PathSearch(Triangulation triangles)
         return inSight;
     }
 
-    private void Offer(int corner, int from, float cost, Vector2 goal)
+    void Offer(int corner, int from, float cost, Vector2 goal)
     {
         if (settled[corner] || cost >= costs[corner])
             return;
@@ -68,7 +68,7 @@ internal sealed class PathSearch(Triangulation triangles)
         open.Enqueue(corner, cost + Vector2.Distance(graph.Points[corner], goal));
     }
 
-    private void Retrace(int last, List<Vector3> path)
+    void Retrace(int last, List<Vector3> path)
     {
         int first = path.Count;
         for (int corner = last; corner != Origin; corner = cameFrom[corner])

@@ -1,7 +1,7 @@
 namespace Bathhouse.Platform;
 
 /// <summary>Geometry on the ground plane, where a point is the world's (x, z).</summary>
-internal static class Planar
+static class Planar
 {
     public static Vector3 OnGround(this Vector2 point) => new(point.X, 0, point.Y);
 

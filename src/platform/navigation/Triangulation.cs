@@ -6,17 +6,17 @@ namespace Bathhouse.Platform;
 /// Anticlockwise triangles that know their neighbours. Triangle t owns the edges 3t, 3t + 1 and
 /// 3t + 2, and has its inside on the left of each.
 /// </summary>
-internal sealed class Triangulation
+sealed class Triangulation
 {
     public const int None = -1;
 
-    private const float CellSize = 2;
-    private const double OnEdgeTolerance = 1e-4;
+    const float CellSize = 2;
+    const double OnEdgeTolerance = 1e-4;
 
-    private readonly int[] starts;
-    private readonly int[] twins;
-    private readonly float[] lengths;
-    private readonly Dictionary<(int X, int Y), List<int>> cells = [];
+    readonly int[] starts;
+    readonly int[] twins;
+    readonly float[] lengths;
+    readonly Dictionary<(int X, int Y), List<int>> cells = [];
 
     /// <param name="corners">Three for each triangle, in either winding.</param>
     public Triangulation(Vector2[] corners)
@@ -89,7 +89,7 @@ internal sealed class Triangulation
         return false;
     }
 
-    private int ExitEdge(int triangle, Vector2 from, Vector2 to)
+    int ExitEdge(int triangle, Vector2 from, Vector2 to)
     {
         int exit = None;
         double earliest = double.PositiveInfinity;
@@ -105,13 +105,12 @@ internal sealed class Triangulation
         return exit;
     }
 
-    private bool IsBeyond(int edge, Vector2 point) =>
-        Side(From(edge), To(edge), point) < -OnEdgeTolerance * lengths[edge];
+    bool IsBeyond(int edge, Vector2 point) => Side(From(edge), To(edge), point) < -OnEdgeTolerance * lengths[edge];
 
-    private static (int X, int Y) CellOf(Vector2 point) =>
+    static (int X, int Y) CellOf(Vector2 point) =>
         ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize));
 
-    private void AddToCells(int triangle, Vector2 a, Vector2 b, Vector2 c)
+    void AddToCells(int triangle, Vector2 a, Vector2 b, Vector2 c)
     {
         var first = CellOf(Vector2.Min(a, Vector2.Min(b, c)));
         var last = CellOf(Vector2.Max(a, Vector2.Max(b, c)));

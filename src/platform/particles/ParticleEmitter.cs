@@ -5,12 +5,12 @@ namespace Bathhouse.Platform;
 /// <summary>Shows sprays at its object, in one draw. They start over each time it is enabled.</summary>
 public sealed class ParticleEmitter(params Spray[] sprays) : ListedComponent<ParticleEmitter>
 {
-    private static readonly Quaternion AboutTurn = Rotations.Euler(0, 180, 0);
-    private static readonly List<Vertex> vertices = [];
-    private static readonly List<int> indices = [];
+    static readonly Quaternion AboutTurn = Rotations.Euler(0, 180, 0);
+    static readonly List<Vertex> vertices = [];
+    static readonly List<int> indices = [];
 
-    private readonly Mesh mesh = new();
-    private int firstFrame;
+    readonly Mesh mesh = new();
+    int firstFrame;
 
     /// <summary>Sizes the sprays by this object's own scale alone, whatever its ancestors' are.</summary>
     public bool UsesLocalScale { get; set; }
@@ -39,7 +39,7 @@ public sealed class ParticleEmitter(params Spray[] sprays) : ListedComponent<Par
         mesh.Set([], []);
     }
 
-    private void Shape(Quaternion toViewer)
+    void Shape(Quaternion toViewer)
     {
         toViewer = Quaternion.Conjugate(Object.Rotation) * toViewer;
         float seconds = (GameTime.Frame - firstFrame) * GameTime.Delta;
@@ -59,7 +59,7 @@ public sealed class ParticleEmitter(params Spray[] sprays) : ListedComponent<Par
         mesh.Set(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
     }
 
-    private static void Append(Mesh shape, in Matrix4x4 place, Color tint)
+    static void Append(Mesh shape, in Matrix4x4 place, Color tint)
     {
         foreach (int index in shape.Indices)
             indices.Add(vertices.Count + index);

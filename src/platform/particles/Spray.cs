@@ -8,10 +8,10 @@ namespace Bathhouse.Platform;
 /// <param name="Life">Each particle's, in seconds.</param>
 public sealed record Spray(Mesh Shape, int Count, float Life)
 {
-    private const float PopIn = 0.14f;
-    private const float FadeOut = 0.35f;
-    private const float SizeVariety = 0.2f;
-    private const float GoldenTurn = 2.39996f;
+    const float PopIn = 0.14f;
+    const float FadeOut = 0.35f;
+    const float SizeVariety = 0.2f;
+    const float GoldenTurn = 2.39996f;
 
     /// <summary>Particles are born evenly and for ever, instead of once.</summary>
     public bool Loops { get; init; }
@@ -93,7 +93,7 @@ public sealed record Spray(Mesh Shape, int Count, float Life)
     }
 
     /// <summary>A run of numbers between -1 and 1 that is always the same for one start.</summary>
-    private struct Dice(uint state)
+    struct Dice(uint state)
     {
         public float Roll()
         {

@@ -3,8 +3,8 @@ namespace Bathhouse.Platform;
 /// <summary>Shows sprays on a canvas, in canvas units about its pivot. They start over each time it is enabled.</summary>
 public sealed class UiParticles : Graphic
 {
-    private readonly Spray[] sprays;
-    private int firstFrame;
+    readonly Spray[] sprays;
+    int firstFrame;
 
     public UiParticles(params Spray[] sprays)
     {
@@ -33,7 +33,7 @@ public sealed class UiParticles : Graphic
         return null;
     }
 
-    private static void Append(List<UiVertex> mesh, Mesh shape, in Matrix4x4 place, Color tint)
+    static void Append(List<UiVertex> mesh, Mesh shape, in Matrix4x4 place, Color tint)
     {
         foreach (int index in shape.Indices)
         {

@@ -1,7 +1,5 @@
 namespace Bathhouse.Platform;
 
-public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);
-
 public static class Colliders
 {
     /// <summary>Finds the first running collider along a ray.</summary>

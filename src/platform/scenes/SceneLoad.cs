@@ -1,12 +1,5 @@
 namespace Bathhouse.Platform;
 
-public enum SceneLoadMode
-{
-    /// <summary>Replaces every loaded scene.</summary>
-    Single,
-    Additive,
-}
-
 /// <summary>A scene on its way in.</summary>
 public sealed class SceneLoad
 {

@@ -74,6 +74,3 @@ public sealed class Sprite(string name, Vector2 size, Action<PixelTexture> paint
             (region, paintedScale) = (SpriteAtlas.Place(picture), scale);
     }
 }
-
-/// <summary>A sprite's texture, and the texture coordinates of its bottom left and top right corners.</summary>
-public sealed record SpriteRegion(Texture Texture, Vector2 BottomLeft, Vector2 TopRight);

@@ -4,7 +4,7 @@ namespace Bathhouse.Tests;
 public sealed class ClipNameTests
 {
     [Fact]
-    public void PeopleAndScreensHaveTheClipsThatTheCodePlays()
+    public void People_and_screens_have_the_clips_that_the_code_plays()
     {
         using var game = TestGame.WithoutBath();
         var sweepScreen = (FormGame)FormMgr.Ins.GetFreeInCache("Form/" + nameof(FormGame))!;
@@ -17,7 +17,7 @@ public sealed class ClipNameTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void ABathsVisitorsHaveTheClipsThatTheirEventsPlay(int bath)
+    public void A_baths_visitors_have_the_clips_that_their_events_play(int bath)
     {
         using var game = TestGame.InBathNumber(bath);
 

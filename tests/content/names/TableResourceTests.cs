@@ -11,15 +11,15 @@ public sealed class TableResourceTests : ShippedTables
     [InlineData("Prefab/PrefabItem")]
     [InlineData("Prefab/Match3DItemDevice")]
     [InlineData("Sound")]
-    public void WhatTheTablesNameIsRegistered(string folder) =>
+    public void What_the_tables_name_is_registered(string folder) =>
         AssertAmong(Assets.Paths, NamedIn(folder).Select(name => $"{folder}/{name}"));
 
     [Fact]
-    public void EveryBathHasItsScene() =>
+    public void Every_bath_has_its_scene() =>
         AssertAmong(Scenes.Definitions.Select(scene => scene.Name), Names<BathConfigData>(row => [row.sceneName]));
 
     [Fact]
-    public void EverySoundThatTheCodePlaysHasItsRow() =>
+    public void Every_sound_that_the_code_plays_has_its_row() =>
         AssertAmong(All<SoundConfigData>().Select(row => row.ID), Spelling.Constants<int>(typeof(SoundId)));
 
     static IEnumerable<string> NamedIn(string folder) =>

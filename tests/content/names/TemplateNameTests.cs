@@ -6,7 +6,7 @@ public sealed class TemplateNameTests : TemplateRun
     [Theory]
     [InlineData(typeof(Form), "Prefab/Form")]
     [InlineData(typeof(BaseHUDItem), "Prefab/PrefabItem")]
-    public void EveryScreenAndOverlayItemHasATemplateThatCarriesIt(Type family, string folder) =>
+    public void Every_screen_and_overlay_item_has_a_template_that_carries_it(Type family, string folder) =>
         Assert.All(
             family.Assembly.GetTypes().Where(type => type.IsSubclassOf(family) && !type.IsAbstract),
             type =>
@@ -17,10 +17,10 @@ public sealed class TemplateNameTests : TemplateRun
         );
 
     [Fact]
-    public void EveryTemplateCanBeBuilt() => Assert.All(PathsIn("Prefab"), path => Instance(path));
+    public void Every_template_can_be_built() => Assert.All(PathsIn("Prefab"), path => Instance(path));
 
     [Fact]
-    public void TheResourcesThatTheCodeNamesExist()
+    public void The_resources_that_the_code_names_exist()
     {
         AssertRegistered("Prefab/PrefabItem", Spelling.Constants<string>(typeof(ConstHandler), "ResName_Eff"));
         AssertRegistered("Prefab/PrefabItem", Spelling.Constants<string>(typeof(Eff_GetFlyItem), "strFlyItem"));

@@ -15,7 +15,7 @@ public sealed class TextAndSpriteNameTests : TemplateRun
     readonly HashSet<string> inContent = Spelling.In(typeof(GameContent).Assembly);
 
     [Fact]
-    public void EveryTextKeyThatIsNamedExistsAndEveryOneThatExistsIsNamed()
+    public void Every_text_key_that_is_named_exists_and_every_one_that_exists_is_named()
     {
         var shown = Shown<Label>().Select(label => label.Key).OfType<string>().ToList();
         var spelt = Spelt(shown).Concat(Spelling.InTables()).Where(name => name.StartsWith(KeyPrefix));
@@ -26,7 +26,7 @@ public sealed class TextAndSpriteNameTests : TemplateRun
     }
 
     [Fact]
-    public void EverySpriteThatIsNamedExistsAndEveryOneThatExistsIsNamed()
+    public void Every_sprite_that_is_named_exists_and_every_one_that_exists_is_named()
     {
         var paths = PathsIn("Sprite").ToList();
         var sprites = paths.ConvertAll(LastName);

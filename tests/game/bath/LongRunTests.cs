@@ -5,7 +5,7 @@ public sealed class LongRunTests
     [Theory]
     [InlineData(1, 30)]
     [InlineData(2, 10)]
-    public void AFullBathRunsOnWithEveryoneAndEveryCoinAccountedFor(int bathID, int minutes)
+    public void A_full_bath_runs_on_with_everyone_and_every_coin_accounted_for(int bathID, int minutes)
     {
         using var game = TestGame.InBathNumber(bathID, data => data.GiveEverything());
         game.Data.CurBathData.dbGold = 0;

@@ -15,14 +15,14 @@ public sealed class DecodingTests : EmptyRun
     [InlineData("1,a\n\n2,b", "[1|a][][2|b]")]
     [InlineData("1,a\r\n2,b\r\n", "[1|a\r][2|b]")]
     [InlineData("\"1, 澡\",", "[\"1| 澡\"|]")]
-    public void RowsAreSplitWithoutQuotingOrTrimming(string body, string expected)
+    public void Rows_are_split_without_quoting_or_trimming(string body, string expected)
     {
         var rows = CSVConverter.SerializeCSVData(Encipher(Header + body));
         Assert.Equal(expected, string.Concat(rows.Select(cells => $"[{string.Join('|', cells)}]")));
     }
 
     [Fact]
-    public void ListsSkipEmptyElementsAndRejectBadOnes()
+    public void Lists_skip_empty_elements_and_reject_bad_ones()
     {
         Assert.Empty(CSVConverter.ConvertToArray<int>(";;"));
         Assert.Equal([3, 4], CSVConverter.ConvertToArray<int>(" 3 ;; 4;"));
@@ -34,7 +34,7 @@ public sealed class DecodingTests : EmptyRun
     }
 
     [Fact]
-    public void CellsAreReadByTheirColumnsKindInAnyCulture()
+    public void Cells_are_read_by_their_columns_kind_in_any_culture()
     {
         Ship("DeviceLvl", " 12 , a\\nb ,12.0,x,,,,,99999999999,1.5e3,-2,1e999,3, 0.5;;2 ,extra");
         var culture = CultureInfo.CurrentCulture;
@@ -56,7 +56,7 @@ public sealed class DecodingTests : EmptyRun
     }
 
     [Fact]
-    public void AKeyFindsItsFirstRowAndAMissIsLogged()
+    public void A_key_finds_its_first_row_and_a_miss_is_logged()
     {
         Ship("Unit", "5,first\n5,second");
         Debuger.EnableLog = true;
@@ -73,7 +73,7 @@ public sealed class DecodingTests : EmptyRun
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void TheGlobalTableMustHoldOneRow(int rows)
+    public void The_global_table_must_hold_one_row(int rows)
     {
         Debuger.EnableLog = true;
         Tables.Use(Enumerable.Repeat(ConfigDataMgr.GlobalData, rows));
@@ -90,7 +90,7 @@ public sealed class DecodingTests : EmptyRun
     [InlineData("short header", "header")]
     [InlineData("short row", "Line 5")]
     [InlineData("bad element", "Line 4")]
-    public void ABrokenTableIsLoggedByNameAndTheNextUseTriesAgain(string fault, string detail)
+    public void A_broken_table_is_logged_by_name_and_the_next_use_tries_again(string fault, string detail)
     {
         const string Path = "Config/LostAndFoundConfig";
         const string GoodTable = Header + "1,,1;2,101";
@@ -117,7 +117,7 @@ public sealed class DecodingTests : EmptyRun
     }
 
     [Fact]
-    public void OpenSslDeciphersABuiltTableIntoItsCsv()
+    public void OpenSSL_deciphers_a_built_table_into_its_CSV()
     {
         var built = Path.Combine(DesignTables.Folder, "CustomerConfig.txt");
         string[] arguments = ["enc", "-d", "-aes-128-cbc", "-a", "-K", Hex(AES.Key), "-iv", Hex(AES.Iv), "-in", built];

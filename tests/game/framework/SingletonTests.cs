@@ -3,7 +3,7 @@ namespace Bathhouse.Tests;
 public sealed class SingletonTests : EmptyRun
 {
     [Fact]
-    public void AManagerAskedForBeforeItsOwnHookStaysButASecondOneGoes()
+    public void A_manager_asked_for_before_its_own_hook_stays_but_a_second_one_goes()
     {
         Manager? found = null;
         var first = new Template(
@@ -23,7 +23,7 @@ public sealed class SingletonTests : EmptyRun
     }
 
     [Fact]
-    public void AMissingManagerIsAddedToTheUiRootWhenThereIsOne()
+    public void A_missing_manager_is_added_to_the_ui_root_when_there_is_one()
     {
         Assert.Null(Manager.Ins);
         var root = new SceneObject("UIRoot");
@@ -31,7 +31,7 @@ public sealed class SingletonTests : EmptyRun
     }
 
     [Fact]
-    public void PostedTasksRunOnTheMainThreadAFrameAtATimeDespiteAFailure()
+    public void Posted_tasks_run_on_the_main_thread_a_frame_at_a_time_despite_a_failure()
     {
         var ran = new List<(string, int)>();
         void Note(string name) => ran.Add((name, Environment.CurrentManagedThreadId));

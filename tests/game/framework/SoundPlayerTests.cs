@@ -14,7 +14,7 @@ public sealed class SoundPlayerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EffectsMixOverTheLoopingMusicAndEnd()
+    public void Effects_mix_over_the_looping_music_and_end()
     {
         game.Step(2);
         Player.PlaySound(SoundId.Click);
@@ -26,7 +26,7 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void TheSoundSwitchMutesAndANonOverlappingEffectWaitsForItself()
+    public void The_sound_switch_mutes_and_a_non_overlapping_effect_waits_for_itself()
     {
         game.Step(2);
         game.Sounds.Clear();
@@ -43,7 +43,7 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void TheMusicSwitchResumesWhatItPaused()
+    public void The_music_switch_resumes_what_it_paused()
     {
         Player.PlayBgMusic(SoundId.MiniGameMusic);
         game.Step(2);
@@ -59,7 +59,7 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void MusicSwitchedOffStaysOffAtTheNextLaunchUntilSwitchedOn()
+    public void Music_switched_off_stays_off_at_the_next_launch_until_switched_on()
     {
         SwitchMusic(false);
         game.Restart();
@@ -71,7 +71,7 @@ public sealed class SoundPlayerTests : IDisposable
     }
 
     [Fact]
-    public void APileOfEffectsNeitherClipsNorPushesTheMusicOut()
+    public void A_pile_of_effects_neither_clips_nor_pushes_the_music_out()
     {
         game.Step(2);
         for (var i = 0; i < 100; i++)

@@ -10,7 +10,7 @@ public sealed class AnalyticsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void EnteringABathTwiceAndUnlockingAnother()
+    public void Entering_a_bath_twice_and_unlocking_another()
     {
         AssertReported("system", "system_EnterLoading");
         AssertReported("task", "task_enterbath", "BathID_1", """{"#BathID":"1"}""");
@@ -25,7 +25,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void ALevelUpAndATasksReward()
+    public void A_level_up_and_a_tasks_reward()
     {
         game.PhoneLog.Clear();
         game.Click(game.OpenDevice(101, FootChair).btn_BtnLvlUpCoin);
@@ -46,7 +46,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void AFreeSpinAndAPaidRefreshOfTheJobMarket()
+    public void A_free_spin_and_a_paid_refresh_of_the_job_market()
     {
         game.Open<FormTurnTable>();
         game.Click<FormTurnTable>("BtnSpin");
@@ -58,7 +58,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void AHiddenTipTakenWithoutAVideo()
+    public void A_hidden_tip_taken_without_a_video()
     {
         game.Bath.ForceTriggerEvent(eEventType.HideTip);
         AssertReported("task", "task_EventTrigger", "EventType_HideTip", """{"#EventType":"HideTip"}""");
@@ -69,7 +69,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void TheStartAndTheScoreOfAMiniGame()
+    public void The_start_and_the_score_of_a_mini_game()
     {
         game.FillSweepupCounter();
         game.EnterMiniGame();

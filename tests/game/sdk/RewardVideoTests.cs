@@ -12,7 +12,7 @@ public sealed class RewardVideoTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AVideoSeenOutPaysOnceInTheNextFrameAndIsReported()
+    public void A_video_seen_out_pays_once_in_the_next_frame_and_is_reported()
     {
         Ask("BathID|3");
         game.Play(4.9);
@@ -37,7 +37,7 @@ public sealed class RewardVideoTests : IDisposable
     }
 
     [Fact]
-    public void ClosingTheCardPaysNothingAndReportsTheBareName()
+    public void Closing_the_card_pays_nothing_and_reports_the_bare_name()
     {
         Ask("");
         game.FailVideo();
@@ -48,7 +48,7 @@ public sealed class RewardVideoTests : IDisposable
     }
 
     [Fact]
-    public void TheCardShieldsTheGameFromClicks()
+    public void The_card_shields_the_game_from_clicks()
     {
         var clicks = 0;
         var button = ((UiRect)FormMgr.Ins.Object).Group("Everywhere").Clickable(() => clicks++);
@@ -63,7 +63,7 @@ public sealed class RewardVideoTests : IDisposable
     }
 
     [Fact]
-    public void AdRemovalPaysAtOnceAndDropsInterstitials()
+    public void Ad_removal_pays_at_once_and_drops_interstitials()
     {
         game.Data.RemoveAd();
         Ask("");
@@ -80,14 +80,14 @@ public sealed class RewardVideoTests : IDisposable
     [InlineData("A|1|A|2", """{"#A":"2"}""")]
     [InlineData("BathID_3", "{}")]
     [InlineData(null, "{}")]
-    public void PropertyTextsBecomePairs(string? text, string json)
+    public void Property_texts_become_pairs(string? text, string json)
     {
         SDKMgr.Event_WithProperty(SubEventId.task_starup, text);
         Assert.Equal([$"properties #task_starup {json}"], game.PhoneLog);
     }
 
     [Fact]
-    public void TheRestOfThePhoneSideGoesToALogThatHoldsNoKey()
+    public void The_rest_of_the_phone_side_goes_to_a_log_that_holds_no_key()
     {
         SDKMgr.ShowBanner(true);
         SDKMgr.ShowBanner(false);
@@ -107,7 +107,7 @@ public sealed class RewardVideoTests : IDisposable
     }
 
     [Fact]
-    public void TheLogKeepsItsNewestLinesWithinItsCap()
+    public void The_log_keeps_its_newest_lines_within_its_cap()
     {
         var folder = Directory.CreateDirectory(Path.Combine(game.DataFolder, "logs"));
         var path = Path.Combine(folder.FullName, "capped.log");

@@ -16,7 +16,7 @@ public sealed class SdkHookTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AMissingVideoIsExplainedAndAnUnknownAnswerIsNeitherSuccessNorFailure()
+    public void A_missing_video_is_explained_and_an_unknown_answer_is_neither_success_nor_failure()
     {
         handler.IsRewardVideoReady = false;
         AskForVideo();
@@ -41,7 +41,7 @@ public sealed class SdkHookTests : IDisposable
     [InlineData(eSdkCode.SDK_Success, "suc")]
     [InlineData(eSdkCode.SDK_Fail, "fail")]
     [InlineData(eSdkCode.SDK_UnKnown, "fail")]
-    public void LoginsAndPurchasesSucceedOnSuccessAlone(eSdkCode code, string outcome)
+    public void Logins_and_purchases_succeed_on_success_alone(eSdkCode code, string outcome)
     {
         handler.Code = code;
         AppStart.ins!.SubLogin();
@@ -58,7 +58,7 @@ public sealed class SdkHookTests : IDisposable
     }
 
     [Fact]
-    public void TheRemoteSwitchWithholdsTheShopButtonAlone()
+    public void The_remote_switch_withholds_the_shop_button_alone()
     {
         game.Data.UnlockFunc(eFuncUnlock.Worker);
         handler.RemoteSwitch = false;
@@ -75,7 +75,7 @@ public sealed class SdkHookTests : IDisposable
     }
 
     [Fact]
-    public void AFailureOfTheAnalyticsIsLoggedAndGoesNoFurther()
+    public void A_failure_of_the_analytics_is_logged_and_goes_no_further()
     {
         var errors = game.ErrorsOf(() => SDKMgr.Report(EventId_New.task, SubEventId.task_starup));
         Assert.Contains("statistics are down", Assert.Single(errors));

@@ -7,7 +7,7 @@ public sealed class SdkReplyTests : EmptyRun
     [InlineData("12|key", "key")]
     [InlineData("12|ad_BathID|3", "ad_BathID|3")]
     [InlineData("12|stranger", null)]
-    public void AnAnswerFindsTheLatestCallbackUnderWhatFollowsItsFirstBar(string text, string? key)
+    public void An_answer_finds_the_latest_callback_under_what_follows_its_first_bar(string text, string? key)
     {
         var receiver = new SceneObject("SDKCallBackObj").Add<SDKCallBackObj>();
         var answers = new List<(eSdkCode, string)>();
@@ -22,7 +22,7 @@ public sealed class SdkReplyTests : EmptyRun
     }
 
     [Fact]
-    public void RepliesAreReadInEitherSpellingAndMayLackAnything()
+    public void Replies_are_read_in_either_spelling_and_may_lack_anything()
     {
         Assert.Equal(new(3, "fine", "x"), SDKMgr.GetResWithDataFromJson("""{"code":3,"Msg":"fine","data":"x"}"""));
         Assert.Equal(new(-1, ""), SDKMgr.GetResFromJson("{}"));

@@ -8,7 +8,7 @@ public sealed class GuideTriggerTests
     static readonly int[] SevenRooms = [101, 102, 103, 104, 105, 106, 107];
 
     [Fact]
-    public void AnyTwoAttendantsGossip()
+    public void Any_two_attendants_gossip()
     {
         using var game = Before(GuideStep.SpaGossip, 103, 105, 106, 107);
         foreach (var line in (string[])["str_guidedlg_01", "str_guidedlg_02"])
@@ -20,7 +20,7 @@ public sealed class GuideTriggerTests
     }
 
     [Fact]
-    public void InputReturnsWhenTheFirstCustomerLeavesUnserved()
+    public void Input_returns_when_the_first_customer_leaves_unserved()
     {
         using var game = Before(step => step == GuideStep.FirstCustomer, rooms: [101]);
         game.Device(101, 1002).SetBrokenOrDirty(true, eDeviceBrokenType.Broken, false);
@@ -37,7 +37,7 @@ public sealed class GuideTriggerTests
     [InlineData(GuideStep.SpaGossip)]
     [InlineData(GuideStep.Hall)]
     [InlineData(GuideStep.LevelUp)]
-    public void AChainGetsTheCameraEvenWhileItFollowsSomebody(int chain)
+    public void A_chain_gets_the_camera_even_while_it_follows_somebody(int chain)
     {
         using var game = Before(_ => false, rooms: [101, 102]);
         game.Data.playerData.mDicGuideData.RemoveKeepingOrder(chain);
@@ -50,7 +50,7 @@ public sealed class GuideTriggerTests
     }
 
     [Fact]
-    public void WithNowhereToLoseAnItemItsStepStillGoesOn()
+    public void With_nowhere_to_lose_an_item_its_step_still_goes_on()
     {
         using var game = Before(
             step => step / 100 == 5,
@@ -64,7 +64,7 @@ public sealed class GuideTriggerTests
     }
 
     [Fact]
-    public void AnItemLostJustBeforeTheStepShowsDoesNotDrawTheCameraFromItsTarget()
+    public void An_item_lost_just_before_the_step_shows_does_not_draw_the_camera_from_its_target()
     {
         using var game = Before(GuideStep.LostItem, 101, 102, 103, 104, 105);
         game.WaitUntil(() => Step == GuideStep.LostItem);
@@ -75,7 +75,7 @@ public sealed class GuideTriggerTests
     }
 
     [Fact]
-    public void TheLastRoomsChairBreaksAndAGuestOnHisWayToItGoesOnWithHisVisit()
+    public void The_last_rooms_chair_breaks_and_a_guest_on_his_way_to_it_goes_on_with_his_visit()
     {
         using var game = Before(GuideStep.Breakdown, 101, 104);
         var chair = game.Device(104, 1002);
@@ -89,7 +89,7 @@ public sealed class GuideTriggerTests
     }
 
     [Fact]
-    public void TwoStarsWonBehindAPopUpStillBringTheDirector()
+    public void Two_stars_won_behind_a_pop_up_still_bring_the_director()
     {
         using var game = Before(GuideStep.Director, 101);
         game.OpenDevice(101, 1002);
@@ -102,7 +102,7 @@ public sealed class GuideTriggerTests
     }
 
     [Fact]
-    public void OffersThatAStepPointsAtOutlastAPlayerWhoTakesHisTime()
+    public void Offers_that_a_step_points_at_outlast_a_player_who_takes_his_time()
     {
         using var game = Before(step => step / 100 is 8 or 9, SevenRooms);
         var player = new ScriptedPlayer(game);
@@ -118,7 +118,7 @@ public sealed class GuideTriggerTests
     }
 
     [Fact]
-    public void WithEveryFunctionOpenTheFirstFaultStartsTheWorkersChain()
+    public void With_every_function_open_the_first_fault_starts_the_workers_chain()
     {
         using var game = Before(GuideStep.Breakdown, 101, 102);
         GameMgr.GameSetting.bUnlockAllFunc = true;

@@ -13,7 +13,7 @@ public sealed class TutorialPlayTests
     [InlineData(1, "en", true, true, new int[0])]
     [InlineData(2, "zh", true, false, new[] { 104, 103, 106, 105, 107, 102 })]
     [InlineData(3, "zh-Hant", false, false, new[] { 107, 105, 103 })]
-    public void ANewPlayerSeesEveryStepOnceAndUnlocksEverything(
+    public void A_new_player_sees_every_step_once_and_unlocks_everything(
         int seed,
         string language,
         bool followsTasks,
@@ -39,7 +39,7 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
-    public void QuittingAtEveryStepStrandsNobody()
+    public void Quitting_at_every_step_strands_nobody()
     {
         using var game = TestGame.InBath(setup: new GameSetup { Seed = 4 }.WithGuide());
         var player = new ScriptedPlayer(game);

@@ -1,6 +1,6 @@
 namespace Bathhouse.Tests;
 
-public class PointerTests : CanvasRun
+public sealed class PointerTests : CanvasRun
 {
     int clicks;
 

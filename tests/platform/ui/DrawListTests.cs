@@ -1,6 +1,6 @@
 namespace Bathhouse.Tests;
 
-public class DrawListTests : CanvasRun
+public sealed class DrawListTests : CanvasRun
 {
     static readonly Sprite Card = new("card", new(64), _ => { }, border: new(20));
 

@@ -1,6 +1,6 @@
 namespace Bathhouse.Tests;
 
-public class ScrollViewTests : CanvasRun
+public sealed class ScrollViewTests : CanvasRun
 {
     readonly ScrollView view;
     int clicks;

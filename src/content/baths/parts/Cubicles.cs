@@ -2,13 +2,6 @@ using static Bathhouse.Content.DeviceFamily;
 
 namespace Bathhouse.Content;
 
-public sealed record RoomStyle(FloorStyle Floor, WallStyle Wall, Color Accent);
-
-/// <summary>Where one of a row of small rooms lies.</summary>
-/// <param name="Facing"><see cref="Spot.PlusX"/> or <see cref="Spot.PlusZ"/>: its door is on a side that the camera sees.</param>
-/// <param name="EndsRow">No neighbour closes its near side, so it has a low wall there.</param>
-public readonly record struct Berth(Plot Floor, float Facing, bool EndsRow = false);
-
 /// <summary>
 /// The private rooms of the wash and massage areas. Each is drawn about its centre with the door
 /// towards +Z and the side that is far from the camera towards +X.

@@ -1,16 +1,5 @@
 namespace Bathhouse.Content;
 
-public enum FloorPattern
-{
-    Checks,
-    Planks,
-    Slabs,
-    Diamonds,
-}
-
-/// <param name="Tile">The rough size of one tile; it is stretched a little to fit the floor.</param>
-public sealed record FloorStyle(FloorPattern Pattern, Color Light, Color Dark, float Tile = 1.3f);
-
 /// <summary>Patterned ground, laid edge to edge so that no pixel is painted twice.</summary>
 public static class Floors
 {

@@ -2,8 +2,6 @@ using static Bathhouse.Content.Paint;
 
 namespace Bathhouse.Content;
 
-public sealed record WallStyle(Color Plaster, Color Skirting, Color Timber);
-
 /// <summary>Walls, and what hangs on them. Hangings look along +Z from the plane z = 0.</summary>
 public static class Walls
 {

@@ -1,5 +1,3 @@
-using static Bathhouse.Content.Highlands;
-using static Bathhouse.Content.Lodges;
 using static Bathhouse.Content.Paint;
 using static Bathhouse.Content.Spot;
 

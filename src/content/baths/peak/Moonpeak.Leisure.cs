@@ -1,5 +1,4 @@
 using static Bathhouse.Content.DeviceFamily;
-using static Bathhouse.Content.Highlands;
 using static Bathhouse.Content.Lodges;
 using static Bathhouse.Content.Paint;
 using static Bathhouse.Content.Spot;

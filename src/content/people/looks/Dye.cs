@@ -1,7 +1,7 @@
 namespace Bathhouse.Content;
 
 /// <summary>The colours of skin, hair and clothes.</summary>
-internal static class Dye
+static class Dye
 {
     public static readonly Color Fair = Color.Hex(0xFFE0C8);
     public static readonly Color Peach = Color.Hex(0xFFCFA8);

@@ -7,7 +7,7 @@ public sealed record Look(bool IsWoman, Color Skin, HairStyle Hair, Color HairCo
     public Expression Expression { get; init; }
     public IReadOnlyList<(Accessory Kind, Color Color)> Accessories { get; init; } = [];
 
-    private (bool, Color, HairStyle, Color, Outfit, BodyBuild, Expression) Traits =>
+    (bool, Color, HairStyle, Color, Outfit, BodyBuild, Expression) Traits =>
         (IsWoman, Skin, Hair, HairColor, Outfit, Build, Expression);
 
     // Looks are the keys of the mesh cache, so equal accessories must count as equal.
@@ -25,44 +25,4 @@ public sealed record Look(bool IsWoman, Color Skin, HairStyle Hair, Color HairCo
             Outfit = robe,
             Accessories = [.. Accessories.Where(worn => worn.Kind < Accessory.FirstHat)],
         };
-}
-
-public enum BodyBuild
-{
-    Average,
-    Slim,
-    Stout,
-    Broad,
-}
-
-public enum Expression
-{
-    Smile,
-    Grin,
-    Sleepy,
-    WideEyed,
-}
-
-public enum HairStyle
-{
-    Bald,
-    Buzz,
-    Parted,
-    Slick,
-    Tuft,
-    Messy,
-    Quiff,
-    Curls,
-    Afro,
-    Bob,
-    LongFringe,
-    Long,
-    Bun,
-    Updo,
-    TwinBuns,
-    Ponytail,
-    TwinTails,
-    Plait,
-    TwinPlaits,
-    Braids,
 }

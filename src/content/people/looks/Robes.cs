@@ -5,8 +5,8 @@ namespace Bathhouse.Content;
 /// <summary>What the two baths lend their guests. The guest's number picks the trimmings.</summary>
 public static class Robes
 {
-    private static readonly Color[] Trims = [Blue, Coral, Teal, Lilac, Rose];
-    private static readonly Color[] NightCloths = [Indigo, Navy, Plum];
+    static readonly Color[] Trims = [Blue, Coral, Teal, Lilac, Rose];
+    static readonly Color[] NightCloths = [Indigo, Navy, Plum];
 
     /// <summary>Brindle Lane's white towelling robe.</summary>
     public static Look Towelling(Look guest, int number)
@@ -25,6 +25,5 @@ public static class Robes
         return HasRoomForTowel(guest) ? robed.Wearing(Accessory.HeadTowel, White) : robed;
     }
 
-    private static bool HasRoomForTowel(Look guest) =>
-        guest.Hair is HairStyle.Bald or HairStyle.Buzz or HairStyle.Slick;
+    static bool HasRoomForTowel(Look guest) => guest.Hair is HairStyle.Bald or HairStyle.Buzz or HairStyle.Slick;
 }

@@ -3,19 +3,10 @@ using static Bathhouse.Content.Dye;
 
 namespace Bathhouse.Content;
 
-public enum Uniform
-{
-    Wash,
-    Spa,
-    Reception,
-    Chef,
-    Host,
-}
-
 /// <summary>Everyone who is neither a customer nor a worker.</summary>
 public static class StaffLooks
 {
-    private static readonly (bool IsWoman, Color Skin, HairStyle Hair, Color HairColor)[] Heads =
+    static readonly (bool IsWoman, Color Skin, HairStyle Hair, Color HairColor)[] Heads =
     [
         (true, Peach, HairStyle.Bun, Chestnut),
         (false, Tan, HairStyle.Tuft, Raven),
@@ -25,7 +16,7 @@ public static class StaffLooks
         (true, Fair, HairStyle.TwinBuns, Blond),
     ];
 
-    private static readonly Color[] HolidayShirts = [Coral, Teal, Gold, Blue, Lilac, Green];
+    static readonly Color[] HolidayShirts = [Coral, Teal, Gold, Blue, Lilac, Green];
 
     public static Look Director { get; } =
         new(false, Peach, HairStyle.Messy, Grey, new(Cut.Waistcoat, Khaki, Slate, Ink))
@@ -63,7 +54,7 @@ public static class StaffLooks
         return look.Wearing(Cap, Yellow).Wearing(Accessory.Camera, Slate) with { Expression = Expression.Grin };
     }
 
-    private static Look Dressed(int variant, Outfit outfit)
+    static Look Dressed(int variant, Outfit outfit)
     {
         var head = Heads[(uint)variant % Heads.Length];
         return new(head.IsWoman, head.Skin, head.Hair, head.HairColor, outfit);

@@ -5,8 +5,8 @@ namespace Bathhouse.Content;
 
 public static class WorkerLooks
 {
-    private const bool Woman = true;
-    private const bool Man = false;
+    const bool Woman = true;
+    const bool Man = false;
 
     /// <summary>In the order of the worker table.</summary>
     public static IReadOnlyList<Look> All { get; } =

@@ -3,8 +3,8 @@ namespace Bathhouse.Content;
 /// <summary>The animation states of people, under the names that the game plays them by.</summary>
 public static class Clips
 {
-    private const float StepPair = 0.62f;
-    private const float QuickStepPair = 0.46f;
+    const float StepPair = 0.62f;
+    const float QuickStepPair = 0.46f;
 
     public static readonly PoseClip Stand = Loop("common_stand", 4, Moves.Stand);
     public static readonly PoseClip Stretch = Once("common_stand1", 2.4f, Moves.Stretch, Stand);
@@ -75,9 +75,9 @@ public static class Clips
         ]
     );
 
-    private static PoseClip Loop(string name, float seconds, Action<Pose> move) =>
+    static PoseClip Loop(string name, float seconds, Action<Pose> move) =>
         new(name, seconds, (joints, phase) => move(new(joints, phase))) { Loops = true };
 
-    private static PoseClip Once(string name, float seconds, Action<Pose> move, PoseClip next) =>
+    static PoseClip Once(string name, float seconds, Action<Pose> move, PoseClip next) =>
         new(name, seconds, (joints, phase) => move(new(joints, phase))) { Next = next.Name };
 }

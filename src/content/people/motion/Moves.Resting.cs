@@ -3,11 +3,11 @@ using static Bathhouse.Content.Pose;
 namespace Bathhouse.Content;
 
 // On furniture. The figure's origin is then on the seat under his hips, or at the middle of the mattress.
-internal static partial class Moves
+static partial class Moves
 {
-    private const float HipsAboveSeat = 0.155f;
-    private const float HipsAboveMattress = 0.29f;
-    private const float HipsFromMiddle = 0.46f;
+    const float HipsAboveSeat = 0.155f;
+    const float HipsAboveMattress = 0.29f;
+    const float HipsFromMiddle = 0.46f;
 
     public static void Sit(Pose p)
     {
@@ -69,7 +69,7 @@ internal static partial class Moves
             p.Leg(side, raise: 10, bend: 50 + 28 * side * p.Wave(2), spread: 4);
     }
 
-    private static void TakeSeat(Pose p, float kick = 0)
+    static void TakeSeat(Pose p, float kick = 0)
     {
         p[Joint.Hips].Offset = new(0, HipsAboveSeat - Skeleton.HipHeight, 0.06f);
         foreach (int side in Sides)
@@ -78,7 +78,7 @@ internal static partial class Moves
         p.Hide(Joint.Shadow);
     }
 
-    private static void LieDown(Pose p, Vector3 turn)
+    static void LieDown(Pose p, Vector3 turn)
     {
         p[Joint.Hips].Offset = new(0, HipsAboveMattress - Skeleton.HipHeight, HipsFromMiddle);
         p[Joint.Hips].Turn = turn;

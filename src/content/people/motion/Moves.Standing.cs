@@ -3,7 +3,7 @@ using static Bathhouse.Content.Pose;
 namespace Bathhouse.Content;
 
 /// <summary>The moves that the clips are made of.</summary>
-internal static partial class Moves
+static partial class Moves
 {
     public static void Stand(Pose p)
     {
@@ -107,7 +107,7 @@ internal static partial class Moves
         p.Arm(Right, raise: 35, bend: 55);
     }
 
-    private static void Stride(Pose p, float legs, float arms, float bounce)
+    static void Stride(Pose p, float legs, float arms, float bounce)
     {
         foreach (int side in Sides)
         {

@@ -2,7 +2,7 @@ using static Bathhouse.Content.Pose;
 
 namespace Bathhouse.Content;
 
-internal static partial class Moves
+static partial class Moves
 {
     public static void Scrub(Pose p)
     {
@@ -52,7 +52,7 @@ internal static partial class Moves
         p.Arms(raise: 62, bend: 26, spread: 0, inward: 4);
     }
 
-    private static void Squat(Pose p)
+    static void Squat(Pose p)
     {
         p[Joint.Hips].Offset = new(0, -0.27f, -0.06f);
         foreach (int side in Sides)

@@ -1,15 +1,15 @@
 namespace Bathhouse.Content;
 
 /// <summary>A figure's joints at one moment of a clip, moved in the words of a dance teacher. Angles are degrees.</summary>
-internal readonly ref struct Pose
+readonly ref struct Pose
 {
     public const int Left = -1;
     public const int Right = 1;
 
     /// <summary>Chins are held up a little, since the camera looks down on them.</summary>
-    private const float RestingNod = -9;
+    const float RestingNod = -9;
 
-    private readonly Span<JointPose> joints;
+    readonly Span<JointPose> joints;
 
     public Pose(Span<JointPose> joints, float phase)
     {

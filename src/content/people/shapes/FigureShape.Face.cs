@@ -1,26 +1,26 @@
 namespace Bathhouse.Content;
 
 // The head and its features. A place on it is a bearing and an elevation, both in degrees.
-internal sealed partial class FigureShape
+sealed partial class FigureShape
 {
-    private const float EyeBearing = 23;
-    private const float EyeElevation = -3;
-    private const float MouthElevation = -22;
+    const float EyeBearing = 23;
+    const float EyeElevation = -3;
+    const float MouthElevation = -22;
 
-    private static readonly Vector3 HeadCentre = new(0, 1.79f, 0);
-    private static readonly Vector3 HeadRadii = new(0.51f, 0.47f, 0.48f);
-    private static readonly Color Lips = Color.Hex(0x9E3B47);
+    static readonly Vector3 HeadCentre = new(0, 1.79f, 0);
+    static readonly Vector3 HeadRadii = new(0.51f, 0.47f, 0.48f);
+    static readonly Color Lips = Color.Hex(0x9E3B47);
 
-    private static (Vector3 Position, Vector3 Normal) OnHead(float bearing, float elevation, float lift)
+    static (Vector3 Position, Vector3 Normal) OnHead(float bearing, float elevation, float lift)
     {
         var normal = new Vector3(Sin(bearing) * Cos(elevation), Sin(elevation), Cos(bearing) * Cos(elevation));
         return (HeadCentre + normal * (HeadRadii + new Vector3(lift)), normal);
     }
 
-    private static Vector3 HeadPoint(float bearing, float elevation, float lift = 0) =>
+    static Vector3 HeadPoint(float bearing, float elevation, float lift = 0) =>
         OnHead(bearing, elevation, lift).Position;
 
-    private void Head()
+    void Head()
     {
         Follow(Joint.Head);
         Sheet(12, 7, look.Skin, (u, v) => FaceLit(OnHead(u * 360, v * 180 - 90, 0)));
@@ -38,10 +38,10 @@ internal sealed partial class FigureShape
     }
 
     // A face is lit as though it looked up a little, which keeps the chin out of the gloom.
-    private static (Vector3, Vector3) FaceLit((Vector3 Position, Vector3 Normal) point) =>
+    static (Vector3, Vector3) FaceLit((Vector3 Position, Vector3 Normal) point) =>
         (point.Position, point.Normal + new Vector3(0, 0.35f, 0));
 
-    private void Eye()
+    void Eye()
     {
         if (look.Expression == Expression.Sleepy)
         {
@@ -55,7 +55,7 @@ internal sealed partial class FigureShape
             Stroke(EyeBearing + 7 * size, EyeElevation + 5, 4.5f, 1.5f, 2.6f, Dye.Ink);
     }
 
-    private void Mouth()
+    void Mouth()
     {
         if (look.Expression != Expression.Grin)
         {
@@ -66,7 +66,7 @@ internal sealed partial class FigureShape
         Mark(0, MouthElevation - 4.5f, 5, 2.2f, Dye.Rose, layer: 2);
     }
 
-    private void Mark(
+    void Mark(
         float bearing,
         float elevation,
         float halfWidth,
@@ -84,7 +84,7 @@ internal sealed partial class FigureShape
         );
 
     /// <summary>A brush stroke, pointed at both ends, which curl up by <paramref name="curl"/>.</summary>
-    private void Stroke(float bearing, float elevation, float halfWidth, float curl, float thickness, Color color) =>
+    void Stroke(float bearing, float elevation, float halfWidth, float curl, float thickness, Color color) =>
         Sheet(
             4,
             1,
@@ -98,7 +98,7 @@ internal sealed partial class FigureShape
             }
         );
 
-    private void WearOnFace(Accessory kind, Color color)
+    void WearOnFace(Accessory kind, Color color)
     {
         switch (kind)
         {
@@ -158,7 +158,7 @@ internal sealed partial class FigureShape
         }
     }
 
-    private static (Vector3, Vector3) Beard(float u, float v)
+    static (Vector3, Vector3) Beard(float u, float v)
     {
         float side = 2 * u - 1;
         float top = float.Lerp(-31, -8, side * side);
@@ -166,14 +166,14 @@ internal sealed partial class FigureShape
         return FaceLit(OnHead(side * 86, float.Lerp(-80, top, v), bulk));
     }
 
-    private void Spectacle(Color color)
+    void Spectacle(Color color)
     {
         Rim(color);
         HeadBand(0, 7, -1, 2, 3 * Layer, color);
         HeadBand(EyeBearing + 16, 85, -1, 2, 3 * Layer, color);
     }
 
-    private void Rim(Color color) =>
+    void Rim(Color color) =>
         Sheet(
             10,
             1,
@@ -185,7 +185,7 @@ internal sealed partial class FigureShape
             }
         );
 
-    private void HeadBand(float from, float to, float bottom, float top, float lift, Color color) =>
+    void HeadBand(float from, float to, float bottom, float top, float lift, Color color) =>
         Sheet(
             (int)MathF.Ceiling((to - from) / 25),
             1,
@@ -193,7 +193,7 @@ internal sealed partial class FigureShape
             (u, v) => OnHead(float.Lerp(from, to, u), float.Lerp(bottom, top, v), lift)
         );
 
-    private void Ribbon(Color color, float wing)
+    void Ribbon(Color color, float wing)
     {
         m.MirrorX(() => Egg(new Vector3(0.62f, 0.5f, 0.3f) * wing, color, new(wing * 0.62f, 0, 0), 5));
         Ball(wing * 0.32f, Shade(color, 0.12f), new(0, 0, wing * 0.1f), 4);

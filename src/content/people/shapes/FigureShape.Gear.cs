@@ -1,11 +1,11 @@
 namespace Bathhouse.Content;
 
 // What is worn over the clothes. Gloves are made with the arms.
-internal sealed partial class FigureShape
+sealed partial class FigureShape
 {
-    private const int OverClothes = 5;
+    const int OverClothes = 5;
 
-    private void WearOnBody(Accessory kind, Color color)
+    void WearOnBody(Accessory kind, Color color)
     {
         switch (kind)
         {
@@ -81,13 +81,13 @@ internal sealed partial class FigureShape
         }
     }
 
-    private Model.Placement InRightHand()
+    Model.Placement InRightHand()
     {
         Follow(Joint.RightForearm);
         return Held(Pivot(Joint.RightForearm) + Skeleton.Grip);
     }
 
-    private void Apron(Color color, bool spotted)
+    void Apron(Color color, bool spotted)
     {
         Patch((0, 62), (0, 56), 0.6f, 0.92f, color, OverClothes - 1);
         Patch((0, 38), (0, 32), 0.9f, 1.2f, color, OverClothes - 1);

@@ -1,16 +1,16 @@
 namespace Bathhouse.Content;
 
 // Every style is a cap that follows a hairline, with locks, buns or plaits added to it.
-internal sealed partial class FigureShape
+sealed partial class FigureShape
 {
-    private const float HairDepth = 0.06f;
+    const float HairDepth = 0.06f;
 
-    private Color HairColor => look.HairColor;
+    Color HairColor => look.HairColor;
 
-    private bool CrownIsCovered =>
+    bool CrownIsCovered =>
         look.Accessories.Any(worn => worn.Kind is >= Accessory.Cap and <= Accessory.Headscarf and not Accessory.Visor);
 
-    private void Hair()
+    void Hair()
     {
         Follow(Joint.Head);
         switch (look.Hair)
@@ -60,12 +60,11 @@ internal sealed partial class FigureShape
         }
     }
 
-    private static float SideParting(float bearing) =>
-        bearing < 20 ? 40 + 0.36f * (bearing - 20) : 40 - 0.5f * (bearing - 20);
+    static float SideParting(float bearing) => bearing < 20 ? 40 + 0.36f * (bearing - 20) : 40 - 0.5f * (bearing - 20);
 
     /// <param name="fringe">The hairline's elevation over the face, by bearing.</param>
     /// <param name="hangsTo">For loose hair, the elevation of its ends; short hair clears the ears.</param>
-    private void HairCap(Func<float, float> fringe, float? hangsTo = null, float depth = HairDepth)
+    void HairCap(Func<float, float> fringe, float? hangsTo = null, float depth = HairDepth)
     {
         float Hairline(float bearing)
         {
@@ -86,7 +85,7 @@ internal sealed partial class FigureShape
         Sheet(18, 1, Shade(HairColor, 0.12f), (u, v) => At(u, (v - 1) * 0.02f, v));
     }
 
-    private void Spikes(int count)
+    void Spikes(int count)
     {
         if (CrownIsCovered)
             return;
@@ -99,7 +98,7 @@ internal sealed partial class FigureShape
         }
     }
 
-    private void Curls()
+    void Curls()
     {
         for (int i = 0; i < 8; i++)
             Ball(0.19f, HairColor, HeadPoint(i * 45 + 22, 20 + 24 * Cos(i * 45 + 22), -0.02f));
@@ -109,7 +108,7 @@ internal sealed partial class FigureShape
             Ball(0.22f, HairColor, HeadPoint(i * 90, 58 + 8 * Cos(i * 90), -0.05f));
     }
 
-    private void TiedHair()
+    void TiedHair()
     {
         switch (look.Hair)
         {
@@ -154,13 +153,13 @@ internal sealed partial class FigureShape
         }
     }
 
-    private void Tail(float bearing)
+    void Tail(float bearing)
     {
         Ball(0.1f, Dye.Yellow, HeadPoint(bearing, 36, 0.08f), 5);
         Egg(new(0.17f, 0.38f, 0.17f), HairColor, HeadPoint(bearing, 6, 0.2f), 7, new(-10, bearing, 0));
     }
 
-    private void Plait(float bearing, int knots)
+    void Plait(float bearing, int knots)
     {
         var at = HeadPoint(bearing, -14, 0.03f);
         for (int i = 0; i < knots; i++, at += new Vector3(-0.01f, -0.13f, 0.085f))

@@ -1,12 +1,12 @@
 namespace Bathhouse.Content;
 
-internal sealed partial class FigureShape
+sealed partial class FigureShape
 {
     /// <summary>Hats sit well back, since faces are seen from above.</summary>
-    private static readonly Vector3 HatTilt = new(-17, 0, 0);
-    private static readonly Vector3 HatBase = HeadCentre + new Vector3(0, 0.2f, -0.05f);
+    static readonly Vector3 HatTilt = new(-17, 0, 0);
+    static readonly Vector3 HatBase = HeadCentre + new Vector3(0, 0.2f, -0.05f);
 
-    private void WearHat(Accessory kind, Color color)
+    void WearHat(Accessory kind, Color color)
     {
         switch (kind)
         {
@@ -56,7 +56,7 @@ internal sealed partial class FigureShape
     }
 
     // Modelled upright, from the line where the hat meets the hair.
-    private void Hat(Accessory kind, Color color)
+    void Hat(Accessory kind, Color color)
     {
         switch (kind)
         {
@@ -118,21 +118,21 @@ internal sealed partial class FigureShape
         }
     }
 
-    private void Turned(Color color, ReadOnlySpan<Vector2> profile) => m.Lathe(profile, color, sides: Fine(12));
+    void Turned(Color color, ReadOnlySpan<Vector2> profile) => m.Lathe(profile, color, sides: Fine(12));
 
-    private void Crown(Color color, float height)
+    void Crown(Color color, float height)
     {
         m.Dome(new(0.57f, height, 0.57f), color, sides: Fine(12));
         Turned(color, [new(0.48f, -0.06f), new(0.57f, 0)]);
     }
 
-    private void Brim(Color color, float radius) =>
+    void Brim(Color color, float radius) =>
         Turned(color, [new(0.4f, 0), new(radius, -0.02f), new(radius, 0.02f), new(0.4f, 0.07f)]);
 
-    private void Peak(Color color) => Egg(new(0.42f, 0.05f, 0.36f), color, new(0, 0.01f, 0.55f), 8, new(16, 0, 0));
+    void Peak(Color color) => Egg(new(0.42f, 0.05f, 0.36f), color, new(0, 0.01f, 0.55f), 8, new(16, 0, 0));
 
     /// <summary>A band round the hair, between two elevations at the front and lower behind.</summary>
-    private void Circlet(Color color, float bottom, float top) =>
+    void Circlet(Color color, float bottom, float top) =>
         Sheet(
             14,
             1,

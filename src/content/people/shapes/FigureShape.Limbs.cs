@@ -1,11 +1,11 @@
 namespace Bathhouse.Content;
 
 // Arms and legs, and what a guest holds while he eats or plays.
-internal sealed partial class FigureShape
+sealed partial class FigureShape
 {
-    private const int LimbSides = 6;
+    const int LimbSides = 6;
 
-    private void Limbs()
+    void Limbs()
     {
         Arm(Joint.LeftArm, Joint.LeftForearm);
         Arm(Joint.RightArm, Joint.RightForearm);
@@ -13,9 +13,9 @@ internal sealed partial class FigureShape
         Leg(Joint.RightThigh, Joint.RightShin);
     }
 
-    private Vector3 Pivot(Joint joint) => Skeleton.Pivot(joint, look.Build);
+    Vector3 Pivot(Joint joint) => Skeleton.Pivot(joint, look.Build);
 
-    private void Arm(Joint upper, Joint lower)
+    void Arm(Joint upper, Joint lower)
     {
         var sleeve = outfit.Cut is Cut.Dungarees or Cut.Waistcoat ? outfit.Trim : outfit.Top;
         Follow(upper);
@@ -36,7 +36,7 @@ internal sealed partial class FigureShape
         Ball(0.105f, hand, Pivot(lower) + Skeleton.Grip);
     }
 
-    private void Leg(Joint thigh, Joint shin)
+    void Leg(Joint thigh, Joint shin)
     {
         bool robed = outfit.Cut == Cut.Robe;
 
@@ -61,13 +61,13 @@ internal sealed partial class FigureShape
         Egg(new(0.135f, 0.09f, 0.21f), shoe, new(Pivot(shin).X, 0.085f, 0.06f), 7);
     }
 
-    private void Limb(Joint joint, Color color, ReadOnlySpan<Vector2> profile, int sides = LimbSides) =>
+    void Limb(Joint joint, Color color, ReadOnlySpan<Vector2> profile, int sides = LimbSides) =>
         m.Lathe(profile, color, Pivot(joint), Fine(sides));
 
     /// <summary>Places a thing so that it is upright, and faces ahead, when the forearm is level.</summary>
-    private Model.Placement Held(Vector3 hand) => m.At(hand, new Vector3(90, 0, 0));
+    Model.Placement Held(Vector3 hand) => m.At(hand, new Vector3(90, 0, 0));
 
-    private void Pastimes()
+    void Pastimes()
     {
         Follow(Joint.Bowl);
         using (Held(Pivot(Joint.Bowl)))

@@ -1,18 +1,18 @@
 namespace Bathhouse.Content;
 
 // The trunk and the cut of the clothes on it.
-internal sealed partial class FigureShape
+sealed partial class FigureShape
 {
-    private const float Seat = 0.53f;
-    private const float Waist = 0.8f;
-    private const float Neck = 1.39f;
-    private const float Collar = 1.34f;
+    const float Seat = 0.53f;
+    const float Waist = 0.8f;
+    const float Neck = 1.39f;
+    const float Collar = 1.34f;
 
-    private bool HasSkirt => outfit.Cut is Cut.Dress or Cut.Robe or Cut.Coat;
+    bool HasSkirt => outfit.Cut is Cut.Dress or Cut.Robe or Cut.Coat;
 
-    private Vector2 Girth => Skeleton.Girth(look.Build);
+    Vector2 Girth => Skeleton.Girth(look.Build);
 
-    private void Trunk()
+    void Trunk()
     {
         Follow(Joint.Chest);
         var chest = outfit.Cut == Cut.Dungarees ? outfit.Trim : outfit.Top;
@@ -55,7 +55,7 @@ internal sealed partial class FigureShape
         }
     }
 
-    private void Bib(Color cloth)
+    void Bib(Color cloth)
     {
         Band(Waist, 0.92f, cloth, layer: 1);
         Patch((0, 38), (0, 34), 0.9f, 1.15f, cloth);
@@ -64,7 +64,7 @@ internal sealed partial class FigureShape
         m.MirrorX(() => Button(1.12f, Dye.Gold, bearing: 27));
     }
 
-    private void WrapOver(Color sash)
+    void WrapOver(Color sash)
     {
         Patch((0, 0), (0, 40), 1.1f, Collar, look.Skin, layer: 2);
         Patch((2, 9), (-46, 14), 1.06f, Collar, outfit.Trim, layer: 3);
@@ -74,7 +74,7 @@ internal sealed partial class FigureShape
         m.MirrorX(() => Egg(new(0.11f, 0.08f, 0.06f), sash, knot + new Vector3(0.09f, 0, 0), 4));
     }
 
-    private void PaintPattern()
+    void PaintPattern()
     {
         switch (outfit.Pattern)
         {
@@ -92,30 +92,30 @@ internal sealed partial class FigureShape
         }
     }
 
-    private void Threads(Color thread)
+    void Threads(Color thread)
     {
         for (float bearing = 22.5f; bearing < 360; bearing += 45)
             Patch((bearing, 4), (bearing, 4), Waist, 1.3f, thread, layer: 1);
     }
 
-    private void Straps(Color color, float from) =>
+    void Straps(Color color, float from) =>
         m.MirrorX(() =>
         {
             Patch((26, 7), (46, 12), from, Collar, color);
             Patch((160, 7), (134, 12), from, Collar, color);
         });
 
-    private void Button(float height, Color color, float bearing = 0) =>
+    void Button(float height, Color color, float bearing = 0) =>
         Spot((x, y) => OnTrunk(x, y, 4), new(bearing, height), new(6, 0.03f), color, 5);
 
-    private void Dot(float bearing, float height, Color color, int layer) =>
+    void Dot(float bearing, float height, Color color, int layer) =>
         Spot((x, y) => OnTrunk(x, y, layer), new(bearing, height), new(8, 0.042f), color, 4);
 
-    private void Band(float bottom, float top, Color color, int layer = 2, int rows = 1) =>
+    void Band(float bottom, float top, Color color, int layer = 2, int rows = 1) =>
         Sheet(10, rows, color, (u, v) => OnTrunk(u * 360, Between(bottom, top, v), layer));
 
     /// <summary>A piece of cloth whose lower and upper edges are each a bearing and half a width.</summary>
-    private void Patch(
+    void Patch(
         (float Bearing, float Half) lower,
         (float Bearing, float Half) upper,
         float bottom,
@@ -140,17 +140,17 @@ internal sealed partial class FigureShape
     }
 
     // Steps evenly along the outline, so that rows gather where the trunk rounds off.
-    private static float Between(float bottom, float top, float t) =>
+    static float Between(float bottom, float top, float t) =>
         float.Lerp(
             Seat,
             Neck,
             0.5f + 0.5f * MathF.Sin(float.Lerp(MathF.Asin(Level(bottom)), MathF.Asin(Level(top)), t))
         );
 
-    private static float Level(float y) => Math.Clamp(2 * (y - Seat) / (Neck - Seat) - 1, -1, 1);
+    static float Level(float y) => Math.Clamp(2 * (y - Seat) / (Neck - Seat) - 1, -1, 1);
 
     // The trunk is a pear-shaped barrel with rounded ends.
-    private (Vector3 Position, Vector3 Normal) OnTrunk(float bearing, float y, int layer)
+    (Vector3 Position, Vector3 Normal) OnTrunk(float bearing, float y, int layer)
     {
         float level = Level(y);
         float round = MathF.Sqrt(MathF.Max(0, 1 - MathF.Pow(level, 4)));

@@ -4,24 +4,24 @@ namespace Bathhouse.Content;
 /// Models a <see cref="Look"/> standing at rest, each part bound to its joint. Places on the head
 /// and trunk are given by bearing: degrees round from the front, toward the right hand.
 /// </summary>
-internal sealed partial class FigureShape
+sealed partial class FigureShape
 {
     /// <summary>The gap between things painted one over another on skin or cloth.</summary>
-    private const float Layer = 0.012f;
+    const float Layer = 0.012f;
 
-    private readonly Model m = new();
-    private readonly Look look;
-    private readonly Outfit outfit;
-    private readonly float detail;
+    readonly Model m = new();
+    readonly Look look;
+    readonly Outfit outfit;
+    readonly float detail;
 
-    private FigureShape(Look look, float detail)
+    FigureShape(Look look, float detail)
     {
         this.look = look;
         this.detail = detail;
         outfit = look.Outfit;
     }
 
-    private delegate (Vector3 Position, Vector3 Normal) Surface(float across, float up);
+    delegate (Vector3 Position, Vector3 Normal) Surface(float across, float up);
 
     /// <param name="detail">1 for the scene; more rounds the shapes off for a close view.</param>
     public static Model Of(Look look, float detail = 1)
@@ -38,7 +38,7 @@ internal sealed partial class FigureShape
         return shape.m;
     }
 
-    private void Wear(Accessory kind, Color color)
+    void Wear(Accessory kind, Color color)
     {
         Follow(kind < Accessory.FirstOnBody ? Joint.Head : Joint.Chest);
         if (kind < Accessory.FirstHat)
@@ -49,20 +49,20 @@ internal sealed partial class FigureShape
             WearOnBody(kind, color);
     }
 
-    private void Follow(Joint joint) => m.Joint = (int)joint;
+    void Follow(Joint joint) => m.Joint = (int)joint;
 
-    private int Fine(int count) => (int)MathF.Ceiling(count * detail);
+    int Fine(int count) => (int)MathF.Ceiling(count * detail);
 
-    private void Ball(float radius, Color color, Vector3 at, int sides = 6) => m.Ball(radius, color, at, Fine(sides));
+    void Ball(float radius, Color color, Vector3 at, int sides = 6) => m.Ball(radius, color, at, Fine(sides));
 
-    private void Egg(Vector3 radii, Color color, Vector3 at, int sides = 6, Vector3 turn = default) =>
+    void Egg(Vector3 radii, Color color, Vector3 at, int sides = 6, Vector3 turn = default) =>
         m.Ellipsoid(radii, color, at, Fine(sides), turn);
 
-    private void Hoop(float radius, float thickness, Color color, Vector3 at, Vector3 turn = default) =>
+    void Hoop(float radius, float thickness, Color color, Vector3 at, Vector3 turn = default) =>
         m.Torus(radius, thickness, color, at, Fine(8), Fine(3), turn);
 
     /// <summary>Covers a surface whose two parameters each run from 0 to 1.</summary>
-    private void Sheet(int columns, int rows, Color color, Surface surface)
+    void Sheet(int columns, int rows, Color color, Surface surface)
     {
         (columns, rows) = (Fine(columns), Fine(rows));
         for (int row = 0; row <= rows; row++)
@@ -76,7 +76,7 @@ internal sealed partial class FigureShape
     }
 
     /// <summary>Paints an oval on a surface, in that surface's own coordinates.</summary>
-    private void Spot(Surface surface, Vector2 centre, Vector2 radii, Color color, int sides = 6)
+    void Spot(Surface surface, Vector2 centre, Vector2 radii, Color color, int sides = 6)
     {
         sides = Fine(sides);
         int Add(Vector2 at)
@@ -95,9 +95,9 @@ internal sealed partial class FigureShape
             m.Triangle(middle, middle + 1 + i, middle + 1 + (i + 1) % sides);
     }
 
-    private static float Sin(float degrees) => MathF.Sin(float.DegreesToRadians(degrees));
+    static float Sin(float degrees) => MathF.Sin(float.DegreesToRadians(degrees));
 
-    private static float Cos(float degrees) => MathF.Cos(float.DegreesToRadians(degrees));
+    static float Cos(float degrees) => MathF.Cos(float.DegreesToRadians(degrees));
 
-    private static Color Shade(Color color, float amount = 0.18f) => color.Darker(amount);
+    static Color Shade(Color color, float amount = 0.18f) => color.Darker(amount);
 }

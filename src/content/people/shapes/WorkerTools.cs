@@ -1,6 +1,6 @@
 namespace Bathhouse.Content;
 
-internal static class WorkerTools
+static class WorkerTools
 {
     /// <summary>About the hand, pointing up when the forearm is level.</summary>
     public static void Wrench(Model m)

@@ -1,6 +1,6 @@
 namespace Bathhouse.Tests;
 
-public class FileMgrTests : EmptyRun
+public sealed class FileMgrTests : EmptyRun
 {
     const string Name = "record.data";
 

@@ -5,7 +5,7 @@ using System.Runtime.Serialization.Formatters.Binary;
 
 namespace Bathhouse.Tests;
 
-public class NrbfTests
+public sealed class NrbfTests
 {
     static NrbfTests() =>
         AppContext.SetSwitch("System.Runtime.Serialization.EnableUnsafeBinaryFormatterSerialization", true);

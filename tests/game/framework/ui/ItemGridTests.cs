@@ -1,6 +1,6 @@
 namespace Bathhouse.Tests;
 
-public class ItemGridTests : CanvasRun
+public sealed class ItemGridTests : CanvasRun
 {
     readonly UIItemGrid grid;
 

@@ -1,6 +1,6 @@
 namespace Bathhouse.Tests;
 
-public class RecyclingListTests : CanvasRun
+public sealed class RecyclingListTests : CanvasRun
 {
     const int ViewHeight = 800;
     const int Pitch = 220;

@@ -1,6 +1,6 @@
 namespace Bathhouse.Tests;
 
-public class TextEffectTests : CanvasRun
+public sealed class TextEffectTests : CanvasRun
 {
     readonly Label label;
 

@@ -1,6 +1,6 @@
 namespace Bathhouse.Tests;
 
-public class WidgetTests : CanvasRun
+public sealed class WidgetTests : CanvasRun
 {
     [Fact]
     public void Tabs_leave_out_the_hidden_one_switch_on_a_click_and_report_only_changes()

@@ -23,7 +23,7 @@ public sealed class InterruptionTests
 
     [Theory]
     [MemberData(nameof(Interruptions))]
-    public void NoInterruptionStrandsADeviceAMarkerOrASeat(Interruption interruption, eFSMStateID state)
+    public void No_interruption_strands_a_device_a_marker_or_a_seat(Interruption interruption, eFSMStateID state)
     {
         using var game = Hiring(1e12, Penny);
         var (worker, chair) = (game.Hire(Dan), game.Device(101, FootChair).Break());

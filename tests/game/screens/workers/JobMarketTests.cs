@@ -9,7 +9,12 @@ public sealed class JobMarketTests
     [InlineData(Penny, 2499, 500, false)]
     [InlineData(Mimi, 0, 40, true)]
     [InlineData(Mimi, 9000, 39, false)]
-    public void AHireIsChargedInItsCurrencyAndOnlyThenPresented(int seeker, int gold, int diamonds, bool isHired)
+    public void A_hire_is_charged_in_its_currency_and_only_then_presented(
+        int seeker,
+        int gold,
+        int diamonds,
+        bool isHired
+    )
     {
         using var game = Hiring(gold, seeker);
         game.Data.Diamond = diamonds;
@@ -25,7 +30,7 @@ public sealed class JobMarketTests
     }
 
     [Fact]
-    public void HiringIsFreeBeforeTheTutorialHasExplainedIt()
+    public void Hiring_is_free_before_the_tutorial_has_explained_it()
     {
         using var game = BathPlay.Empty();
         game.Open<FormWorkerFindJob>(false, 0);
@@ -34,7 +39,7 @@ public sealed class JobMarketTests
     }
 
     [Fact]
-    public void RefreshesCostDiamondsThenVideosThenDiamondsAgain()
+    public void Refreshes_cost_diamonds_then_videos_then_diamonds_again()
     {
         using var game = Hiring(0);
         (ConfigDataMgr.GlobalData.jobRefreshTime, ConfigDataMgr.GlobalData.jobRefreshCost) = ([2, 1], 10);
@@ -58,7 +63,7 @@ public sealed class JobMarketTests
     }
 
     [Fact]
-    public void AnOpenMarketRefillsWhenItsTimeComes()
+    public void An_open_market_refills_when_its_time_comes()
     {
         using var game = Hiring(0);
         game.Data.JobRefreshTime = TimeHandler.Now.AddSeconds(3);
@@ -70,7 +75,7 @@ public sealed class JobMarketTests
     }
 
     [Fact]
-    public void PreviewsHoldAFigureAndATextureOfTheirOwnOnlyWhileTheyShow()
+    public void Previews_hold_a_figure_and_a_texture_of_their_own_only_while_they_show()
     {
         using var game = Hiring(0, Tilly, Penny, Dan);
         for (var opening = 0; opening < 2; opening++)

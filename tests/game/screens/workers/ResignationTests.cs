@@ -6,7 +6,7 @@ namespace Bathhouse.Tests;
 public sealed class ResignationTests
 {
     [Fact]
-    public void OnlyAWatchedVideoKeepsHerAndSheThenTakesTheJob()
+    public void Only_a_watched_video_keeps_her_and_she_then_takes_the_job()
     {
         using var game = ResignsOverARepair(out var worker, out var chair);
         game.Click<FormDimission>("BtnStay");
@@ -22,7 +22,7 @@ public sealed class ResignationTests
     }
 
     [Fact]
-    public void KeptAfterTheDeviceWasMendedSheStaysInTheOffice()
+    public void Kept_after_the_device_was_mended_she_stays_in_the_office()
     {
         using var game = ResignsOverARepair(out var worker, out var chair);
         chair.SetBrokenOrDirty(false, eDeviceBrokenType.Broken, false);
@@ -31,7 +31,7 @@ public sealed class ResignationTests
     }
 
     [Fact]
-    public void LetGoSheLeavesOneMarkerBehind()
+    public void Let_go_she_leaves_one_marker_behind()
     {
         using var game = ResignsOverARepair(out _, out var chair);
         game.Click<FormDimission>("BtnLeave");
@@ -42,7 +42,7 @@ public sealed class ResignationTests
     }
 
     [Fact]
-    public void LetGoOverTheOpenStaffListSheLeavesItToo()
+    public void Let_go_over_the_open_staff_list_she_leaves_it_too()
     {
         using var game = Hiring(0);
         var worker = game.Hire(Tilly);
@@ -54,7 +54,7 @@ public sealed class ResignationTests
     }
 
     [Fact]
-    public void ALetterSweptAwayUnansweredHoldsUpNoWork()
+    public void A_letter_swept_away_unanswered_holds_up_no_work()
     {
         using var game = ResignsOverARepair(out var worker, out var chair);
         FormMgr.Ins.PopForm(game.Form<FormDimission>().GetType());

@@ -7,7 +7,7 @@ namespace Bathhouse.Tests;
 public sealed class StaffListTests
 {
     [Fact]
-    public void AWorkerIsHiredAndSentMendsTheDeviceAndHandsOverHisTip()
+    public void A_worker_is_hired_and_sent_mends_the_device_and_hands_over_his_tip()
     {
         using var game = Hiring(2500, Penny);
         var chair = game.Device(101, FootChair).Break();
@@ -37,7 +37,7 @@ public sealed class StaffListTests
     }
 
     [Fact]
-    public void TheListOffersAPlaceUntilThreeAreHired()
+    public void The_list_offers_a_place_until_three_are_hired()
     {
         using var game = Hiring(10_000, Tilly, Penny, Dan);
         game.OpenStaffList();
@@ -53,7 +53,7 @@ public sealed class StaffListTests
     }
 
     [Fact]
-    public void OpenedFromTheMainScreenTheListForgetsTheLastDevice()
+    public void Opened_from_the_main_screen_the_list_forgets_the_last_device()
     {
         using var game = Hiring(0);
         var worker = game.Hire(Dan);
@@ -67,7 +67,7 @@ public sealed class StaffListTests
     }
 
     [Fact]
-    public void TheOfficeSellsLevelsWhileTheGoldLastsAndUpToTheTop()
+    public void The_office_sells_levels_while_the_gold_lasts_and_up_to_the_top()
     {
         using var game = Hiring(800);
         var worker = game.Hire(Penny);
@@ -88,7 +88,7 @@ public sealed class StaffListTests
     }
 
     [Fact]
-    public void TheRosterLevelsAndReplacesAndTheOldWorkerKeepsHisLevel()
+    public void The_roster_levels_and_replaces_and_the_old_worker_keeps_his_level()
     {
         using var game = Hiring(800 + 2500, Penny);
         game.Hire(Dan);

@@ -9,7 +9,3 @@ public abstract class WorkerSkillData : UIItemData
     /// <summary>The level has just gone up.</summary>
     public bool bPlayAnim;
 }
-
-public sealed class WorkerPropertyItemData : WorkerSkillData;
-
-public sealed class WorkerEventSkillSlotData : WorkerSkillData;

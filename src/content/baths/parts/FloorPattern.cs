@@ -1,0 +1,9 @@
+namespace Bathhouse.Content;
+
+public enum FloorPattern
+{
+    Checks,
+    Planks,
+    Slabs,
+    Diamonds,
+}

@@ -1,0 +1,3 @@
+namespace Bathhouse.Content;
+
+public sealed record DevicePlace(DeviceFamily Family, Spot Spot);

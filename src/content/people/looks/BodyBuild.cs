@@ -1,0 +1,9 @@
+namespace Bathhouse.Content;
+
+public enum BodyBuild
+{
+    Average,
+    Slim,
+    Stout,
+    Broad,
+}

@@ -1,0 +1,9 @@
+namespace Bathhouse.Content;
+
+public enum Expression
+{
+    Smile,
+    Grin,
+    Sleepy,
+    WideEyed,
+}

@@ -1,0 +1,9 @@
+namespace Bathhouse.Content;
+
+public enum Pattern
+{
+    Plain,
+    Stripes,
+    Check,
+    Dots,
+}

@@ -1,0 +1,10 @@
+namespace Bathhouse.Content;
+
+public enum Uniform
+{
+    Wash,
+    Spa,
+    Reception,
+    Chef,
+    Host,
+}

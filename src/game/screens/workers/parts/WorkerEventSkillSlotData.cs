@@ -1,0 +1,3 @@
+namespace Bathhouse;
+
+public sealed class WorkerEventSkillSlotData : WorkerSkillData;

@@ -1,0 +1,8 @@
+namespace Bathhouse.Platform;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

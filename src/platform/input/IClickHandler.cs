@@ -1,0 +1,6 @@
+namespace Bathhouse.Platform;
+
+public interface IClickHandler
+{
+    void OnPointerClick(PointerEvent pointer);
+}

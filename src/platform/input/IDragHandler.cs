@@ -1,0 +1,8 @@
+namespace Bathhouse.Platform;
+
+public interface IDragHandler
+{
+    void OnBeginDrag(PointerEvent pointer);
+    void OnDrag(PointerEvent pointer);
+    void OnEndDrag(PointerEvent pointer);
+}

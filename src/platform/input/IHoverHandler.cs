@@ -1,0 +1,8 @@
+namespace Bathhouse.Platform;
+
+/// <summary>The pointer is a finger: it enters and leaves only while it is down.</summary>
+public interface IHoverHandler
+{
+    void OnPointerEnter(PointerEvent pointer);
+    void OnPointerExit(PointerEvent pointer);
+}

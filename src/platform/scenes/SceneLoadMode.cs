@@ -1,0 +1,8 @@
+namespace Bathhouse.Platform;
+
+public enum SceneLoadMode
+{
+    /// <summary>Replaces every loaded scene.</summary>
+    Single,
+    Additive,
+}

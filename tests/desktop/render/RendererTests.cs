@@ -1,0 +1,129 @@
+using Bathhouse.Desktop;
+
+namespace Bathhouse.Tests;
+
+/// <summary>A white floor seen from straight above by the real renderer.</summary>
+public sealed class RendererTests : EmptyRun
+{
+    const int Width = 108;
+    const int Height = 192;
+
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Blue = new(0, 0, 1);
+
+    readonly Camera camera;
+    readonly MeshRenderer floor;
+
+    public RendererTests()
+    {
+        camera = LookingDown(new() { Background = Blue });
+        floor = Square(4, Color.White, height: 0);
+    }
+
+    [Theory]
+    [InlineData(Quality.Software)]
+    [InlineData(Quality.Card)]
+    public void Kept_shadows_follow_their_casters_and_the_camera(Quality quality)
+    {
+        using var studio = new Studio(quality);
+        var sunlit = Middle(studio).R;
+
+        // It stands toward the sun from the middle, which it shades without hiding.
+        var roof = Square(1.5f, Red, height: 3);
+        roof.CastsShadow = true;
+        roof.Object.Position += new Vector3(-1.05f, 0, -2.25f);
+        Assert.True(Middle(studio).R < sunlit - 40);
+
+        foreach (var thing in new[] { roof.Object, floor.Object, camera.Object })
+            thing.Position += new Vector3(500, 0, 0);
+        Assert.True(Middle(studio).R < sunlit - 40);
+
+        roof.Object.Position += new Vector3(3, 0, 0);
+        Assert.Equal(sunlit, Middle(studio).R);
+    }
+
+    [Fact]
+    public void Layers_extra_passes_light_maps_and_a_full_screen_pass_all_show()
+    {
+        using var studio = new Studio(Quality.Software);
+        var baked = new PixelTexture(1, 1);
+        baked.Pixels[0] = new(200, 100, 0);
+        LightMaps.All.Add(baked);
+        floor.LightMapIndex = 0;
+        Assert.Equal(new(200, 100, 0), Middle(studio));
+
+        floor.Materials.Add(new("Highlight", Shading.Translucent) { Color = Blue.WithAlpha(0.2f) });
+        Assert.Equal(new(160, 80, 51), Middle(studio));
+
+        floor.Object.Layer = 3;
+        camera.LayerMask = ~(1 << 3);
+        Assert.Equal(new(0, 0, 255), Middle(studio));
+
+        camera.FullScreenPass = Material.Grey;
+        Assert.Equal(new(29, 29, 29), Middle(studio));
+    }
+
+    [Fact]
+    public void A_templates_light_map_and_a_cameras_pass_component_reach_the_picture()
+    {
+        using var studio = new Studio(Quality.Software);
+        var baked = new PixelTexture(2, 1);
+        (baked.Pixels[0], baked.Pixels[1]) = (new(0, 200, 0), new(200, 100, 50));
+        LightMaps.All.Add(new PixelTexture(1, 1));
+        var middleOfRightPixel = new Vector4(0, 0, 0.75f, 0.5f);
+        floor.Object.Add(
+            new TemplateLightmapData { m_Lightmaps = [baked], m_RendererInfo = [new(floor, 0, middleOfRightPixel)] }
+        );
+        Assert.Equal(new(200, 100, 50), Middle(studio));
+
+        var pass = camera.Object.Add(new PostProcessingTest { matPP = new("Tint", Shading.Unlit) { Color = Red } });
+        Assert.Equal(new(200, 0, 0), Middle(studio));
+        pass.Enabled = false;
+        Assert.Equal(new(200, 100, 50), Middle(studio));
+    }
+
+    [Fact]
+    public void A_greyed_picture_loses_its_colour_and_gets_it_back()
+    {
+        using var studio = new Studio(Quality.Software);
+        var picture = new UiRect("Canvas")
+            .Add<Canvas>()
+            .Frame.AddRect("Red")
+            .Stretch()
+            .Add(new Picture { Color = Red });
+        picture.setGray(true);
+        Assert.Equal(new(76, 76, 76), Middle(studio));
+        picture.setGray(false);
+        Assert.Equal(new(255, 0, 0), Middle(studio));
+    }
+
+    [Fact]
+    public void A_cameras_target_shows_upright_in_the_interface_with_a_clear_background()
+    {
+        using var studio = new Studio(Quality.Card);
+        var target = RenderTexture.Borrow(Width, Height);
+        var model = Square(4, Red, height: 1);
+        model.Materials[0] = Material.Unlit;
+        model.Object.Position += new Vector3(0, 0, 3);
+        model.Object.Layer = 1;
+        LookingDown(new() { Target = target, LayerMask = 1 << 1 });
+        camera.LayerMask = 0;
+        new UiRect("Canvas").Add<Canvas>().Frame.AddRect("View").Stretch().Add(new TextureView { Texture = target });
+
+        var picture = studio.Renderer.Photograph(Width, Height);
+
+        Assert.Equal(new(255, 0, 0), picture.Pixels[Height / 4 * Width + Width / 2]);
+        Assert.Equal(new(0, 0, 255), picture.Pixels[Height * 3 / 4 * Width + Width / 2]);
+    }
+
+    static Camera LookingDown(Camera camera) =>
+        new SceneObject("Eye") { Position = new(0, 20, 0), LocalEuler = new(90, 0, 0) }.Add(camera);
+
+    static MeshRenderer Square(float side, Color color, float height) =>
+        new SceneObject("Square") { Position = new(0, height, 0) }.Add(
+            new MeshRenderer(Model.Draw(m => m.Tile(side, side, color)))
+        );
+
+    static Color32 Middle(Studio studio) =>
+        studio.Renderer.Photograph(Width, Height).Pixels[Height / 2 * Width + Width / 2];
+}

@@ -1,0 +1,196 @@
+namespace Bathhouse.Tests;
+
+public sealed class LoadAndSaveTests : DataRun
+{
+    static readonly Dictionary<string, Action<PlayerData>> faults = new()
+    {
+        ["older version"] = record => record.nVersion = 99,
+        ["newer version"] = record => record.nVersion = 101,
+        ["no current bath"] = record => record.nSceneID = 7,
+        ["no set of unlocks"] = record => record.unlockFuncs = null!,
+        ["no map of tasks"] = record => record.dicBathData[1].dicTask = null!,
+        ["a null room"] = record => record.dicBathData[2].dicAreaData[1].dicRoomData[102] = null!,
+        ["a bath under another id"] = record => record.dicBathData[1].nID = 5,
+    };
+
+    public static TheoryData<string> Faults => [.. faults.Keys];
+
+    string CloudPath => Path.Combine(Host.DataFolder, GameDataMgr.CloudDataFileName);
+
+    [Fact]
+    public void The_first_start_saves_a_new_record_and_the_next_one_plays_on()
+    {
+        Start(() => Assert.True(Data.IsGameSoundOpen));
+        Assert.Equal(1, Saved().lSaveVersion);
+        Assert.Equal((1, 2000, 200, 0, 0), (Data.CurBathID, Data.Gold, Data.Diamond, Data.Exp, Data.CurBathStar));
+        Data.Init(() => Assert.Fail("A second Init must do nothing."));
+        Step();
+
+        (Data.Gold, Data.IsGameSoundOpen) = (55, false);
+        Data.playerData.currentLanguage = LanguageCode.ChineseTraditional;
+        Restart();
+
+        Assert.Equal(
+            (55, false, Localization.TraditionalChinese),
+            (Data.Gold, Data.IsGameSoundOpen, Localization.Language)
+        );
+
+        Start(() => Switches.bClearDataWhenStart = true);
+        Assert.Equal(2000, Data.Gold);
+    }
+
+    [Theory]
+    [InlineData("zh", "Chinese")]
+    [InlineData("zh-CN", "Chinese")]
+    [InlineData("zh-Hans-HK", "Chinese")]
+    [InlineData("zh-TW", "ChineseTraditional")]
+    [InlineData("zh-Hant", "ChineseTraditional")]
+    [InlineData("en-HK", "English")]
+    [InlineData("", "English")]
+    public void The_devices_language_picks_the_texts(string tag, string language) =>
+        Assert.Equal(language, LanguageCode.TextLanguage(LanguageCode.Of(tag)));
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void An_unsound_save_is_set_aside_without_replacing_an_earlier_one(string fault)
+    {
+        var record = Records.Full();
+        faults[fault](record);
+        File.WriteAllBytes(SavePath, Records.Bytes(record));
+        File.WriteAllText(SavePath + ".1", "earlier");
+
+        Start();
+
+        Assert.Equal(1, Saved().lSaveVersion);
+        Assert.Equal("earlier", File.ReadAllText(SavePath + ".1"));
+        Assert.Equal(Records.Bytes(record), File.ReadAllBytes(SavePath + ".2"));
+        Assert.Contains(Host.Take(LogLevel.Warning), line => line.Contains(SavePath + ".2"));
+    }
+
+    [Fact]
+    public void An_unreadable_save_that_cannot_be_moved_is_never_written_over()
+    {
+        File.WriteAllText(SavePath, "damaged");
+        Directory.CreateDirectory(SavePath + ".1");
+
+        Start();
+        Data.SaveGameData(isForce: true);
+        FileMgr.Flush();
+
+        Assert.Equal("damaged", File.ReadAllText(SavePath));
+        Assert.Single(Host.Take(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_cut_or_bit_flipped_save_starts_the_game_and_is_either_played_or_kept()
+    {
+        var sound = Records.Bytes(Records.Full());
+        var random = new Random(1);
+        var outcomes = new HashSet<bool>();
+        for (var i = 0; i < 120; i++)
+        {
+            var isCut = i % 4 == 0;
+            var damaged = isCut ? sound[..random.Next(sound.Length)] : [.. sound];
+            if (!isCut)
+                damaged[random.Next(damaged.Length)] ^= (byte)(1 << random.Next(8));
+            FileMgr.Flush();
+            File.Delete(SavePath + ".1");
+            File.WriteAllBytes(SavePath, damaged);
+
+            Start();
+
+            var played = Data.ListBathData.Count == 2;
+            Assert.False(played && isCut);
+            Assert.Equal(damaged, File.ReadAllBytes(played ? SavePath : SavePath + ".1"));
+            outcomes.Add(played);
+        }
+        Assert.Equal(2, outcomes.Count);
+    }
+
+    [Fact]
+    public void A_cloud_copy_wins_only_when_sound_and_goes_only_once_the_main_save_holds_it()
+    {
+        Start();
+        var cloud = Records.Full();
+        cloud.nVersion = 99;
+        File.WriteAllBytes(CloudPath, Records.Bytes(cloud));
+        Restart();
+        Assert.Equal((1, true), (Data.CurBathID, File.Exists(CloudPath)));
+
+        File.WriteAllBytes(CloudPath, Records.Bytes(Records.Full()));
+        var fullDisk = Directory.CreateDirectory(SavePath + ".tmp");
+        Start();
+        Assert.Equal((2, 1, true), (Data.CurBathID, Saved().nSceneID, File.Exists(CloudPath)));
+        Assert.Single(Host.Take(LogLevel.Error));
+
+        fullDisk.Delete();
+        Start();
+        Assert.Equal((2, 2, false), (Data.CurBathID, Saved().nSceneID, File.Exists(CloudPath)));
+    }
+
+    [Fact]
+    public void Saves_come_once_a_second_even_after_the_clock_is_set_back()
+    {
+        Start();
+        Assert.Equal(0, SavesAfter(seconds: 0.4));
+        Assert.Equal(1, SavesAfter(seconds: 0.7));
+        Assert.Equal(1, SavesAfter(seconds: 0.1, force: true));
+        Assert.Equal(0, SavesAfter(seconds: 0.95));
+
+        Assert.Equal(1, SavesAfter(seconds: -3600));
+        Assert.Equal(0, SavesAfter(seconds: 0.5));
+        Assert.Equal(1, SavesAfter(seconds: 0.5));
+    }
+
+    [Fact]
+    public void Nothing_is_saved_during_a_guide_step()
+    {
+        Start();
+        FormGuide.IsInGuide = true;
+        var saves = SavesAfter(seconds: 5, force: true);
+        FormGuide.IsInGuide = false;
+        Assert.Equal(0, saves);
+    }
+
+    [Fact]
+    public void A_record_survives_its_json_form()
+    {
+        Start();
+        Data.playerData = Records.Full();
+
+        var copy = Data.GetPlayerDataFromJson(Data.GetJsonFromPlayerData());
+
+        Assert.Equal(Records.Describe(Records.Full()), Records.Describe(copy));
+        Assert.Null(Data.GetPlayerDataFromJson("{"));
+        Assert.Single(Host.Take(LogLevel.Error));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_download_is_settled_at_once_unless_it_is_newer(int savesAhead, bool settled)
+    {
+        Start();
+        Data.playerData.lSaveVersion += savesAhead;
+        (CloudDataMgr.strCloudData, CloudDataMgr.bLoadSuc) = (Data.GetJsonFromPlayerData(), true);
+        Data.playerData.lSaveVersion -= savesAhead;
+
+        CloudDataMgr.CheckCloudData();
+
+        Assert.Equal((settled, settled), (CloudDataMgr.bCheckComplete, CloudDataMgr.strCloudData == ""));
+    }
+
+    PlayerData Saved()
+    {
+        FileMgr.Flush();
+        return Records.Read(File.ReadAllBytes(SavePath));
+    }
+
+    long SavesAfter(double seconds, bool force = false)
+    {
+        var before = Saved().lSaveVersion;
+        Host.Skip(TimeSpan.FromSeconds(seconds));
+        Data.SaveGameData(force);
+        return Saved().lSaveVersion - before;
+    }
+}
