@@ -67,6 +67,7 @@ sealed class Gallery(Studio studio, string folder, int width, string only)
             var cell = new SKSizeI(SheetCellWidth, SheetCellWidth * Screen.Height / Screen.Width);
             cells.Add((name, picture.Resize(cell, new SKSamplingOptions(SKFilterMode.Linear))));
             faults.UnionWith(Localization.MissingKeys.Select(key => $"there is no text for {key}"));
+            faults.UnionWith(Legibility.Faults());
         }
     }
 }
