@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Bathhouse.Platform;
 
 /// <summary>How a text is to be set. A side of the box that is 0 or less sets no limit.</summary>
-readonly record struct TextStyle(Rect Box, float Size, TextAlign Align, bool Wraps, bool Shrinks, float LineSpacing);
+readonly record struct TextStyle(Rect Box, float Size, TextAlign Align, bool Wraps, bool Shrinks, float LineSpacing, bool EvensLines = false);
 
 /// <summary>A run of characters on one line. The width leaves out the spaces at its end.</summary>
 public readonly record struct TextLine(int FirstCharacter, int CharacterCount, float Width, float Height);
@@ -17,10 +17,12 @@ public sealed class TextLayout
     const float BaselineDropInEms = 0.36f;
     const float SmallestSize = 10;
     const float ShrinkStep = 0.95f;
+    const float Leeway = 0.01f;
 
     readonly List<TextCharacter> characters = [];
     readonly List<TextLine> lines = [];
     (string? Text, TextStyle Style, string? Language) current;
+    bool wordsAreWhole;
 
     /// <summary>The characters without their tags, then an empty one that marks where the text ends.</summary>
     public IReadOnlyList<TextCharacter> Characters => characters;
@@ -47,20 +49,37 @@ public sealed class TextLayout
         Size = style.Size;
         while (!BreakLines(style) && style.Shrinks && Size > SmallestSize)
             Size = MathF.Max(MathF.Floor(Size * ShrinkStep), SmallestSize);
+        if (style.EvensLines && style.Wraps && wordsAreWhole && lines.Count > 1 && style.Box.Width > 0)
+            EvenOut(style.Box.Width + Leeway);
         Place(style);
+    }
+
+    void EvenOut(float limit)
+    {
+        var text = CollectionsMarshal.AsSpan(characters)[..^1];
+        Span<int> ends = stackalloc int[text.Length];
+        EvenLines.Choose(text, limit / Size, ends);
+        var (lineHeight, widest) = (lines[0].Height, 0f);
+        lines.Clear();
+        for (var first = 0; first < text.Length; first = ends[first])
+        {
+            lines.Add(new TextLine(first, ends[first] - first, WidthOf(first, ends[first]), lineHeight));
+            widest = MathF.Max(widest, lines[^1].Width);
+        }
+        Extent = new Vector2(widest, lines.Count * lineHeight);
     }
 
     /// <summary>True when the text fits its box without a word being cut.</summary>
     bool BreakLines(in TextStyle style)
     {
         lines.Clear();
-        var limit = style.Box.Width > 0 ? style.Box.Width + 0.01f : float.PositiveInfinity;
+        var limit = style.Box.Width > 0 ? style.Box.Width + Leeway : float.PositiveInfinity;
         var lineHeight = Size * LineHeightInEms * style.LineSpacing;
         var widest = 0f;
-        var wordsAreWhole = true;
+        wordsAreWhole = true;
         for (var first = 0; first < characters.Count - 1; )
         {
-            var end = EndOfLine(first, style.Wraps ? limit : float.PositiveInfinity, ref wordsAreWhole);
+            var end = EndOfLine(first, style.Wraps ? limit : float.PositiveInfinity);
             var width = WidthOf(first, end);
             lines.Add(new TextLine(first, end - first, width, lineHeight));
             widest = MathF.Max(widest, width);
@@ -72,7 +91,7 @@ public sealed class TextLayout
         return wordsAreWhole && widest <= limit && (style.Box.Height <= 0 || inkHeight <= style.Box.Height);
     }
 
-    int EndOfLine(int first, float limit, ref bool wordsAreWhole)
+    int EndOfLine(int first, float limit)
     {
         var width = 0f;
         var lastBreak = first;

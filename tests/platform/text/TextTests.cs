@@ -12,15 +12,20 @@ public class TextTests : CanvasRun
     [InlineData("金币金币1500", 5, "金币金币|1500")]
     [InlineData("a\n\nb", 9, "a\n|\n|b")]
     [InlineData("<color=#F00>a</color> < <color=x>", 20, "a < <color=x>")]
-    public void Lines_break_where_a_reader_expects(string text, float ems, string expected)
+    public void Lines_break_where_a_reader_expects(string text, float ems, string expected) =>
+        Assert.Equal(expected, LinesOf(AddLabel(text, ems * Em, 900).Layout));
+
+    [Theory]
+    [InlineData("欢迎光临澡堂", 5, "欢迎光|临澡堂")]
+    [InlineData("你好，欢迎光临澡堂", 8, "你好，|欢迎光临澡堂")]
+    [InlineData("欢迎光临澡堂\n\n请进", 5, "欢迎光|临澡堂\n|\n|请进")]
+    [InlineData("欢迎光临，请进", 8, "欢迎光临，请进")]
+    [InlineData("soap soap soap soap", 8, "soap soap |soap soap")]
+    public void Even_lines_share_the_text_and_prefer_the_end_of_a_clause(string text, float ems, string expected)
     {
-        var layout = AddLabel(text, ems * Em, 900).Layout;
-        var lines = layout.Lines.Select(line =>
-            string.Concat(
-                layout.Characters.Skip(line.FirstCharacter).Take(line.CharacterCount).Select(c => (char)c.CodePoint)
-            )
-        );
-        Assert.Equal(expected, string.Join('|', lines));
+        var label = AddLabel(text, ems * Em, 900);
+        label.EvensLines = true;
+        Assert.Equal(expected, LinesOf(label.Layout));
     }
 
     [Theory]
@@ -84,4 +89,11 @@ public class TextTests : CanvasRun
 
     Label AddLabel(string text, float width, float height) =>
         Box(Root, width, height).Add(new Label { Size = Em, Text = text });
+
+    static string LinesOf(TextLayout layout) =>
+        string.Join('|', layout.Lines.Select(line =>
+            string.Concat(
+                layout.Characters.Skip(line.FirstCharacter).Take(line.CharacterCount).Select(c => (char)c.CodePoint)
+            )
+        ));
 }

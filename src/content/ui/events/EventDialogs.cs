@@ -32,7 +32,7 @@ static class EventDialogs
         (form.goBtnAd, form.txtBtn, form.txtAdWillGet) = (video.Button.Object, video.Caption, video.Cost);
 
         var free = answers.Button(Face.Green, null, () => form.OnClickAd(bFree: true)).Named("BtnFree").Box;
-        (form.goBtnFree, form.txtBtnFree) = (free, free.FaceText(Face.Green, null, 52).Stretch(30, Buttons.Lip, 30));
+        (form.goBtnFree, form.txtBtnFree) = (free, free.FaceText(Face.Green, null, 48).Stretch(30, Buttons.Lip, 30));
         var tag = free.Panel(Theme.Red, 26).At(ButtonWidth - 130, -14, 150, 54).Box;
         tag.Text("str_event_free", 32, Color.White).OneLine();
     }

@@ -35,8 +35,9 @@ public static class Buttons
         public Button VideoButton(string? key, Action? onClick)
         {
             var button = parent.Button(Face.Indigo, null, onClick).Named("BtnVideo");
-            button.Box.Icon("icon_video").Box.Pin(new(0, 0.5f), new(30, Lip / 2), new(64));
-            button.Box.FaceText(Face.Indigo, key).Stretch(104, Lip, 26);
+            var pair = button.Box.Group("Pair");
+            pair.Icon("icon_video").Box.Pin(new(0, 0.5f), new(26, Lip / 2), new(64));
+            pair.Add(new CentredPrice(pair, pair.FaceText(Face.Indigo, key).Left().Stretch(104, Lip, 26)));
             return button;
         }
 
@@ -47,12 +48,19 @@ public static class Buttons
             var caption = button.Box.FaceText(face, key, 38).Stretch(20, 0, 20, 10);
             caption.Box.AnchorMin = new(0, 0.5f);
             var price = button.Box.Group("Price").InMiddle(220, 52, y: -26);
-            var pair = price.Group("Pair");
-            pair.Disc(Color.White.WithAlpha(0.55f)).At(0, 0, 52, 52);
-            var picture = pair.Icon(icon).At(3, 3, 46, 46);
-            var cost = pair.FaceText(face, null, 40).Left().At(62, 0, 158, 52);
-            pair.Add(new CentredPrice(pair, cost));
+            var (picture, cost) = price.Amount(face, icon, 220);
             return new(button, button.Object.Get<Picture>()!, caption, price, picture, cost);
+        }
+
+        /// <summary>A currency and its amount, centred as a pair in a rectangle of the width and 52 units of height.</summary>
+        public (Picture Currency, Label Amount) Amount(Face face, string icon, float width)
+        {
+            var pair = parent.Group("Pair");
+            pair.Disc(Color.White).At(0, 0, 52, 52);
+            var currency = pair.Icon(icon).At(4, 4, 44, 44);
+            var amount = pair.FaceText(face, null, 40).Left().At(62, 0, width - 62, 52);
+            pair.Add(new CentredPrice(pair, amount));
+            return (currency, amount);
         }
 
         /// <summary>A bare glyph with room around it to press.</summary>

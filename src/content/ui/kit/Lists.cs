@@ -43,11 +43,11 @@ public static class Lists
             where T : SceneComponent, new() =>
             Template.Ui(name, root => build(root.Pin(anchor, Vector2.Zero, size).Add<T>())).Create(parent).Get<T>()!;
 
-        /// <summary>What an empty list shows: the house cat, and something kind.</summary>
+        /// <summary>What an empty list shows: the house cat with nothing to do, and something kind.</summary>
         public UiRect EmptyNote(string key)
         {
             var note = parent.Group("Empty");
-            note.Icon("icon_mascot").InMiddle(280, 280, y: 90).Playing(Motions.Rock);
+            note.Icon("icon_mascot_asleep").InMiddle(340, 340, y: 110).Playing(Motions.Rock);
             note.Text(key).InMiddle(720, 140, y: -140);
             return note;
         }

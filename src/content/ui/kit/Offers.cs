@@ -26,8 +26,7 @@ public static class Offers
         var caption = lines.FaceText(face, key);
         caption.Box.AnchorMin = new(0, 0.48f);
         var price = lines.Group("Price").InMiddle(250, 52, y: -32);
-        var picture = price.Icon(icon).At(0, 1, 50, 50);
-        var amount = price.FaceText(face, null, 38).At(56, 0, 194, 52);
+        var (picture, amount) = price.Amount(face, icon, 250);
         return new(button, button.Object.Get<Picture>()!, caption, price, picture, amount);
     }
 }

@@ -67,7 +67,7 @@ static class LostAndFoundDialogs
         form.go_OwnerLost = unclaimed;
         (form.img_IconLost, form.txt_DescLost) = Item(unclaimed);
         var advice = unclaimed.Card().Box.Over(notice);
-        advice.Icon("icon_mascot").At(26, 40, 200, 200);
+        advice.Icon("icon_mascot_wink").At(26, 40, 200, 200);
         advice.Text("str_lost_unclaimed", 32).Left().Stretch(250, 30, 28, 20);
         var handIn = unclaimed.OfferButton(Face.Green, "str_lost_hand_in", "icon_money", form.OnClickLostAndFound);
         Answer(handIn.Button, "BtnHandIn", side: -1, half - 40);

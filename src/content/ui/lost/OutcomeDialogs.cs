@@ -60,7 +60,7 @@ sealed class OutcomeDialogs
 
         var lucky = Page(part, "PrivateSucceed", "str_lost_lucky");
         (form.go_PrivateSucceed, form.txt_PrivateSucceed) = (lucky, Words(lucky));
-        Stage(lucky).Icon("icon_mascot").InMiddle(310, 310).Playing(Motions.Rock);
+        Stage(lucky).Icon("icon_mascot_wink").InMiddle(310, 310).Playing(Motions.Rock);
         var gain = lucky.OfferButton(Face.Green, "str_lost_collect", "icon_money", form.OnClickPrivateSucceed);
         gain.Button.Named("BtnCollect").Box.Over(answers, side: 0, 520);
         (form.img_PrivateGetValueIcon, form.txt_PrivateGetValue) = (gain.Icon, gain.Cost);
@@ -68,8 +68,8 @@ sealed class OutcomeDialogs
         var caught = Page(part, "PrivateFail", "str_lost_caught");
         (form.go_PrivateFail, form.txt_PrivateFail) = (caught, Words(caught));
         var scene = Stage(caught);
-        scene.Icon("icon_menu_lost").InMiddle(PictureSize, PictureSize, 130);
-        scene.Icon("icon_yumen").InMiddle(PictureSize, PictureSize, -130).Playing(Motions.Rock);
+        scene.Icon("icon_menu_lost").InMiddle(200, 200, 190, -50);
+        scene.Icon("icon_mascot_caught").InMiddle(310, 310, -80).Playing(Motions.Rock);
         (form.img_PrivatePenaltyValueIcon, form.txt_PrivatePenaltyValue, form.txt_AdsPleadPrivate) = PayOrPlead(
             caught,
             form.OnClickPrivatePenalty,
@@ -106,9 +106,11 @@ sealed class OutcomeDialogs
 
     static void PenaltyTip(Dialog<FormPenaltyTip> ui)
     {
+        ui.Row(240).Icon("icon_mascot_caught").Playing(Motions.Rock);
         ui.Heading("str_lost_ouch");
-        var loss = ui.Row(130);
-        ui.Form.img_Icon = loss.Icon().At(50, 5, 120, 120);
-        ui.Form.txt_Value = loss.Text(null, 84, Theme.Red).OneLine().Stretch(180, 0, 30);
+        var loss = ui.Row(110).Group("Pair");
+        ui.Form.img_Icon = loss.Icon().At(0, 5, 100, 100);
+        ui.Form.txt_Value = loss.Text(null, 84, Theme.Red).OneLine().Left().Stretch(120);
+        loss.Add(new CentredPrice(loss, ui.Form.txt_Value));
     }
 }

@@ -86,10 +86,10 @@ static class MainScreen
         var card = holder.Card().Named("BtnTask").Box;
         card.Clickable(form.OnClickTask);
         card.Icon("icon_menu_task").At(22, 20, 104, 104);
-        form.txt_taskDesc = card.Text().OneLine().Left().At(142, 18, 530, 56);
+        form.txt_taskDesc = card.Text(color: Theme.Ink).OneLine().Left().At(142, 18, 530, 56);
         form.go_taskFinish = card.Text("str_tasks_all_done").OneLine().Left().At(142, 18, 530, 56).Hidden().Object;
         form.sld_task = card.Bar(Theme.Amber, height: 44).At(140, 80, 532, 44);
-        form.txt_taskProgress = form.sld_task.Box.Text(null, Theme.SmallSize, Theme.Ink).OneLine();
+        form.txt_taskProgress = form.sld_task.Box.Text(null, 30, Theme.Ink).OneLine();
         (form.imgTaskProgress, form.clrTaskNotReach, form.clrTaskReach) = (form.sld_task.Bar!, Theme.Amber, Theme.Mint);
         (form.go_BtnTask, form.animTask) = (card, holder.Play(Motions.Pulse));
     }

@@ -27,7 +27,7 @@ static class MapScreens
     static void Row(MapSlot slot)
     {
         var later = slot.Box.Panel(Theme.Mist, 40).Stretch(bottom: 20).Box;
-        later.Icon("icon_mascot").InMiddle(240, 240, y: 60).Playing(Motions.Rock);
+        later.Icon("icon_mascot_asleep").InMiddle(240, 240, y: 60).Playing(Motions.Rock);
         later.Text("str_map_later").InMiddle(800, 100, y: -130);
         slot.go_Exploiting = later;
 

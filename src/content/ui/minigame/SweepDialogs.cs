@@ -43,16 +43,11 @@ static class SweepDialogs
         form.txt_MaxScore = ui.Paragraph(lines: 1);
         Bar(form, ui.Row(210, "Bar"));
 
-        var video = ui.VideoButton(null, form.OnClickAds);
-        (form.go_BtnAds, form.txt_AdWillGet) = (video.Object, video.Object.GetInTree<Label>()!);
-        video.Box.Icon("icon_Diamond").Box.Pin(new(1, 0.5f), new(-30, Buttons.Lip / 2), new(64));
-        form.txt_AdWillGet.Stretch(104, Buttons.Lip, 104);
+        var video = ui.Panel.VideoOffer("str_sweep_more", "icon_Diamond", form.OnClickAds);
+        var place = ui.Flow(video.Button.Box, 560, Offers.Height);
+        (form.go_BtnAds, form.txt_AdWillGet) = (place, video.Cost);
         var stop = ui.Panel.Button(Face.Amber, "str_sweep_stop", form.OnClickPause).Named("BtnStop").Box;
-        form.go_BtnPause = stop.Centered(
-            -video.Box.AnchoredPosition.Y - video.Box.Size.Y / 2,
-            video.Box.Size.X,
-            video.Box.Size.Y
-        );
+        form.go_BtnPause = stop.Over(place);
         ui.TextButton("str_sweep_collect", form.OnClickGet).Named("BtnGet");
     }
 

@@ -92,8 +92,9 @@ static class SweepScreen
     static skillBtn Skill(UiRect rect, eGameSkill type, string icon, string key)
     {
         var skill = rect.Add(new skillBtn { skillType = type });
-        rect.Add(new Picture { Sprite = Shapes.UiSprite(Face.Indigo.Sprite) });
+        var ground = rect.Add(new Picture { Sprite = Shapes.UiSprite(Face.Indigo.Sprite) });
         skill.btn = rect.Clickable(skill.OnClickSkill);
+        rect.Add(new GreyWhileOff(skill.btn, ground));
         var face = rect.Group("Skill");
         face.Icon(icon).At(26, 20, 100, 100);
         face.FaceText(Face.Indigo, key).Stretch(136, Buttons.Lip, 28);

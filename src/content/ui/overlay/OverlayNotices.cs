@@ -47,7 +47,7 @@ static class OverlayNotices
         body.AnchoredPosition = new(0, 110);
         var row = body.Group("Row");
         mood.img = row.Icon().At(0, 0, 64, 64).Playing(Motions.PopIn);
-        mood.txt = row.Caption(size: 36).Left().Stretch(72);
+        mood.txt = row.Caption(size: 38).Left().Stretch(72);
         Rising(row).PlaysWhenEnabled = true;
     }
 
@@ -55,7 +55,7 @@ static class OverlayNotices
     {
         const float Tail = 22;
         var bubble = speech.rectBg = body.AddRect("Bubble").Pin(new(0.5f, 0), Vector2.Zero, new(380, 100));
-        bubble.Panel(Color.White).Stretch(bottom: Tail);
+        var paper = bubble.Panel(Color.White).Stretch(bottom: Tail);
         bubble.Image("bubble_tail").Box.Pin(new(0.5f, 0), Vector2.Zero, new(36, Tail + 2));
 
         // The bubble grows by half of what its text does, so the text is set at double size and halved.
@@ -63,6 +63,7 @@ static class OverlayNotices
         speech.rectTxt = speech.txtDialog.Box.Pin(new(0.5f, 0), new(0, Tail + 20), new(680, 70));
         speech.rectTxt.LocalScale = new(0.5f);
         speech.rectTxt.Add<GrowingLabel>();
+        bubble.Add(new HuggingPanel(paper.Box, speech.txtDialog, padding: 30));
         speech.anim = bubble.Add(new ClipPlayer(Motions.PopIn));
     }
 

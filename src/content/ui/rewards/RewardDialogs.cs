@@ -27,7 +27,7 @@ static class RewardDialogs
         var night = ui.Row(StageHeight).Image("offline_night").Box;
         night.Icon("icon_reward_gold_pile").InMiddle(210, 210, x: 205, y: -80);
         night.Icon("icon_reward_gold").InMiddle(130, 130, x: -200, y: -120);
-        night.Icon("icon_mascot").InMiddle(310, 310, y: -30).Playing(Motions.Rock);
+        night.Icon("icon_mascot_asleep").InMiddle(310, 310, y: -30).Playing(Motions.Rock);
         ui.Paragraph("str_offline_desc", lines: 2);
 
         var pair = ui.Flow(ui.Panel.Group("Amount"), 520, 120).Group("Pair");

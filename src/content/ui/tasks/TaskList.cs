@@ -29,6 +29,9 @@ static class TaskList
         slot.txt_RewardValue = reward.Text(null, Theme.BodySize, Theme.Ink).OneLine().Centered(100, 136, 44);
 
         slot.txt_Title = card.Text(null, Theme.BodySize, Theme.Ink).Left().At(194, 18, 424, 96);
+
+        // A goal ends in "to level 5", bound by no-break spaces, and reads best with just that on a second line.
+        slot.txt_Title.EvensLines = false;
         slot.sld = card.Bar(Theme.Amber, height: 44).At(194, 122, 430, 44);
         slot.txt_Sld = slot.sld.Box.Text(null, Theme.SmallSize, Theme.Ink).OneLine();
 

@@ -48,6 +48,9 @@ public sealed class Label : Graphic
     public bool Wraps { get; set; } = true;
     public bool ShrinksToFit { get; set; } = true;
 
+    /// <summary>Wraps into lines of about one length, where otherwise each would take all that fits.</summary>
+    public bool EvensLines { get; set; }
+
     /// <summary>A factor on the distance between lines.</summary>
     public float LineSpacing { get; set; } = 1;
 
@@ -66,7 +69,7 @@ public sealed class Label : Graphic
     {
         get
         {
-            layout.Set(Text, new TextStyle(Frame.Area, Size, Align, Wraps, ShrinksToFit, LineSpacing));
+            layout.Set(Text, new TextStyle(Frame.Area, Size, Align, Wraps, ShrinksToFit, LineSpacing, EvensLines));
             return layout;
         }
     }
