@@ -23,6 +23,11 @@ public sealed partial class TestGame
     {
         Click(Form<FormMain>().go_BtnSweepup);
         Click<FormSweepup>("BtnStart");
+        return WaitForBoard();
+    }
+
+    public FormGame WaitForBoard()
+    {
         WaitUntil(() => IsOpen<FormGame>() && !IsVideoPlaying, LoadSeconds);
         Play(1);
         return Form<FormGame>();

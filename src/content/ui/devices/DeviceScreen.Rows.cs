@@ -37,12 +37,20 @@ static partial class DeviceScreen
         return badge;
     }
 
-    static void Figure(PropertySlot slot, float textWidth)
+    /// <summary>A figure of the whole room, centred in its cell.</summary>
+    static void RoomFigure(PropertySlot slot)
     {
-        var button = slot.Box.Group("BtnTip").At(0, 0, 92, 92).Clickable(slot.OnClickShowTip).Box;
+        var pair = slot.Box.Group("Figure").InMiddle(450, 92, x: -10).Group("Pair");
+        Figure(slot, pair, textWidth: 366);
+        pair.Add(new CentredPrice(pair, slot.txt_Value));
+    }
+
+    static void Figure(PropertySlot slot, UiRect parent, float textWidth)
+    {
+        var button = parent.Group("BtnTip").At(0, 0, 92, 92).Clickable(slot.OnClickShowTip).Box;
         var holder = button.Group("Icon");
         holder.LocalScale = new(FigureIconScale);
         slot.img_Icon = holder.Icon().InMiddle(0, 0);
-        slot.txt_Value = slot.Box.Text(size: 38).OneLine().Left().At(84, 0, textWidth, 92);
+        slot.txt_Value = parent.Text(size: 38).OneLine().Left().At(84, 0, textWidth, 92);
     }
 }

@@ -71,7 +71,7 @@ static partial class DeviceScreen
                 Align = TextAlign.Center,
             }
         );
-        form.gridPropertySlot = figures.AsGrid<PropertySlot>(cell, FiguresInARow, slot => Figure(slot, textWidth: 366));
+        form.gridPropertySlot = figures.AsGrid<PropertySlot>(cell, FiguresInARow, RoomFigure);
     }
 
     static void DeviceList(FormDevice form, UiRect sheet)

@@ -86,7 +86,8 @@ static class LoadingScreen
         var panel = dimmer.Panel(Theme.Paper, 56).Named("Panel").InMiddle(900, 1130).Playing(Motions.PopIn).Box;
         panel.Header(900, "str_privacy_title", onClose: null);
         panel.Icon("icon_mascot_face").Centered(160, 200, 200).Playing(Motions.Rock);
-        panel.Card().Centered(370, 812, 470).Box.Text("str_privacy_text").Left().Stretch(40, 36, 40, 26);
+        var prose = panel.Card().Centered(370, 812, 470).Box.Text("str_privacy_text").Left().Stretch(40, 36, 40, 26);
+        prose.EvensLines = false;
         panel.Button(Face.Green, "str_privacy_agree", form.OnClickAgree).Named("BtnAgree").Centered(876, 520, 130);
         panel.TextButton("str_privacy_exit", form.OnClickExit).Named("BtnExit").Centered(1014, 520, 90);
         return dimmer;

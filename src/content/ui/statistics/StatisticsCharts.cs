@@ -23,7 +23,7 @@ static class StatisticsCharts
         {
             var (sin, cos) = MathF.SinCos((18 + 72 * (int)axis) * Rotations.Radians);
             var title = chart.AddRect($"title{(int)axis}");
-            title.InMiddle(230, 90, x: cos * (RadarRadius + 140), y: sin * (RadarRadius + (sin < 0 ? 0 : 44)));
+            title.InMiddle(230, 90, x: cos * (RadarRadius + (sin < 0 ? 240 : 140)), y: sin * (RadarRadius + (sin < 0 ? 0 : 44)));
             var pill = title.Panel(Theme.Paper, 28).InMiddle(230, 56).Box;
             pill.Text($"str_stats_axis_{axis}", 30).OneLine().Stretch(16, right: 52);
             pill.Icon("icon_info", Theme.Indigo).At(182, 11, 34, 34);
@@ -50,7 +50,9 @@ static class StatisticsCharts
         {
             var y = Baseline - 5 - BarHeight * (i + 1) / ScaleLines;
             card.Picture(null, Theme.Paper).At(PlotLeft, y - 1.5f, Days * DayWidth, 3);
-            form.txtValScales[i] = card.Text(null, Theme.SmallSize, Face.Grey.Shade)
+
+            // There is room for a figure on every second line.
+            form.txtValScales[i] = card.Text(null, Theme.SmallSize, i % 2 == 1 ? Face.Grey.Shade : Color.Clear)
                 .OneLine()
                 .Right()
                 .At(16, y - 19, 120, 38);

@@ -12,7 +12,7 @@ public static class Fonts
     static readonly string[] TraditionalFamilies = ["Noto Sans CJK TC", "PingFang TC", "Microsoft JhengHei"];
 
     static readonly Dictionary<string, FontFace> faces = [];
-    static readonly Dictionary<(int CodePoint, bool Traditional), Glyph> glyphs = [];
+    static readonly Dictionary<(int CodePoint, string Language), Glyph> glyphs = [];
     static FontFace? latin;
     static FontFace? simplified;
     static FontFace? traditional;
@@ -25,16 +25,19 @@ public static class Fonts
 
     internal static Glyph GlyphFor(int codePoint, string language)
     {
-        var key = (codePoint, Traditional: language == Localization.TraditionalChinese);
+        var key = (codePoint, language);
         if (!glyphs.TryGetValue(key, out var glyph))
-            glyphs[key] = glyph = FaceFor(codePoint, key.Traditional).Measure(codePoint);
+            glyphs[key] = glyph = FaceFor(codePoint, language).Measure(codePoint);
         return glyph;
     }
 
-    static FontFace FaceFor(int codePoint, bool isTraditional)
+    static FontFace FaceFor(int codePoint, string language)
     {
-        if (Latin.Has(codePoint))
+        // Both scripts have these marks, but Chinese sets them full width and in the middle of the line.
+        var isChineseMark = language != Localization.English && codePoint is '…' or '—';
+        if (Latin.Has(codePoint) && !isChineseMark)
             return Latin;
+        var isTraditional = language == Localization.TraditionalChinese;
         var han = isTraditional
             ? traditional ??= FirstInstalled(TraditionalFamilies)
             : simplified ??= FirstInstalled(SimplifiedFamilies);

@@ -10,9 +10,12 @@ static class SweepShots
         game.Click(game.Form<FormMain>().go_BtnSweepup);
         game.Settle();
         shoot.Snap("entry");
-        game.Close<FormSweepup>();
+        game.Click<FormSweepup>("BtnStart");
+        game.WaitUntil(game.IsOpen<FormLoading>);
+        game.Play(0.5);
+        shoot.Snap("loading");
 
-        game.EnterMiniGame();
+        game.WaitForBoard();
         game.Play(1);
         shoot.Snap("board");
         game.PlayPair();

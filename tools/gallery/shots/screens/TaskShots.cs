@@ -16,6 +16,10 @@ static class TaskShots
         while (game.Data.CurTaskProgress()!.getRewardsCount == 0)
             Collect(times: 1);
         Snap("last");
+        game.Data.UnlockFunc(eFuncUnlock.MainTask);
+        game.Form<FormMain>().Dirty(true);
+        game.Settle();
+        shoot.Snap("all-done");
 
         TaskData Complete()
         {
