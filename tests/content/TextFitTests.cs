@@ -7,9 +7,9 @@ namespace Bathhouse.Tests;
 public class TextFitTests : TemplateRun
 {
     [Theory]
-    [InlineData("en")]
-    [InlineData("zh")]
-    [InlineData("zh-Hant")]
+    [InlineData(Localization.English)]
+    [InlineData(Localization.Chinese)]
+    [InlineData(Localization.TraditionalChinese)]
     public void Every_text_of_a_family_stays_large_enough_to_read(string language)
     {
         Localization.Language = language;

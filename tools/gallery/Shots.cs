@@ -27,5 +27,6 @@ static class Shots
         yield return ("effects", EffectShots.Take);
         yield return ("device", DeviceShots.Take);
         yield return ("tasks", TaskShots.Take);
+        yield return ("readme", ReadmeShots.Take);
     }
 }

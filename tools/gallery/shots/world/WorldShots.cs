@@ -39,7 +39,7 @@ static class WorldShots
     }
 
     /// <summary>Every room, with each device at the first level that shows this model.</summary>
-    static void Furnish(GameDataMgr data, Tier tier)
+    public static void Furnish(GameDataMgr data, Tier tier)
     {
         data.GiveEverything();
         var levels = ConfigDataMgr
