@@ -14,7 +14,7 @@ static class ReadmeShots
     {
         using (var game = Thriving(shoot, Lane))
         {
-            WorldShots.Look(game, shoot, "lane", new(0, 0, 2), 21);
+            WorldShots.Look(game, shoot, "lane", new(7, 0, 0), 23);
             game.OpenDevice(102, FootChair);
             shoot.Snap("device");
             game.Close<FormDevice>();
@@ -30,7 +30,7 @@ static class ReadmeShots
         }
 
         using (var game = Thriving(shoot, Peak))
-            WorldShots.Look(game, shoot, "moonpeak", new(0, 0, -8), 25);
+            WorldShots.Look(game, shoot, "moonpeak", new(3, 0, -8), 27);
     }
 
     static TestGame Thriving(Shoot shoot, int bath)

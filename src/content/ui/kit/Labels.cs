@@ -18,7 +18,7 @@ public static class Labels
 
         /// <summary>One line of white with a dark outline, which reads over anything.</summary>
         public Label Caption(string? key = null, float size = Theme.BodySize) =>
-            parent.Text(key, size, Color.White).OneLine().Outlined(Theme.Ink);
+            parent.Text(key, size, Color.White).OneLine().Outlined(Theme.Ink, thinnest: 4.5f);
     }
 
     extension(Label label)
@@ -39,10 +39,10 @@ public static class Labels
             return label;
         }
 
-        public Label Outlined(Color color)
+        public Label Outlined(Color color, float thinnest = 3)
         {
             label.OutlineColor = color;
-            label.OutlineWidth = Math.Clamp(label.Size / 9, 3, 8);
+            label.OutlineWidth = Math.Clamp(label.Size / 9, thinnest, 8);
             label.OutlineOffset = new(0, -1);
             return label;
         }
