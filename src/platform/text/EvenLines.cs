@@ -54,6 +54,7 @@ static class EvenLines
         if (before.CodePoint <= char.MaxValue && ClauseEnds.Contains((char)before.CodePoint))
             return 0;
         var cutsTint = before.Tint is not null && before.Tint == after.Tint;
-        return (LineBreaks.IsWide(before.CodePoint) ? MidChineseClauseCost : MidClauseCost) + (cutsTint ? MidTintCost : 0);
+        return (LineBreaks.IsWide(before.CodePoint) ? MidChineseClauseCost : MidClauseCost)
+            + (cutsTint ? MidTintCost : 0);
     }
 }

@@ -91,9 +91,12 @@ public class TextTests : CanvasRun
         Box(Root, width, height).Add(new Label { Size = Em, Text = text });
 
     static string LinesOf(TextLayout layout) =>
-        string.Join('|', layout.Lines.Select(line =>
-            string.Concat(
-                layout.Characters.Skip(line.FirstCharacter).Take(line.CharacterCount).Select(c => (char)c.CodePoint)
+        string.Join(
+            '|',
+            layout.Lines.Select(line =>
+                string.Concat(
+                    layout.Characters.Skip(line.FirstCharacter).Take(line.CharacterCount).Select(c => (char)c.CodePoint)
+                )
             )
-        ));
+        );
 }

@@ -21,7 +21,11 @@ static partial class DeviceScreen
         var cell = new Vector2(340, 90);
         var figures = card.Group("Figures").At(16, 266, 2 * cell.X, cell.Y);
         figures.Add(new GridLayout { CellSize = cell, Columns = 2 });
-        form.gridIncomeSlot = figures.AsGrid<PropertySlot>(cell, perLine: 2, slot => Figure(slot, slot.Box, textWidth: 256));
+        form.gridIncomeSlot = figures.AsGrid<PropertySlot>(
+            cell,
+            perLine: 2,
+            slot => Figure(slot, slot.Box, textWidth: 256)
+        );
 
         var offer = card.Group("Offer").At(696, 200, ButtonWidth, ButtonHeight);
         LevelUpButtons(form, offer.Group("Buttons"));

@@ -7,7 +7,16 @@ public static class Labels
     {
         public Label Text(string? key = null, float size = Theme.BodySize, Color? color = null)
         {
-            var label = parent.Group("Text").Add(new Label { Size = size, Color = color ?? Theme.Body, EvensLines = true });
+            var label = parent
+                .Group("Text")
+                .Add(
+                    new Label
+                    {
+                        Size = size,
+                        Color = color ?? Theme.Body,
+                        EvensLines = true,
+                    }
+                );
             if (key is not null)
                 label.Key = key;
             return label;

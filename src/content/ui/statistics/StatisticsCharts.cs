@@ -23,7 +23,12 @@ static class StatisticsCharts
         {
             var (sin, cos) = MathF.SinCos((18 + 72 * (int)axis) * Rotations.Radians);
             var title = chart.AddRect($"title{(int)axis}");
-            title.InMiddle(230, 90, x: cos * (RadarRadius + (sin < 0 ? 240 : 140)), y: sin * (RadarRadius + (sin < 0 ? 0 : 44)));
+            title.InMiddle(
+                230,
+                90,
+                x: cos * (RadarRadius + (sin < 0 ? 240 : 140)),
+                y: sin * (RadarRadius + (sin < 0 ? 0 : 44))
+            );
             var pill = title.Panel(Theme.Paper, 28).InMiddle(230, 56).Box;
             pill.Text($"str_stats_axis_{axis}", 30).OneLine().Stretch(16, right: 52);
             pill.Icon("icon_info", Theme.Indigo).At(182, 11, 34, 34);
