@@ -39,8 +39,9 @@ public sealed class GrowthWatch
         {
             ["timers"] = Scheduler.PendingCount,
             ["tweens"] = Tween.PlayingCount,
-            ["subscriptions"] = MsgMgr.Ins.SubscriptionCount,
         };
+        foreach (var message in Enum.GetValues<GameMsg>())
+            census[$"subscriptions to {message}"] = MsgMgr.Ins.SubscriptionCount(message);
         var guests = GameMgr.Ins.CurBath?.listCustomersInScene.Select(guest => guest.Object).ToHashSet() ?? [];
         foreach (var root in Scenes.AllRoots)
             Visit(root);

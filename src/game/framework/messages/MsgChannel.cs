@@ -4,7 +4,7 @@ namespace Bathhouse;
 /// The subscribers of one message type. One who subscribes during a delivery misses it; one who is disposed
 /// during it is not called.
 /// </summary>
-sealed class MsgChannel<TMsg>(Action<int> countChanged)
+sealed class MsgChannel<TMsg>(Action<GameMsg, int> countChanged)
     where TMsg : IMsg
 {
     // Replaced whole on every change, so a delivery walks a stable array however deeply it nests.
@@ -14,7 +14,7 @@ sealed class MsgChannel<TMsg>(Action<int> countChanged)
     {
         var subscription = new Subscription(this, gameEvent, handler);
         subscriptions = [.. subscriptions, subscription];
-        countChanged(+1);
+        countChanged(gameEvent, +1);
         return subscription;
     }
 
@@ -24,10 +24,10 @@ sealed class MsgChannel<TMsg>(Action<int> countChanged)
             subscription.Offer(message);
     }
 
-    void Remove(Subscription subscription)
+    void Remove(Subscription subscription, GameMsg gameEvent)
     {
         subscriptions = Array.FindAll(subscriptions, other => other != subscription);
-        countChanged(-1);
+        countChanged(gameEvent, -1);
     }
 
     sealed class Subscription(MsgChannel<TMsg> channel, GameMsg gameEvent, Action<TMsg> handler) : IDisposable
@@ -45,7 +45,7 @@ sealed class MsgChannel<TMsg>(Action<int> countChanged)
             if (disposed)
                 return;
             disposed = true;
-            channel.Remove(this);
+            channel.Remove(this, gameEvent);
         }
     }
 }

@@ -7,8 +7,9 @@ namespace Bathhouse;
 public sealed class MsgMgr : Singleton<MsgMgr>
 {
     readonly Dictionary<Type, object> channels = [];
+    readonly Dictionary<GameMsg, int> counts = [];
 
-    public int SubscriptionCount { get; private set; }
+    public int SubscriptionCount(GameMsg gameEvent) => counts.GetValueOrDefault(gameEvent);
 
     public void Publish(GameMsg gameEvent) => Channel<Msg>().Deliver(new Msg(gameEvent));
 
@@ -24,7 +25,9 @@ public sealed class MsgMgr : Singleton<MsgMgr>
         where TMsg : IMsg
     {
         if (!channels.TryGetValue(typeof(TMsg), out var channel))
-            channels[typeof(TMsg)] = channel = new MsgChannel<TMsg>(change => SubscriptionCount += change);
+            channels[typeof(TMsg)] = channel = new MsgChannel<TMsg>(
+                (id, change) => counts[id] = SubscriptionCount(id) + change
+            );
         return (MsgChannel<TMsg>)channel;
     }
 }
