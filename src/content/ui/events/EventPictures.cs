@@ -7,8 +7,6 @@ static class EventPictures
 {
     public static readonly Vector2 Size = new(780, 480);
 
-    const float CloseUpDetail = 2;
-
     static readonly PortraitView View = new(Yaw: 0, Pitch: 14);
 
     public static void Register()
@@ -29,7 +27,7 @@ static class EventPictures
     static void FilmSet(Model m)
     {
         Ground(m, 2.7f, Crimson);
-        Person(m, StaffLooks.Director, Clips.Direct, 0.3f, new(0, 0, 0.7f), yaw: -12);
+        m.Person(StaffLooks.Director, Clips.Direct, 0.3f, new(0, 0, 0.7f), yaw: -12);
         using (m.At(1.7f, 0, 0, yaw: -70))
             FilmCamera(m);
         using (m.At(-1.75f, 0, 0.1f))
@@ -58,9 +56,9 @@ static class EventPictures
         var coach = CustomerLooks.All[23].Wearing(Accessory.Headband, Gold).Wearing(Accessory.Megaphone, Gold);
         Ground(m, 2.9f, Aqua);
         m.Box(new(1.3f, 0.45f, 1), Wood, new(1.5f, 0, 0));
-        Person(m, coach, Clips.Direct, 0.3f, new(1.5f, 0.45f, 0), yaw: -38);
-        Person(m, StaffLooks.Attendant(Uniform.Wash, 0), Clips.Dance, 0.2f, new(-0.4f, 0, 0.5f), yaw: 18);
-        Person(m, StaffLooks.Attendant(Uniform.Spa, 1), Clips.Greet, 0, new(-1.8f, 0, 0), yaw: 25);
+        m.Person(coach, Clips.Direct, 0.3f, new(1.5f, 0.45f, 0), yaw: -38);
+        m.Person(StaffLooks.Attendant(Uniform.Wash, 0), Clips.Dance, 0.2f, new(-0.4f, 0, 0.5f), yaw: 18);
+        m.Person(StaffLooks.Attendant(Uniform.Spa, 1), Clips.Greet, 0, new(-1.8f, 0, 0), yaw: 25);
     }
 
     static void Outing(Model m)
@@ -71,15 +69,15 @@ static class EventPictures
             TourBus.Body(m, Gold);
             TourBus.Trim(m);
         }
-        Person(m, CustomerLooks.All[29], Clips.Greet, 0, new(-0.6f, 0, 1.9f), yaw: 0);
+        m.Person(CustomerLooks.All[29], Clips.Greet, 0, new(-0.6f, 0, 1.9f), yaw: 0);
         for (var clerk = 0; clerk < 3; clerk++)
-            Person(m, CustomerLooks.All[3], Clips.Walk, 0.25f, new(0.6f + clerk, 0, 1.6f - 0.35f * clerk), yaw: -25);
+            m.Person(CustomerLooks.All[3], Clips.Walk, 0.25f, new(0.6f + clerk, 0, 1.6f - 0.35f * clerk), yaw: -25);
     }
 
     static void Envelope(Model m)
     {
         Ground(m, 2, Lilac);
-        Person(m, StaffLooks.Attendant(Uniform.Wash, 2), Clips.Greet, 0, new(0.8f, 0, 0), yaw: -20);
+        m.Person(StaffLooks.Attendant(Uniform.Wash, 2), Clips.Greet, 0, new(0.8f, 0, 0), yaw: -20);
         using (m.At(-0.8f, 0, 0, yaw: 20, scale: 2))
         {
             m.Towels(Vector3.Zero, Sky, White, Blossom);
@@ -92,14 +90,5 @@ static class EventPictures
     {
         using var _ = m.At(new(0, -0.12f, 0), Vector3.Zero, new(1, 1, 0.68f));
         m.Cylinder(radius, 0.12f, color, sides: 40);
-    }
-
-    static void Person(Model m, Look look, PoseClip pose, float phase, Vector3 at, float yaw)
-    {
-        using var _ = m.At(at, yaw);
-        var statue = Figure.Statue(look, pose, phase, CloseUpDetail);
-        var corners = Array.ConvertAll(statue.Vertices.ToArray(), v => m.Vertex(v.Position, v.Normal, v.Color));
-        for (var i = 0; i < statue.Indices.Length; i += 3)
-            m.Triangle(corners[statue.Indices[i]], corners[statue.Indices[i + 1]], corners[statue.Indices[i + 2]]);
     }
 }

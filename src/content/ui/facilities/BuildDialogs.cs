@@ -7,13 +7,14 @@ static class BuildDialogs
     {
         Screens.Dialog<FormBuildRoom>(Build);
         Screens.Dialog<FormRepairDevice>(Repair);
+        RoomPictures.Register();
     }
 
     static void Build(Dialog<FormBuildRoom> ui)
     {
         var form = ui.Form;
         form.txt_Name = ui.Header(null, onClose: form.OnClick);
-        form.img_Icon = ui.Picture(null, size: 320);
+        form.img_Icon = ui.Stage(RoomPictures.Size.Y + 40).Icon().Stretch(0, 30, 0, 30);
         form.txt_NameDesc = ui.Paragraph(lines: 2);
         form.txt_Condition = ui.Paragraph(lines: 1);
         var button = ui.PriceButton(Face.Amber, "str_build", "icon_money", form.OnClickBuild);

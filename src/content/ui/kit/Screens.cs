@@ -35,7 +35,8 @@ public static class Screens
     /// <summary>An indigo title bar across the top of a panel. Its close button is the panel's "BtnClose".</summary>
     public static Label Header(this UiRect panel, float width, string? key, Action? onClose)
     {
-        var bar = panel.Image("panel_top", Theme.Indigo).At(0, 0, width, HeaderHeight).Box;
+        // A hair higher than the panel, whose pale edge would otherwise show round the corners.
+        var bar = panel.Image("panel_top", Theme.Indigo).At(0, -2, width, HeaderHeight + 2).Box;
         if (onClose is not null)
             panel.IconButton("icon_close", onClose, inset: 26).Named("BtnClose").At(width - 130, 8, 116, 116);
         return bar.Text(key, Theme.TitleSize, Color.White).OneLine().Stretch(130, 0, 130);

@@ -31,6 +31,7 @@ static class MainShots
         game.Play(3);
 
         Dialog<FormBuildRoom>("build-room", (int)eAreaType.Wash, 105);
+        Dialog<FormBuildRoom>("build-suite", (int)eAreaType.SPA, 202);
         Dialog<FormBuildRoom>("build-area", (int)eAreaType.Dining, 0);
         Dialog<FormRepairDevice>("repair", game.Device(101, FootChair));
         Dialog<FormGM>("developer");
