@@ -15,7 +15,7 @@ public abstract class CanvasRun : EmptyRun
     protected static Vector2 Middle => Screen.Size / 2;
 
     protected static UiRect Box(UiRect parent, float width, float height, float x = 0, float y = 0) =>
-        new("Box", parent) { Size = new(width, height), AnchoredPosition = new(x, y) };
+        new("Box", parent) { Size = new(width, height), AnchorOffset = new(x, y) };
 
     /// <summary>Builds a tree as a template does: no hook runs until all its links are set.</summary>
     protected static UiRect Build(UiRect parent, Action<UiRect> build, string name = "Row") =>

@@ -4,7 +4,7 @@ using Bathhouse.Content;
 namespace Bathhouse.Tests;
 
 /// <summary>The gallery shows one text in each place. These are the places that take many in turn.</summary>
-public class TextFitTests : TemplateRun
+public sealed class TextFitTests : TemplateRun
 {
     [Theory]
     [InlineData(Localization.English)]

@@ -10,7 +10,7 @@ public sealed class SoakTests
         ["diamonds"] = game => game.Data.CurBathData.dbDiamond = -1,
         ["Stuck"] = game => game.Guest().MoveSpeed = 0,
         ["orphaned HUDWait"] = game => HUDCanvas.SetHUDWait(game.Room(101).Object),
-        ["marked: False"] = game => game.Device(101, BathPlay.FootChair).Break().hudBroken!.Recycle(),
+        ["marked: False"] = game => game.Device(101, DeviceIds.FootChair).Break().hudBroken!.Recycle(),
     };
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 6)];

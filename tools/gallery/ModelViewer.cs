@@ -90,7 +90,7 @@ static class ModelViewer
         var bounds = BoundsOfEverything();
         if (isModel && options.Text("--floor") != "off")
             LayFloor(bounds);
-        Frame(bounds, options, isSquare: isModel).LayerMask = template is { IsUi: true } ? 0 : ~0;
+        Frame(bounds, options, isSquare: isModel).SeenLayers = template is { IsUi: true } ? 0 : ~0;
         var picture = isModel ? studio.PhotographMiddle(width) : studio.Photograph(width);
 
         // Components that expect the game around them complain; that spoils no picture.

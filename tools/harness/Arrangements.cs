@@ -36,6 +36,12 @@ public static class Arrangements
         (data.CurBathData.nStar, data.CurBathData.dbGold) = (row.unlockStar, 2 * row.costValue);
     }
 
+    public static void UnlockEveryFunction(this GameDataMgr data)
+    {
+        foreach (var function in Enum.GetValues<eFuncUnlock>())
+            data.UnlockFunc(function);
+    }
+
     public static void Employ(this GameDataMgr data, int workerID)
     {
         data.CurBathData.dicWorkerData_FindJob.TryAdd(workerID, new(workerID));

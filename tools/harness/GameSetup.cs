@@ -6,7 +6,7 @@ public sealed record GameSetup
     public int Seed { get; init; } = 1;
 
     /// <summary>The wall clock at launch.</summary>
-    public DateTime StartTime { get; init; } = new(2026, 3, 4, 10, 0, 0, DateTimeKind.Local);
+    public DateTime StartTime { get; init; } = SteppedHost.UsualStart;
 
     /// <summary>The device's language tag.</summary>
     public string Language { get; init; } = "en";

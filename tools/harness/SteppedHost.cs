@@ -3,11 +3,13 @@ namespace Bathhouse.Tools;
 /// <summary>A host without a window, whose clocks move only with the game's steps.</summary>
 public sealed class SteppedHost(string dataFolder, Settings settings, int seed = 1) : Host(dataFolder, settings)
 {
+    public static readonly DateTime UsualStart = new(2026, 3, 4, 10, 0, 0, DateTimeKind.Local);
+
     readonly List<(LogLevel Level, string Message)> lines = [];
     double skippedSeconds;
 
     /// <summary>The wall clock at the start of the run.</summary>
-    public DateTime StartTime { get; init; } = new(2026, 3, 4, 10, 0, 0, DateTimeKind.Local);
+    public DateTime StartTime { get; init; } = UsualStart;
 
     public string SystemLanguage { get; init; } = "en";
 

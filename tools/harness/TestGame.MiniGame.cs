@@ -78,18 +78,4 @@ public sealed partial class TestGame
         Settle();
         return Form<FormMatch3DResult>();
     }
-
-    /// <summary>Plays a whole game from the full counter, a pair every so many seconds, and takes the plain reward.</summary>
-    public void PlayMiniGame(double secondsToThink = 1.5)
-    {
-        EnterMiniGame();
-        while (!GameMgr.Ins.bMatch3DOver)
-        {
-            PlayPair();
-            Play(secondsToThink);
-        }
-        WaitForResult();
-        Click<FormMatch3DResult>("BtnGet");
-        Step();
-    }
 }

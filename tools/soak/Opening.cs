@@ -26,8 +26,7 @@ sealed record Opening(string Name, bool HasTutorial, Action<GameDataMgr> Arrange
     static void OpenUp(GameDataMgr data, int[] rooms)
     {
         data.GiveRooms(rooms);
-        foreach (var function in Enum.GetValues<eFuncUnlock>())
-            data.UnlockFunc(function);
+        data.UnlockEveryFunction();
     }
 
     static void Complete(GameDataMgr data)

@@ -57,7 +57,7 @@ static class MatchScene
                 Near = 5,
                 Far = 50,
                 Order = CameraOrder,
-                LayerMask = MatchLayers.AllMask,
+                SeenLayers = MatchLayers.AllMask,
                 Background = Pine,
             }
         );

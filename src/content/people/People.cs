@@ -9,7 +9,4 @@ public static class People
 
     public static SceneObject Director(SceneObject parent) =>
         Figure.Add(parent, "Director", StaffLooks.Director, Clips.Common);
-
-    public static SceneObject GangMember(SceneObject parent, int variant) =>
-        Figure.Add(parent, "GangMember", StaffLooks.GangMember(variant), Clips.Common);
 }

@@ -10,13 +10,13 @@ sealed class Rasteriser : IDisposable
     readonly PixelTexture target;
     readonly int width;
     readonly int height;
-    readonly (float Depth, Color32 Color)[] samples;
+    readonly (float Depth, PackedColor Color)[] samples;
 
     public Rasteriser(PixelTexture target)
     {
         this.target = target;
         (width, height) = (target.Width * SamplesAcross, target.Height * SamplesAcross);
-        samples = ArrayPool<(float, Color32)>.Shared.Rent(width * height);
+        samples = ArrayPool<(float, PackedColor)>.Shared.Rent(width * height);
         Array.Fill(samples, (float.PositiveInfinity, default), 0, width * height);
     }
 
@@ -70,7 +70,7 @@ sealed class Rasteriser : IDisposable
         }
     }
 
-    public void Dispose() => ArrayPool<(float, Color32)>.Shared.Return(samples);
+    public void Dispose() => ArrayPool<(float, PackedColor)>.Shared.Return(samples);
 
     static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 

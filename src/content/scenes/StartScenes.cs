@@ -3,12 +3,11 @@ namespace Bathhouse.Content;
 /// <summary>The two scenes before the first bath: the logo, and the start scene whose managers stay for the run.</summary>
 public static class StartScenes
 {
-    const int LogoSceneIndex = 0;
     const int UiCameraOrder = 100;
 
     public static void Register()
     {
-        Scenes.Register(new(AppStart.LogoScene, BuildLogo, LogoSceneIndex));
+        Scenes.Register(new(AppStart.LogoScene, BuildLogo, AppStart.LogoSceneIndex));
         Scenes.Register(new("Start", BuildStart, AppStart.StartSceneIndex));
     }
 
@@ -49,7 +48,7 @@ public static class StartScenes
                 {
                     OrthographicSize = Canvas.CameraSize,
                     Order = UiCameraOrder,
-                    LayerMask = 0,
+                    SeenLayers = 0,
                 }
             );
         var uiRoot = new UiRect(FormMgr.RootName, app);

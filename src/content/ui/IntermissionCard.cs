@@ -87,7 +87,7 @@ public sealed class IntermissionCard : SceneComponent
             "Rise",
             float.Lerp(4.2f, 2.6f, scatter),
             (bubble, t) =>
-                ((UiRect)bubble).AnchoredPosition = new(
+                ((UiRect)bubble).AnchorOffset = new(
                     x + 14 * MathF.Sin(t * 4 * MathF.PI + index),
                     float.Lerp(-290, 290, (t + scatter) % 1)
                 )

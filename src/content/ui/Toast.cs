@@ -20,7 +20,7 @@ static class Toast
         var front = form.Box.Group("Front");
         front.Add(new Canvas { SortOrder = InFrontOfRewards });
         var pill = front.Panel(Theme.Ink.WithAlpha(0.94f), 56).InMiddle(900, 136).Box;
-        var group = pill.Add<CanvasGroup>();
+        var group = pill.Add<FadeGroup>();
         pill.Icon("icon_mascot_face").At(26, 14, 104, 104);
         form.txtMsg = pill.Text(null, 38, Color.White).Stretch(146, 12, 50, 12);
         form.anim = form.Object.Add(new ClipPlayer(Motions.Once("Toast", Seconds, Show)));
@@ -29,7 +29,7 @@ static class Toast
         {
             var arrived = Math.Min(t / Arrival, 1);
             var gone = Math.Max(t - Departure, 0) / (1 - Departure);
-            pill.AnchoredPosition = new(0, 440 + 80 * Ease.OutBack.At(arrived) + 60 * gone);
+            pill.AnchorOffset = new(0, 440 + 80 * Ease.OutBack.At(arrived) + 60 * gone);
             group.Alpha = arrived - gone;
             toast.SetActive(t < 1);
         }

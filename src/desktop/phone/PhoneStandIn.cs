@@ -108,7 +108,7 @@ public sealed class PhoneStandIn(Host host) : IPhoneSide
         {
             Record($"video {placement} {(seenOut ? "watched" : "closed")}");
             if ((seenOut ? complete : fail) is { } reply)
-                Phone.SendMessage(reply.Receiver, reply.Message, $"{placement}|{reply.SceneKey}");
+                Phone.Deliver(reply.Receiver, reply.Message, $"{placement}|{reply.SceneKey}");
         }
     }
 

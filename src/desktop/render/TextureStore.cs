@@ -7,18 +7,18 @@ namespace Bathhouse.Desktop;
 sealed class TextureStore(GL gl, uint sampleCount)
 {
     readonly GpuCache<PixelTexture, GlTexture> pictures = new(picture => new(gl, picture.Width, picture.Height));
-    readonly GpuCache<RenderTexture, Surface> targets = new(target =>
+    readonly GpuCache<CameraTexture, Surface> targets = new(target =>
         new(gl, target.Width, target.Height, sampleCount)
     );
 
-    public Surface SurfaceOf(RenderTexture target) => targets[target];
+    public Surface SurfaceOf(CameraTexture target) => targets[target];
 
     public void Bind(Texture texture)
     {
         if (texture is PixelTexture picture)
             pictures[picture].BindAs(picture);
         else
-            targets[(RenderTexture)texture].BindTexture();
+            targets[(CameraTexture)texture].BindTexture();
     }
 
     public void Sweep()

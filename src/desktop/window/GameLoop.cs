@@ -20,7 +20,7 @@ public sealed class GameLoop(GlWindow window, Renderer renderer)
         Precompiler.Start();
         using var audio = new AudioDevice();
         var before = App.Host.RealSeconds;
-        while (!App.WantsToQuit && !signals.Received)
+        while (!App.IsQuitRequested && !signals.Received)
         {
             WindowEvents.Deliver(window);
             var now = App.Host.RealSeconds;
@@ -37,7 +37,7 @@ public sealed class GameLoop(GlWindow window, Renderer renderer)
             return;
         }
         Pointer.SpreadOver(steps);
-        for (var i = 0; i < steps && !App.WantsToQuit; i++)
+        for (var i = 0; i < steps && !App.IsQuitRequested; i++)
             App.Step();
         if (!window.IsMinimised)
             Draw();

@@ -86,7 +86,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void SetIcon(PixelTexture picture)
     {
-        fixed (Color32* pixels = picture.Pixels)
+        fixed (PackedColor* pixels = picture.Pixels)
         {
             var format = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
             var icon = SDL_CreateSurfaceFrom(
@@ -94,7 +94,7 @@ public sealed unsafe class GlWindow : IDisposable
                 picture.Height,
                 format,
                 (nint)pixels,
-                picture.Width * sizeof(Color32)
+                picture.Width * sizeof(PackedColor)
             );
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);

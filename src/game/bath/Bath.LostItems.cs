@@ -19,7 +19,7 @@ public sealed partial class Bath
         foreach (var areaID in Data.CurBathData.dicAreaData.Keys.Where(id => id <= LastAreaWithLostItems))
         {
             var root = transLostsArea[areaID - 1];
-            if (root.GetAllInTree<LostItem>().Count >= ConfigDataMgr.GlobalData.lostAndFoundMax)
+            if (root.GetAllInTree<LostItem>().Count >= Tuning.lostAndFoundMax)
                 continue;
             foreach (var spot in root.Children.Where(spot => !spot.Children.Any(child => child.IsActive)))
                 candidates.Add((spot, areaID));

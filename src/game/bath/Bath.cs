@@ -61,13 +61,11 @@ public sealed partial class Bath : SceneComponent
 
     public bool IsServiceSpedUp => Event_ServiceSpeedUpRate < 1;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     protected override void OnCreate()
     {
         Subscribe();
         MeasureFloor();
-        Data.LostFound_RefreshTime = TimeHandler.Now.AddMinutes(ConfigDataMgr.GlobalData.lostAndFoundInterval);
+        Data.LostFound_RefreshTime = TimeHandler.Now.AddMinutes(Tuning.lostAndFoundInterval);
         paths_CustomerPass = [.. transPathRoot_CustomerPass.GetAllInTree<BasePath>()];
         listTransPt_CustomerBorn = [.. transPtRoot_CustomerBorn.Children];
         listTransPt_CustomerInitBorn = [.. transPtRoot_CustomerInitBorn.Children];

@@ -3,6 +3,9 @@ namespace Bathhouse;
 /// <summary>Values that several systems share.</summary>
 public static class ConstHandler
 {
+    /// <summary>Width over height of the screen that the views were laid out for.</summary>
+    public const float DesignAspect = 0.5625f;
+
     public const string GameDataFileName = "gameData.data";
 
     public static readonly eRedDotType[] ArrReddotType = Enum.GetValues<eRedDotType>();

@@ -33,7 +33,7 @@ public sealed class GameSoundMgr : SceneSingleton<GameSoundMgr>
     /// <param name="isOverlying">False keeps the effect from starting again while it plays.</param>
     public void PlaySound(int nSoundID, bool isOverlying = true)
     {
-        if (!GameDataMgr.Ins.IsGameSoundOpen || getAudioClip(nSoundID) is not { } clip)
+        if (!Data.IsGameSoundOpen || getAudioClip(nSoundID) is not { } clip)
             return;
         if (!isOverlying)
         {
@@ -49,7 +49,7 @@ public sealed class GameSoundMgr : SceneSingleton<GameSoundMgr>
     /// <summary>A routine: nothing plays unless it is started, as <see cref="PlayBgMusic"/> does.</summary>
     public IEnumerable<Wait> PlayBgMusicDeferred(int musicID)
     {
-        if (!GameDataMgr.Ins.IsGameBGMOpen || getAudioClip(musicID) is not { } clip)
+        if (!Data.IsGameBGMOpen || getAudioClip(musicID) is not { } clip)
             yield break;
         yield return Wait.NextFrame;
         _backMusicSource.Clip = clip;

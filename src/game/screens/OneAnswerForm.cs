@@ -5,8 +5,6 @@ public abstract class OneAnswerForm : Form
 {
     bool isAnswered;
 
-    protected static GameDataMgr Data => GameDataMgr.Ins;
-
     bool TakesAnswers => !isAnswered && !IsClosing && IsShow();
 
     public override void OnShow() => isAnswered = false;

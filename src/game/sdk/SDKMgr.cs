@@ -50,7 +50,7 @@ public static partial class SDKMgr
     /// <summary>The game asks through <see cref="ToolsMgr.ShowRewardVideo"/>, which adds the analytics.</summary>
     public static void ShowRewardVideo(Action? _OnReward, string? strScene, int nPosID, Action? _OnFailed = null)
     {
-        if (bIsEditor || GameDataMgr.Ins.IsRemoveAd)
+        if (bIsEditor || Data.IsRemoveAd)
         {
             _OnReward?.Invoke();
             return;
@@ -76,7 +76,7 @@ public static partial class SDKMgr
 
     public static void ShowInterstitial(string? strScene = null)
     {
-        if (sdkHandler is null || GameDataMgr.Ins.IsRemoveAd)
+        if (sdkHandler is null || Data.IsRemoveAd)
             return;
         if (!sdkHandler.CanShowInterstitial)
         {

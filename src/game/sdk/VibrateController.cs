@@ -11,7 +11,7 @@ public static class VibrateController
     /// <param name="nAmplitude">1 to 255.</param>
     public static void DoVibrate(long lMillionSec, int nAmplitude)
     {
-        if (!GameDataMgr.Ins.IsGameVibrateOpen)
+        if (!Data.IsGameVibrateOpen)
             return;
         SDKMgr.Guarded(() =>
         {

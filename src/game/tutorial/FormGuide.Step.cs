@@ -41,7 +41,7 @@ public sealed partial class FormGuide
         AcceptTaps(true);
 
         GuideEventTriggerMgr.Ins.Trigger(step.ID);
-        GameDataMgr.Ins.SetGuideDataShowed(step.ID);
+        Data.SetGuideDataShowed(step.ID);
         Report(step);
         Speak(step);
         if (!TakeTarget(step))

@@ -6,7 +6,6 @@ namespace Bathhouse;
 /// </summary>
 public sealed partial class FormGuide : Form
 {
-    const float DesignAspect = 0.5625f;
     const float ShortestDelay = 0.001f;
 
     public Button btnBg = null!;
@@ -106,7 +105,7 @@ public sealed partial class FormGuide : Form
 
     protected override void OnCreate()
     {
-        fAdapteRate = DesignAspect / Screen.Aspect;
+        fAdapteRate = ConstHandler.DesignAspect / Screen.Aspect;
         targetBtn.Tapped += OnTargetTapped;
     }
 

@@ -135,7 +135,7 @@ public sealed class GuideEventTriggerMgr : Singleton<GuideEventTriggerMgr>
             return;
 
         (chair.dicOwnMan.Values.FirstOrDefault() as Customer)?.ServiceComplete();
-        GameDataMgr.Ins.UnlockFunc(eFuncUnlock.Worker);
+        Data.UnlockFunc(eFuncUnlock.Worker);
         chair.SetBrokenOrDirty(true, eDeviceBrokenType.Broken, false);
         MsgMgr.Ins.Publish(GameMsg.Update_Main);
         Guide.dynamicSrcTrans = chair.hudBroken?.btn.Object;
@@ -144,7 +144,7 @@ public sealed class GuideEventTriggerMgr : Singleton<GuideEventTriggerMgr>
 
     static void ShowWayToPlate()
     {
-        if (GameDataMgr.Ins.GetMatchItemOutGround(ConstHandler.Int_GuideMatchItemID) is not { } item)
+        if (Data.GetMatchItemOutGround(ConstHandler.Int_GuideMatchItemID) is not { } item)
         {
             Guide.DoNextStep();
             return;

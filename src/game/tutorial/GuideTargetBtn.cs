@@ -1,7 +1,7 @@
 namespace Bathhouse;
 
 /// <summary>An invisible button that lies over a guide step's target and passes on to it whatever the pointer does.</summary>
-public sealed class GuideTargetBtn : SceneComponent, IPressHandler, IClickHandler, IHoverHandler, IDragHandler
+public sealed class GuideTargetBtn : SceneComponent, IPressHandler, IClickHandler, IHoverHandler, IDraggable
 {
     const float SceneMargin = 50;
 
@@ -50,12 +50,12 @@ public sealed class GuideTargetBtn : SceneComponent, IPressHandler, IClickHandle
         ToolsMgr.SetZToZero(Object);
     }
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnClicked(PointerEvent pointer)
     {
         if (!btnSelf.Enabled)
             return;
         GameSoundMgr.Ins.PlaySound(SoundId.Click);
-        btnSrc?.OnPointerClick(pointer);
+        btnSrc?.OnClicked(pointer);
         colliderClick?.OnClick?.Invoke();
         Tapped?.Invoke();
     }
@@ -72,9 +72,9 @@ public sealed class GuideTargetBtn : SceneComponent, IPressHandler, IClickHandle
         btnDragSrc?.OnPointerUp(pointer);
     }
 
-    public void OnPointerEnter(PointerEvent pointer) => btnSrc?.OnPointerEnter(pointer);
+    public void OnHoverBegan(PointerEvent pointer) => btnSrc?.OnHoverBegan(pointer);
 
-    public void OnPointerExit(PointerEvent pointer) => btnSrc?.OnPointerExit(pointer);
+    public void OnHoverEnded(PointerEvent pointer) => btnSrc?.OnHoverEnded(pointer);
 
     public void OnBeginDrag(PointerEvent pointer) => btnDragSrc?.OnBeginDrag(pointer);
 

@@ -8,13 +8,13 @@ public static class App
     public static Host Host => host ?? throw new InvalidOperationException("No run has been started.");
 
     /// <summary>The game has asked to end. The host answers with <see cref="Stop"/>.</summary>
-    public static bool WantsToQuit { get; private set; }
+    public static bool IsQuitRequested { get; private set; }
 
     /// <summary>Begins a run, forgetting any earlier one. The first hook asks for the first scene.</summary>
     public static void Start(Host runHost, Action? beforeFirstScene = null, Action? afterFirstScene = null)
     {
         host = runHost;
-        WantsToQuit = false;
+        IsQuitRequested = false;
         Statics.Reset();
         Rng.Seed(runHost.Seed);
         beforeFirstScene?.Invoke();
@@ -45,7 +45,7 @@ public static class App
 
     public static void SetPaused(bool isPaused) => Hooks.Broadcast(component => component.OnPause(isPaused));
 
-    public static void Quit() => WantsToQuit = true;
+    public static void Quit() => IsQuitRequested = true;
 
     /// <summary>Ends the run: a loss of focus, the quit hooks, then the end of every object.</summary>
     public static void Stop()

@@ -30,7 +30,7 @@ sealed class Gesture
         }
         pressed = Handlers.Nearest<IPressHandler>(hit);
         clickable = Handlers.Nearest<IClickHandler>(hit);
-        draggable = Handlers.Nearest<IDragHandler>(hit);
+        draggable = Handlers.Nearest<IDraggable>(hit);
         Handlers.Nearest<Scroller>(hit)?.Get<Scroller>()?.Halt();
         Hover(hit, pointer);
         Handlers.Send<IPressHandler>(pressed, pointer, static (to, e) => to.OnPointerDown(e));
@@ -45,7 +45,7 @@ sealed class Gesture
         if (!isDragging && draggable != null && Vector2.Distance(position, pressPosition) > DragThreshold)
             BeginDrag(pointer);
         if (isDragging)
-            Handlers.Send<IDragHandler>(draggable, pointer, static (to, e) => to.OnDrag(e));
+            Handlers.Send<IDraggable>(draggable, pointer, static (to, e) => to.OnDrag(e));
     }
 
     public void Release(Vector2 position, bool mayClick)
@@ -55,9 +55,9 @@ sealed class Gesture
             mayClick && clickable != null && Handlers.Nearest<IClickHandler>(Canvas.ObjectAt(position)) == clickable;
         LetGo(pointer);
         if (clicks)
-            Handlers.Send<IClickHandler>(clickable, pointer, static (to, e) => to.OnPointerClick(e));
+            Handlers.Send<IClickHandler>(clickable, pointer, static (to, e) => to.OnClicked(e));
         if (isDragging)
-            Handlers.Send<IDragHandler>(draggable, pointer, static (to, e) => to.OnEndDrag(e));
+            Handlers.Send<IDraggable>(draggable, pointer, static (to, e) => to.OnEndDrag(e));
         Hover(null, pointer);
         if (mayClick && tapped != null && ScenePicking.ObjectAt(position) == tapped)
             Handlers.Send<ISceneTapHandler>(tapped, pointer, static (to, _) => to.OnSceneClick());
@@ -68,7 +68,7 @@ sealed class Gesture
     void BeginDrag(PointerEvent pointer)
     {
         isDragging = true;
-        Handlers.Send<IDragHandler>(draggable, pointer, static (to, e) => to.OnBeginDrag(e));
+        Handlers.Send<IDraggable>(draggable, pointer, static (to, e) => to.OnBeginDrag(e));
         // A list that starts to scroll takes the press away from the button inside it.
         if (pressed != draggable)
             LetGo(pointer);
@@ -87,8 +87,8 @@ sealed class Gesture
         var target = Handlers.Nearest<IHoverHandler>(hit);
         if (target == hovered)
             return;
-        Handlers.Send<IHoverHandler>(hovered, pointer, static (to, e) => to.OnPointerExit(e));
+        Handlers.Send<IHoverHandler>(hovered, pointer, static (to, e) => to.OnHoverEnded(e));
         hovered = target;
-        Handlers.Send<IHoverHandler>(hovered, pointer, static (to, e) => to.OnPointerEnter(e));
+        Handlers.Send<IHoverHandler>(hovered, pointer, static (to, e) => to.OnHoverBegan(e));
     }
 }

@@ -1,6 +1,6 @@
 namespace Bathhouse.Platform;
 
-/// <summary>Finds and calls the components that handle a kind of pointer event.</summary>
+/// <summary>An interface event goes to the nearest object, from the one under the pointer upward, that handles it.</summary>
 static class Handlers
 {
     /// <summary>The object, or its nearest ancestor, on which such a handler is running.</summary>

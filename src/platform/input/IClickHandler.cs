@@ -2,5 +2,5 @@ namespace Bathhouse.Platform;
 
 public interface IClickHandler
 {
-    void OnPointerClick(PointerEvent pointer);
+    void OnClicked(PointerEvent pointer);
 }

@@ -3,6 +3,6 @@ namespace Bathhouse.Platform;
 /// <summary>The pointer is a finger: it enters and leaves only while it is down.</summary>
 public interface IHoverHandler
 {
-    void OnPointerEnter(PointerEvent pointer);
-    void OnPointerExit(PointerEvent pointer);
+    void OnHoverBegan(PointerEvent pointer);
+    void OnHoverEnded(PointerEvent pointer);
 }

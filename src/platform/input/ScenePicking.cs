@@ -12,7 +12,7 @@ public static class ScenePicking
             foreach (var camera in Camera.Running)
                 if (
                     camera.Target == null
-                    && camera.LayerMask != 0
+                    && camera.SeenLayers != 0
                     && !Canvas.Uses(camera)
                     && !(camera.Order < front?.Order)
                 )
@@ -23,7 +23,7 @@ public static class ScenePicking
 
     public static SceneObject? ObjectAt(Vector2 screenPoint) =>
         FrontCamera is { } camera
-        && Colliders.Cast(camera.RayThrough(screenPoint), out var hit, camera.Far - camera.Near, camera.LayerMask)
+        && Colliders.Cast(camera.RayThrough(screenPoint), out var hit, camera.Far - camera.Near, camera.SeenLayers)
             ? hit.Collider.Object
             : null;
 }

@@ -21,7 +21,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         {
             var named = System.Drawing.Color.FromName(text.ToString());
             if (named.IsKnownColor)
-                color = new Color32(named.R, named.G, named.B, named.A);
+                color = new PackedColor(named.R, named.G, named.B, named.A);
             return named.IsKnownColor;
         }
         if (digits.Length is not (3 or 4 or 6 or 8))

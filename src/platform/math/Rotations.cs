@@ -5,6 +5,9 @@ public static class Rotations
 {
     public const float Radians = MathF.PI / 180;
 
+    /// <summary>In radians: the step that spreads any number of points evenly round a circle.</summary>
+    public const float GoldenTurn = 2.39996f;
+
     /// <summary>Turns about Z, then X, then Y.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y * Radians, x * Radians, z * Radians);

@@ -32,7 +32,7 @@ public sealed class NavAgent : ListedComponent<NavAgent>
     public float Speed { get; set; } = 3.5f;
 
     /// <summary>The walk ends once the destination is nearer than this.</summary>
-    public float StoppingDistance { get; set; } = 0.1f;
+    public float ArrivalDistance { get; set; } = 0.1f;
 
     /// <summary>
     /// Setting it starts a walk. It reads back as the place where that walk ends, which is the nearest
@@ -58,7 +58,7 @@ public sealed class NavAgent : ListedComponent<NavAgent>
     internal Vector2 Velocity { get; private set; }
 
     /// <summary>Ends any walk and puts the agent exactly there, on the mesh or not.</summary>
-    public void Warp(Vector3 position)
+    public void PlaceAt(Vector3 position)
     {
         Stop();
         Object.Position = position;
@@ -92,7 +92,7 @@ public sealed class NavAgent : ListedComponent<NavAgent>
         Velocity = (to - from).XZ() / GameTime.Delta;
         if (Velocity != Vector2.Zero)
             TurnToward(Velocity);
-        if (next >= path.Count - 1 && Vector3.Distance(to, path[^1]) < StoppingDistance)
+        if (next >= path.Count - 1 && Vector3.Distance(to, path[^1]) < ArrivalDistance)
             Stop();
     }
 

@@ -20,7 +20,7 @@ public sealed class ParticleEmitter(params Spray[] sprays) : ListedComponent<Par
     {
         foreach (var emitter in Running)
         {
-            if ((camera.LayerMask >> emitter.Object.Layer & 1) != 0)
+            if ((camera.SeenLayers >> emitter.Object.Layer & 1) != 0)
                 emitter.Shape(camera.Object.Rotation * AboutTurn);
         }
     }

@@ -11,7 +11,6 @@ public sealed record Spray(Mesh Shape, int Count, float Life)
     const float PopIn = 0.14f;
     const float FadeOut = 0.35f;
     const float SizeVariety = 0.2f;
-    const float GoldenTurn = 2.39996f;
 
     /// <summary>Particles are born evenly and for ever, instead of once.</summary>
     public bool Loops { get; init; }
@@ -69,7 +68,7 @@ public sealed record Spray(Mesh Shape, int Count, float Life)
         age %= Life;
         float lived = age / Life;
 
-        var (sin, cos) = MathF.SinCos(birth * GoldenTurn);
+        var (sin, cos) = MathF.SinCos(birth * Rotations.GoldenTurn);
         var outward = new Vector3(sin, 0, cos);
         var velocity = Velocity + Jitter * dice.Vector() + outward * Ring.Speed;
         float travel = Drag > 0 ? (1 - MathF.Exp(-Drag * age)) / Drag : age;

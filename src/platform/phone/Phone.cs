@@ -12,6 +12,6 @@ public static class Phone
         Side?.Bind(className) ?? throw new InvalidOperationException($"No phone side offers {className}.");
 
     /// <summary>Main thread only. A message that nobody receives is dropped.</summary>
-    public static void SendMessage(string objectName, string method, string text) =>
+    public static void Deliver(string objectName, string method, string text) =>
         Scenes.FindObject(objectName)?.Get<IPhoneMessageReceiver>()?.OnPhoneMessage(method, text);
 }

@@ -3,7 +3,7 @@ namespace Bathhouse.Platform;
 public enum ScreenOrientation
 {
     Portrait,
-    PortraitUpsideDown,
-    LandscapeLeft,
-    LandscapeRight,
+    UpsideDown,
+    TurnedLeft,
+    TurnedRight,
 }

@@ -9,14 +9,8 @@ public sealed class BoxCollider : Collider
 
     public override Bounds Bounds => Bounds.Around(Center, Size).Transformed(Object.WorldMatrix);
 
-    internal override float? DistanceAlong(Ray ray)
+    private protected override float? EntryDistance(Vector3 origin, Vector3 direction)
     {
-        if (!Matrix4x4.Invert(Object.WorldMatrix, out var toLocal))
-            return null;
-
-        // The direction keeps its stretch, so distances along it stay world distances.
-        var origin = Vector3.Transform(ray.Origin, toLocal) - Center;
-        var direction = Vector3.TransformNormal(ray.Direction, toLocal);
         var (entry, exit) = (float.NegativeInfinity, float.PositiveInfinity);
         for (int axis = 0; axis < 3; axis++)
         {

@@ -13,7 +13,13 @@ public abstract class Collider : ListedComponent<Collider>
     public abstract Bounds Bounds { get; }
 
     /// <summary>How far along the ray it enters the shape; null when it misses or starts inside.</summary>
-    internal abstract float? DistanceAlong(Ray ray);
+    internal float? DistanceAlong(Ray ray) =>
+        Matrix4x4.Invert(Object.WorldMatrix, out var toLocal)
+            ? EntryDistance(
+                Vector3.Transform(ray.Origin, toLocal) - Center,
+                Vector3.TransformNormal(ray.Direction, toLocal)
+            )
+            : null;
 
     /// <summary>The shape in the frame of a body on this object or above it. The body's frame has no scale.</summary>
     internal RigidBodyShape ShapeWithin(SceneObject body)
@@ -29,6 +35,9 @@ public abstract class Collider : ListedComponent<Collider>
             JMatrix.CreateFromQuaternion(turn) * JMatrix.CreateScale(scale)
         );
     }
+
+    /// <summary>In the shape's own space. The direction keeps its stretch, so distances stay world distances.</summary>
+    private protected abstract float? EntryDistance(Vector3 origin, Vector3 direction);
 
     /// <summary>Unscaled, about the origin.</summary>
     private protected abstract RigidBodyShape MakeShape();

@@ -7,7 +7,6 @@ namespace Bathhouse.Platform;
 public sealed class Hull
 {
     const int Directions = 64;
-    const float GoldenTurn = 2.39996f;
 
     public Hull(Mesh mesh)
     {
@@ -29,7 +28,7 @@ public sealed class Hull
     static Vector3 Direction(int number)
     {
         var y = 1 - 2f * number / (Directions - 1);
-        var (sin, cos) = MathF.SinCos(number * GoldenTurn);
+        var (sin, cos) = MathF.SinCos(number * Rotations.GoldenTurn);
         var radius = MathF.Sqrt(1 - y * y);
         return new(sin * radius, y, cos * radius);
     }

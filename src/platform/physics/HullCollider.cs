@@ -8,14 +8,8 @@ public sealed class HullCollider(Hull hull) : Collider
     public override Bounds Bounds =>
         Bounds.Around(hull.Bounds.Center + Center, hull.Bounds.Size).Transformed(Object.WorldMatrix);
 
-    internal override float? DistanceAlong(Ray ray)
-    {
-        if (!Matrix4x4.Invert(Object.WorldMatrix, out var toLocal))
-            return null;
-        var origin = Vector3.Transform(ray.Origin, toLocal) - Center;
-        var direction = Vector3.TransformNormal(ray.Direction, toLocal);
-        return hull.Shape.LocalRayCast(origin, direction, out _, out var distance) && distance > 0 ? distance : null;
-    }
+    private protected override float? EntryDistance(Vector3 origin, Vector3 direction) =>
+        hull.Shape.LocalRayCast(origin, direction, out _, out var distance) && distance > 0 ? distance : null;
 
     private protected override RigidBodyShape MakeShape() => hull.Shape.Clone();
 }

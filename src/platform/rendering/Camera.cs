@@ -19,13 +19,13 @@ public sealed class Camera : ListedComponent<Camera>
     public int Order { get; set; }
 
     /// <summary>One bit for each layer that the camera sees.</summary>
-    public int LayerMask { get; set; } = ~0;
+    public int SeenLayers { get; set; } = ~0;
 
     /// <summary>What the view is cleared to, hiding every camera before it; null to draw over them.</summary>
     public Color? Background { get; set; }
 
     /// <summary>Where the picture goes; null for the screen.</summary>
-    public RenderTexture? Target { get; set; }
+    public CameraTexture? Target { get; set; }
 
     /// <summary>A material that the finished picture is copied through: its colour tints it, and grey shading drains it.</summary>
     public Material? FullScreenPass { get; set; }

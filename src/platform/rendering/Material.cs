@@ -8,7 +8,6 @@ public sealed class Material(string name, Shading shading)
     public static Material Water { get; } = new("Water", Shading.Water);
     public static Material Unlit { get; } = new("Unlit", Shading.Unlit);
     public static Material Translucent { get; } = new("Translucent", Shading.Translucent);
-    public static Material Glass { get; } = new("Glass", Shading.Glass);
     public static Material Grey { get; } = new("Sprites/Gray", Shading.Grey);
 
     public string Name { get; } = name;

@@ -3,7 +3,7 @@ namespace Bathhouse.Platform;
 /// <summary>A texture in memory: rows from the top, alpha premultiplied.</summary>
 public sealed class PixelTexture(int width, int height) : Texture(width, height)
 {
-    public Color32[] Pixels { get; } = new Color32[width * height];
+    public PackedColor[] Pixels { get; } = new PackedColor[width * height];
 
     /// <summary>How many half-size copies the renderer keeps, so that the picture stays smooth when shown small.</summary>
     public int Halvings { get; init; }

@@ -10,7 +10,7 @@ public sealed class SceneLoad
 
     readonly Task preparation;
 
-    internal SceneLoad(SceneDefinition definition, SceneLoadMode mode, bool inBackground)
+    internal SceneLoad(SceneDefinition definition, SceneArrival mode, bool inBackground)
     {
         (Definition, Mode) = (definition, mode);
         if (inBackground)
@@ -31,7 +31,7 @@ public sealed class SceneLoad
 
     internal SceneDefinition Definition { get; }
 
-    internal SceneLoadMode Mode { get; }
+    internal SceneArrival Mode { get; }
 
     /// <summary>Returns whether the scene is to be activated now.</summary>
     internal bool Advance()

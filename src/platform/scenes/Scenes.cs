@@ -36,12 +36,12 @@ public static class Scenes
     public static Scene? Loaded(int index) => loaded.Find(scene => scene.Index == index);
 
     /// <summary>Loads the scene before the next frame.</summary>
-    public static void Load(string name, SceneLoadMode mode = SceneLoadMode.Single) =>
+    public static void Load(string name, SceneArrival mode = SceneArrival.Replacing) =>
         loads.Add(new(definitions[name], mode, inBackground: false));
 
-    public static void Load(int index, SceneLoadMode mode = SceneLoadMode.Single) => Load(NameOf(index), mode);
+    public static void Load(int index, SceneArrival mode = SceneArrival.Replacing) => Load(NameOf(index), mode);
 
-    public static SceneLoad LoadInBackground(string name, SceneLoadMode mode)
+    public static SceneLoad LoadInBackground(string name, SceneArrival mode)
     {
         var load = new SceneLoad(definitions[name], mode, inBackground: true);
         loads.Add(load);
@@ -85,10 +85,10 @@ public static class Scenes
             Destroy(scene);
     }
 
-    static void Activate(SceneDefinition definition, SceneLoadMode mode)
+    static void Activate(SceneDefinition definition, SceneArrival mode)
     {
         var scene = new Scene(definition.Name, definition.Index);
-        if (mode == SceneLoadMode.Single)
+        if (mode == SceneArrival.Replacing)
         {
             while (loaded.Count > 0)
                 Destroy(loaded[^1]);

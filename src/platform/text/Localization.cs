@@ -58,8 +58,6 @@ public static class Localization
         }
     }
 
-    public static bool Has(string key) => texts.ContainsKey(key);
-
     /// <summary>An unknown key stands for itself.</summary>
     public static string Get(string key) => Get(key, Language);
 

@@ -21,7 +21,7 @@ public sealed class SceneLabel : ListedComponent<SceneLabel>
     internal bool TryProject(out Matrix3x2 toScreen)
     {
         toScreen = default;
-        if (ScenePicking.FrontCamera is not { } camera || (camera.LayerMask & 1 << Object.Layer) == 0)
+        if (ScenePicking.FrontCamera is not { } camera || (camera.SeenLayers & 1 << Object.Layer) == 0)
             return false;
         var origin = camera.WorldToScreen(Object.Position);
         var across = (camera.WorldToScreen(Object.ToWorld(Vector3.UnitX * Size)) - origin) / LayoutSize;

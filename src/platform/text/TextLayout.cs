@@ -2,20 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Bathhouse.Platform;
 
-/// <summary>How a text is to be set. A side of the box that is 0 or less sets no limit.</summary>
-readonly record struct TextStyle(
-    Rect Box,
-    float Size,
-    TextAlign Align,
-    bool Wraps,
-    bool Shrinks,
-    float LineSpacing,
-    bool EvensLines = false
-);
-
-/// <summary>A run of characters on one line. The width leaves out the spaces at its end.</summary>
-public readonly record struct TextLine(int FirstCharacter, int CharacterCount, float Width, float Height);
-
 /// <summary>A text broken into lines and placed in a box, in the box's own units.</summary>
 public sealed class TextLayout
 {

@@ -86,7 +86,7 @@ public sealed class Canvas : UiComponent
     protected internal override void OnCreate()
     {
         Frame.AnchorMin = Frame.AnchorMax = Frame.Pivot = new Vector2(0.5f);
-        Frame.SizeDelta = Screen.Size;
+        Frame.ExtraSize = Screen.Size;
         Frame.LocalScale = new Vector3(Object.Parent?.GetAbove<Canvas>() == null ? WorldUnitsPerUnit : 1);
     }
 
@@ -106,7 +106,7 @@ public sealed class Canvas : UiComponent
                 case { Enabled: false }:
                     break;
                 case Canvas other when other != this:
-                case CanvasGroup { Alpha: <= 0 } or CanvasGroup { CatchesPointer: false }:
+                case FadeGroup { Alpha: <= 0 } or FadeGroup { CatchesPointer: false }:
                 case ClipArea area when !Covers(area.Frame, screenPoint):
                     return null;
                 case Graphic { CatchesPointer: true } or Scroller or Button:

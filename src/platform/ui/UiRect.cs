@@ -41,14 +41,14 @@ public sealed class UiRect : SceneObject
     }
 
     /// <summary>The size beyond the span of the anchors; the size itself when they coincide.</summary>
-    public Vector2 SizeDelta
+    public Vector2 ExtraSize
     {
         get => sizeDelta;
         set => Change(ref sizeDelta, value);
     }
 
     /// <summary>The pivot's offset from its place between the anchors.</summary>
-    public Vector2 AnchoredPosition
+    public Vector2 AnchorOffset
     {
         get => LocalPosition.XY() - anchorShift;
         set => LocalPosition = new(anchorShift + value, LocalPosition.Z);
@@ -57,7 +57,7 @@ public sealed class UiRect : SceneObject
     public Vector2 Size
     {
         get => AnchorSpan + sizeDelta;
-        set => SizeDelta = value - AnchorSpan;
+        set => ExtraSize = value - AnchorSpan;
     }
 
     /// <summary>The rectangle in this object's own space, where the pivot is the origin.</summary>
@@ -71,7 +71,7 @@ public sealed class UiRect : SceneObject
     public UiRect Pin(Vector2 anchor, Vector2 offset, Vector2 size)
     {
         AnchorMin = AnchorMax = Pivot = anchor;
-        (SizeDelta, AnchoredPosition) = (size, offset);
+        (ExtraSize, AnchorOffset) = (size, offset);
         return this;
     }
 
@@ -79,8 +79,8 @@ public sealed class UiRect : SceneObject
     public UiRect Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
     {
         (AnchorMin, AnchorMax) = (Vector2.Zero, Vector2.One);
-        SizeDelta = -new Vector2(left + right, bottom + top);
-        AnchoredPosition = new Vector2(left, bottom) + pivot * sizeDelta;
+        ExtraSize = -new Vector2(left + right, bottom + top);
+        AnchorOffset = new Vector2(left, bottom) + pivot * sizeDelta;
         return this;
     }
 
@@ -94,13 +94,13 @@ public sealed class UiRect : SceneObject
         Follow();
     }
 
-    /// <summary>Keeps the anchored position, of this rectangle and of all under it.</summary>
+    /// <summary>Keeps the anchor offset, of this rectangle and of all under it.</summary>
     void Follow()
     {
-        var anchored = AnchoredPosition;
+        var anchored = AnchorOffset;
         parentArea = (Parent as UiRect)?.Area ?? default;
         anchorShift = parentArea.Min + Vector2.Lerp(anchorMin, anchorMax, pivot) * parentArea.Size;
-        AnchoredPosition = anchored;
+        AnchorOffset = anchored;
 
         var area = Area;
         for (var i = 0; i < Children.Count; i++)

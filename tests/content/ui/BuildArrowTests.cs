@@ -6,8 +6,7 @@ public sealed class BuildArrowTests
     public void It_points_at_the_area_from_every_side_covers_no_button_and_leads_there_when_pressed()
     {
         using var game = AbleToBuildAnArea();
-        foreach (var function in Enum.GetValues<eFuncUnlock>())
-            game.Data.UnlockFunc(function);
+        game.Data.UnlockEveryFunction();
         var (main, camera) = (game.Form<FormMain>(), game.Camera.Object);
         var arrow = main.navTips_Build;
         var canvas = GameMgr.Ins.uiCanvas;

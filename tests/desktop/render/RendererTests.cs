@@ -56,7 +56,7 @@ public sealed class RendererTests : EmptyRun
         Assert.Equal(new(160, 80, 51), Middle(studio));
 
         floor.Object.Layer = 3;
-        camera.LayerMask = ~(1 << 3);
+        camera.SeenLayers = ~(1 << 3);
         Assert.Equal(new(0, 0, 255), Middle(studio));
 
         camera.FullScreenPass = Material.Grey;
@@ -101,13 +101,13 @@ public sealed class RendererTests : EmptyRun
     public void A_cameras_target_shows_upright_in_the_interface_with_a_clear_background()
     {
         using var studio = new Studio(Quality.Card);
-        var target = RenderTexture.Borrow(Width, Height);
+        var target = CameraTexture.Borrow(Width, Height);
         var model = Square(4, Red, height: 1);
         model.Materials[0] = Material.Unlit;
         model.Object.Position += new Vector3(0, 0, 3);
         model.Object.Layer = 1;
-        LookingDown(new() { Target = target, LayerMask = 1 << 1 });
-        camera.LayerMask = 0;
+        LookingDown(new() { Target = target, SeenLayers = 1 << 1 });
+        camera.SeenLayers = 0;
         new UiRect("Canvas").Add<Canvas>().Frame.AddRect("View").Stretch().Add(new TextureView { Texture = target });
 
         var picture = studio.Renderer.Photograph(Width, Height);
@@ -124,6 +124,6 @@ public sealed class RendererTests : EmptyRun
             new MeshRenderer(Model.Draw(m => m.Tile(side, side, color)))
         );
 
-    static Color32 Middle(Studio studio) =>
+    static PackedColor Middle(Studio studio) =>
         studio.Renderer.Photograph(Width, Height).Pixels[Height / 2 * Width + Width / 2];
 }

@@ -1,14 +1,8 @@
 namespace Bathhouse.Tests;
 
-/// <summary>What the bath's tests share: the ids that they name, and ways into a running bath.</summary>
+/// <summary>Ways into a running bath, which its tests share.</summary>
 static class BathPlay
 {
-    public const int Waiter = 1001;
-    public const int FootChair = 1002;
-    public const int Cabinet = 1004;
-    public const int Arcade = 3001;
-    public const int FrontDesk = 5001;
-
     /// <summary>A bath with these rooms, to which nobody comes unless the test brings him.</summary>
     public static TestGame Empty(double gold = 0, params int[] rooms)
     {

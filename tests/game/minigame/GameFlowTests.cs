@@ -11,7 +11,7 @@ public sealed class GameFlowTests : SweepRun
         Assert.Equal((new Vector3(0, -40, 0), false, 0f), (Physics.Gravity, Pointer.MultiTouch, overlay.Alpha));
         Assert.Equal("music_sweep", GameSoundMgr.Ins._backMusicSource.Clip!.Name);
         Assert.Same(Game.Board.mSelf, ScenePicking.FrontCamera);
-        Assert.All(Game.Bath.Object.Tree(), obj => Assert.Equal(0, Game.Board.mSelf.LayerMask & 1 << obj.Layer));
+        Assert.All(Game.Bath.Object.Tree(), obj => Assert.Equal(0, Game.Board.mSelf.SeenLayers & 1 << obj.Layer));
         var bathView = bathCamera.Object.Position;
 
         Game.Click<FormGame>("BtnFreeze");

@@ -15,8 +15,8 @@ public sealed class SdkReplyTests : EmptyRun
         receiver.SetVideoCallBack("key", (code, got) => answers.Add((code, got)));
         receiver.SetVideoCallBack("ad_BathID|3", (code, got) => answers.Add((code, got)));
 
-        Phone.SendMessage("SDKCallBackObj", "VideoCallBack_Success", text);
-        Phone.SendMessage("SDKCallBackObj", "VideoCallBack_Fail", text);
+        Phone.Deliver("SDKCallBackObj", "VideoCallBack_Success", text);
+        Phone.Deliver("SDKCallBackObj", "VideoCallBack_Fail", text);
 
         Assert.Equal(key is null ? [] : [(eSdkCode.SDK_Success, key), (eSdkCode.SDK_Fail, key)], answers);
     }

@@ -16,7 +16,7 @@ public sealed class GuideOverlayTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ADelayedStepHoldsTheGameButCannotBeSkippedBeforeItShows()
+    public void A_delayed_step_holds_the_game_but_cannot_be_skipped_before_it_shows()
     {
         Start(Talk(), delay: 0.5f);
         game.ClickAt(Corner);
@@ -29,7 +29,7 @@ public sealed class GuideOverlayTests : IDisposable
     }
 
     [Fact]
-    public void TheTargetTakesATapOnlyOnceTheHoleHasClosedAndNothingElseDoes()
+    public void The_target_takes_a_tap_only_once_the_hole_has_closed_and_nothing_else_does()
     {
         Start(Tap("FormMain", SettingsButton));
         game.Step();
@@ -46,7 +46,7 @@ public sealed class GuideOverlayTests : IDisposable
     }
 
     [Fact]
-    public void ADoubleClickAdvancesOnceAndNeverReachesTheScreenThatItOpened()
+    public void A_double_click_advances_once_and_never_reaches_the_screen_that_it_opened()
     {
         Start(Tap("Bath", "Wash/Rooms/Room2/Tap"));
         game.Play(1.5);
@@ -58,7 +58,7 @@ public sealed class GuideOverlayTests : IDisposable
     }
 
     [Fact]
-    public void AStepThatOnlyCodeAdvancesStillPassesTapsToItsTarget()
+    public void A_step_that_only_code_advances_still_passes_taps_to_its_target()
     {
         var step = Tap("FormMain", SettingsButton);
         (step.cantClickToNext, step.anyClick2Continue) = (1, 1);
@@ -71,7 +71,7 @@ public sealed class GuideOverlayTests : IDisposable
     }
 
     [Fact]
-    public void TheCloseButtonOnlyCutsShortAPause()
+    public void The_close_button_only_cuts_short_a_pause()
     {
         Start(Talk());
         Guide.OnClickBtnClose();
@@ -85,7 +85,7 @@ public sealed class GuideOverlayTests : IDisposable
     }
 
     [Fact]
-    public void ATargetFromCodeWinsOverThePathForOneStep()
+    public void A_target_from_code_wins_over_the_path_for_one_step()
     {
         var purse = game.Form<FormMain>().txtGold.Object;
         Guide.ForceSetDyamicSrcTrans(purse);
@@ -98,7 +98,7 @@ public sealed class GuideOverlayTests : IDisposable
     }
 
     [Fact]
-    public void TheFingerAlsoPointsAtWhatCannotBeTappedAndAtAPlaceWithoutATarget()
+    public void The_finger_also_points_at_what_cannot_be_tapped_and_at_a_place_without_a_target()
     {
         Start(Tap("FormMain", "BtnExp/Bar"));
         var next = ConfigDataMgr.Ins.getGuideConfigData(Second)!;
@@ -118,7 +118,7 @@ public sealed class GuideOverlayTests : IDisposable
     }
 
     [Fact]
-    public void AFingerFromTheTableSweepsUntilTheNextStep()
+    public void A_finger_from_the_table_sweeps_until_the_next_step()
     {
         var step = Talk();
         step.moveFingerPos = [-200, 0, 200, 0];
@@ -136,14 +136,14 @@ public sealed class GuideOverlayTests : IDisposable
     [Theory]
     [InlineData("FormShop", "Panel", "没有找到Form或者Bath: FormShop GuideID:9001")]
     [InlineData("FormMain", "Nowhere", "没有找到guideObjPath：Nowhere GuideID:9001")]
-    public void APathThatLeadsNowhereClosesTheGuide(string root, string child, string complaint)
+    public void A_path_that_leads_nowhere_closes_the_guide(string root, string child, string complaint)
     {
         Assert.Equal([complaint], game.ErrorsOf(() => Start(Tap(root, child))));
         Assert.Equal((complaint, true, true), (game.LastTip, game.TakesInput(), game.Data.IsGuideDataShowed(First)));
     }
 
     [Fact]
-    public void ANextStepWithoutARowClosesTheGuide()
+    public void A_next_step_without_a_row_closes_the_guide()
     {
         var step = Talk();
         step.nextGuideID = 9999;

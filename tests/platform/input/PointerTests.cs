@@ -52,8 +52,8 @@ public sealed class PointerTests : CanvasRun
             "clear picture in front" => () => Box(Root, 500, 500).Add<Picture>().Alpha = 0,
             "higher canvas in front" => () => Box(overlay.Add(new Canvas { SortOrder = 1 }).Frame, 9, 9).Add<Picture>(),
             "clipped away" => () => panel.Add<ClipArea>(),
-            "faded out" => () => panel.Add<CanvasGroup>().Alpha = 0,
-            "not interactable" => () => button.Interactable = false,
+            "faded out" => () => panel.Add<FadeGroup>().Alpha = 0,
+            "not interactable" => () => button.IsUsable = false,
             _ => () => panel.LocalScale = Vector3.Zero,
         };
         arrange();

@@ -42,13 +42,13 @@ public sealed class NavigationTests : EmptyRun
         var seat = new Vector3(0.5f, 0.5f, 0);
         var agent = Agent(new(5, 0, 5));
         agent.Destination = new(8, 0, 8);
-        agent.Warp(seat);
+        agent.PlaceAt(seat);
         Step(30);
         Assert.Equal((seat, seat, false), (agent.Object.Position, agent.Destination, agent.IsOnMesh));
 
         agent.Destination = new(-30, 2, 5.5f);
         Step(600);
-        Assert.True(Vector3.Distance(agent.Object.Position, agent.Destination) < agent.StoppingDistance);
+        Assert.True(Vector3.Distance(agent.Object.Position, agent.Destination) < agent.ArrivalDistance);
         Assert.Equal(-9.5f, agent.Object.Position.X, 0.15);
         Assert.True(agent.IsOnMesh && agent.Object.Forward.X < -0.9f);
     }

@@ -77,7 +77,7 @@ public sealed class SceneTests : EmptyRun
         Scenes.Register(new("TestRoom", () => _ = new SceneObject("Floor")));
         var (old, survivor) = (new SceneObject("Old"), new SceneObject("Survivor"));
         survivor.SurviveSceneLoads();
-        var load = Scenes.LoadInBackground("TestRoom", SceneLoadMode.Single);
+        var load = Scenes.LoadInBackground("TestRoom", SceneArrival.Replacing);
         load.HoldActivation = true;
         Play(2);
         Assert.Equal((SceneLoad.ReadyProgress, true), (load.Progress, old.IsAlive()));

@@ -20,7 +20,7 @@ public sealed class SpriteTests
 
         Assert.Equal((new Vector2(20, 10), new Vector4(1, 2, 3, 4)), (sprite.Size, sprite.Border));
         Assert.Equal((40, 20), (picture.Width, picture.Height));
-        Assert.Equal((new Color32(51, 0, 0, 51), default), (picture.Pixels[39], picture.Pixels[^1]));
+        Assert.Equal((new PackedColor(51, 0, 0, 51), default), (picture.Pixels[39], picture.Pixels[^1]));
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class SpriteTests
             .Range(0, 120)
             .Select(i =>
             {
-                var color = new Color32((byte)i, 1, 2);
+                var color = new PackedColor((byte)i, 1, 2);
                 var picture = new PixelTexture(random.Next(1, 300), random.Next(1, 300));
                 Array.Fill(picture.Pixels, color);
                 return (color, Region: SpriteAtlas.Place(picture));

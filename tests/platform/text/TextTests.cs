@@ -1,6 +1,6 @@
 namespace Bathhouse.Tests;
 
-public class TextTests : CanvasRun
+public sealed class TextTests : CanvasRun
 {
     const float Em = 40;
 
@@ -43,7 +43,7 @@ public class TextTests : CanvasRun
     public void Colour_tags_nest_and_fade_with_the_label()
     {
         AddLabel("a<color=#FF0000>b<color=#00FF00>c</color>d</color>e", 900, 90).Alpha = 0.2f;
-        Color32 white = new(255, 255, 255, 51),
+        PackedColor white = new(255, 255, 255, 51),
             red = new(255, 0, 0, 51),
             green = new(0, 255, 0, 51);
         Assert.Equal([white, red, green, red, white], Draw().Vertices.ToArray().Chunk(6).Select(quad => quad[0].Color));

@@ -12,7 +12,7 @@ public sealed class DrawListTests : CanvasRun
         Box(Root, 1080, 1920).Add<Picture>().Alpha = 0;
         Box(Root, 100, 100).Add<Picture>().Material = Material.Grey;
         var window = Box(Root, 200, 100).Add<ClipArea>().Frame;
-        window.Add<CanvasGroup>().Alpha = 0.5f;
+        window.Add<FadeGroup>().Alpha = 0.5f;
         Box(window, 500, 500).Add<Picture>();
         Box(window, 100, 100, y: 700).Add<Picture>();
 

@@ -1,3 +1,5 @@
+using static Bathhouse.Tools.DeviceIds;
+
 namespace Bathhouse.Tools;
 
 /// <summary>The pictures in docs: a game that is well under way, with every menu unlocked.</summary>
@@ -7,7 +9,6 @@ static class ReadmeShots
         Peak = 2;
     const int Stars = 3;
     const int TasksDone = 40;
-    const int FootChair = 1002;
     const double FillingSeconds = 150;
 
     public static void Take(Shoot shoot)
@@ -44,8 +45,7 @@ static class ReadmeShots
     {
         WorldShots.Furnish(data, Tier.Fine);
         (data.CurBathData.nStar, data.CurBathData.dbExp, data.FirstGameOver) = (Stars, 640, true);
-        foreach (var function in Enum.GetValues<eFuncUnlock>())
-            data.UnlockFunc(function);
+        data.UnlockEveryFunction();
         for (var i = 0; i < TasksDone; i++)
         {
             var task = data.CurTaskProgress()!;

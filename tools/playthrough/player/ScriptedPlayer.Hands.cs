@@ -26,7 +26,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>Clicks the first of the named buttons that is showing. False when none is.</summary>
     bool Press(SceneComponent within, params string[] names)
     {
-        var showing = within.Object.GetAllInTree<Button>().FindAll(button => button.Interactable);
+        var showing = within.Object.GetAllInTree<Button>().FindAll(button => button.IsUsable);
         var chosen = names.SelectMany(name => showing.Where(button => button.Object.Name == name)).FirstOrDefault();
         if (chosen is not null)
             Click(chosen.Object);

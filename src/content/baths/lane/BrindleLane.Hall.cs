@@ -137,12 +137,7 @@ public static partial class BrindleLane
         var m = site.Model;
         var (back, left, front, right) = OfficeFloor;
         var walls = new WallStyle(Color.Hex(0xF2FAE6), Mint, Walnut);
-        Spot[] seats =
-        [
-            .. Enumerable
-                .Range(0, 3)
-                .Select(i => site.Locate(back + 1.1f, 22 + i * 1.9f, PlusX, Fittings.StaffSeatHeight)),
-        ];
+        var seats = site.StaffSeats(back + 1.1f, 22);
         var desk = new Vector3(7.2f, 0, 25.7f);
         var built = m.Apart(() =>
         {
@@ -153,15 +148,7 @@ public static partial class BrindleLane
             site.Wall(front, left, front, right, Walls.Low, walls);
             using (m.At(back + 0.12f, 0, 23.9f, PlusX))
                 m.MirrorX(() => m.LatticeWindow(new(1.5f, 1.85f, 0), 1.9f, 0.8f, Wood));
-            for (var i = 0; i < seats.Length; i++)
-                site.Furnish(
-                    seats[i].Position.X,
-                    seats[i].Position.Z,
-                    PlusX,
-                    new(-0.7f, -0.7f, 0.7f, 0.3f),
-                    m => m.StaffChair(Cloth(i))
-                );
-            site.Furnish(desk.X, desk.Z, PlusZ, Plot.Around(2.4f, 1.1f), Fittings.StaffDesk);
+            site.FurnishOffice(seats, firstCloth: 0, desk);
             site.Furnish(2.9f, 20, 0, Plot.Around(0.8f, 0.8f), m => m.PottedPalm(default, White));
             m.Rug(Plot.Around(2.2f, 3.2f, 11.3f, 25.3f), Slate.Lighter(0.35f), Lemon);
         });
@@ -171,11 +158,6 @@ public static partial class BrindleLane
             site.Place(CleaningCart, 8.8f, 20.4f),
             site.Place(RepairCar, 11.3f, 25.3f),
         ];
-        var room = new RoomPlan(OfficeFloor, built, null, devices)
-        {
-            StaffSeats = seats,
-            StaffDesk = Bounds.Around(desk with { Y = 1.15f }, new(2.4f, 2.3f, 1.2f)),
-        };
-        return new(OfficeFloor.Centre, [room]);
+        return Offices.Plan(new(OfficeFloor, built, null, devices), seats, desk);
     }
 }

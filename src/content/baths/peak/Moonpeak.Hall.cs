@@ -152,12 +152,7 @@ public static partial class Moonpeak
         var m = site.Model;
         var (back, left, front, right) = OfficeFloor;
         var walls = new WallStyle(Pine.Lighter(0.4f), Walnut, Mahogany);
-        Spot[] seats =
-        [
-            .. Enumerable
-                .Range(0, 3)
-                .Select(i => site.Locate(back + 1.1f, left + 3 + i * 1.9f, PlusX, Fittings.StaffSeatHeight)),
-        ];
+        var seats = site.StaffSeats(back + 1.1f, left + 3);
         var desk = new Vector3(29.2f, 0, 11.4f);
         site.Open(OfficeFloor);
         var built = m.Apart(() =>
@@ -169,9 +164,7 @@ public static partial class Moonpeak
             site.Wall(front, left, front, right, Walls.Low, walls);
             m.SnowyRoof(new(OfficeFloor.Centre.X, 2.8f, left - 0.2f), OfficeFloor.Width + 1, 1.4f, 0.7f);
             m.LatticeWindow(new(front - 2, 1.75f, left + 0.12f), 1.9f, 0.8f, Mahogany);
-            foreach (var (i, (at, yaw)) in seats.Index())
-                site.Furnish(at.X, at.Z, yaw, new(-0.7f, -0.7f, 0.7f, 0.3f), m => m.StaffChair(Cloth(i + 2)));
-            site.Furnish(desk.X, desk.Z, PlusZ, Plot.Around(2.4f, 1.1f), Fittings.StaffDesk);
+            site.FurnishOffice(seats, firstCloth: 2, desk);
             site.Furnish(back + 1, left + 0.8f, PlusZ, Plot.Around(1.2f, 0.9f), Fittings.MilkFridge);
             m.Rug(Plot.Around(2.2f, 3.2f, 31.8f, 14.8f), Slate.Lighter(0.35f), Lemon);
         });
@@ -181,11 +174,6 @@ public static partial class Moonpeak
             site.Place(CleaningCart, 32.2f, left + 2.4f),
             site.Place(RepairCar, 31.8f, 14.8f),
         ];
-        var room = new RoomPlan(OfficeFloor, built, null, devices)
-        {
-            StaffSeats = seats,
-            StaffDesk = Bounds.Around(desk with { Y = 1.15f }, new(2.4f, 2.3f, 1.2f)),
-        };
-        return new(OfficeFloor.Centre, [room]);
+        return Offices.Plan(new(OfficeFloor, built, null, devices), seats, desk);
     }
 }

@@ -75,7 +75,7 @@ public static partial class BathScene
                 Near = -ViewDepth,
                 Far = ViewDepth + offset.Length(),
                 Background = plan.Backdrop,
-                LayerMask = ~(1 << ModelShow.Layer),
+                SeenLayers = ~(1 << ModelShow.Layer),
             }
         );
         return eye.Add<BathSceneCamera>();

@@ -16,8 +16,6 @@ public static class StaffLooks
         (true, Fair, HairStyle.TwinBuns, Blond),
     ];
 
-    static readonly Color[] HolidayShirts = [Coral, Teal, Gold, Blue, Lilac, Green];
-
     public static Look Director { get; } =
         new(false, Peach, HairStyle.Messy, Grey, new(Cut.Waistcoat, Khaki, Slate, Ink))
         {
@@ -39,19 +37,11 @@ public static class StaffLooks
             Uniform.Chef => Dressed(variant, new(Cut.Coat, White, Slate, rank == 0 ? Red : Gold))
                 .Wearing(ChefHat, White)
                 .Wearing(Ladle, Silver),
-            _ => Dressed(variant, new(Cut.Waistcoat, Red, Slate, White)).Wearing(BowTie, trim),
+            _ => throw new ArgumentOutOfRangeException(nameof(uniform)),
         };
         if (rank < 2 || uniform == Uniform.Chef)
             return look;
         return look.IsWoman ? look.Wearing(Flower, Rose) : look.Wearing(Headband, Red);
-    }
-
-    /// <summary>A day tripper off the tour bus.</summary>
-    public static Look GangMember(int variant)
-    {
-        var shirt = HolidayShirts[(uint)(variant + 1) % HolidayShirts.Length];
-        var look = Dressed(variant, new(Cut.Tee, shirt, Khaki, White, Pattern.Dots));
-        return look.Wearing(Cap, Yellow).Wearing(Accessory.Camera, Slate) with { Expression = Expression.Grin };
     }
 
     static Look Dressed(int variant, Outfit outfit)

@@ -6,5 +6,4 @@ public enum Uniform
     Spa,
     Reception,
     Chef,
-    Host,
 }

@@ -58,9 +58,6 @@ sealed partial class FigureShape
     void Egg(Vector3 radii, Color color, Vector3 at, int sides = 6, Vector3 turn = default) =>
         m.Ellipsoid(radii, color, at, Fine(sides), turn);
 
-    void Hoop(float radius, float thickness, Color color, Vector3 at, Vector3 turn = default) =>
-        m.Torus(radius, thickness, color, at, Fine(8), Fine(3), turn);
-
     /// <summary>Covers a surface whose two parameters each run from 0 to 1.</summary>
     void Sheet(int columns, int rows, Color color, Surface surface)
     {

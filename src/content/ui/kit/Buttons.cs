@@ -1,8 +1,5 @@
 namespace Bathhouse.Content;
 
-/// <summary>A button with a line of text above an icon and an amount. <paramref name="Price"/> holds those two.</summary>
-public sealed record PriceButton(Button Button, Picture Face, Label Caption, UiRect Price, Picture Icon, Label Cost);
-
 /// <summary>Buttons, which all spring when pressed.</summary>
 public static class Buttons
 {

@@ -24,7 +24,7 @@ public static class Motions
     public static readonly ObjectClip Bob = Loop(
         "Bob",
         1.2f,
-        (obj, _) => ((UiRect)obj).AnchoredPosition = new(0, 7 * (float)Math.Sin(5 * GameTime.Seconds))
+        (obj, _) => ((UiRect)obj).AnchorOffset = new(0, 7 * (float)Math.Sin(5 * GameTime.Seconds))
     );
 
     public static readonly ObjectClip PopIn = Pop("PopIn", from: 0);
@@ -36,14 +36,14 @@ public static class Motions
     /// <summary>Pops up, floats upward and fades, for a part that covers its parent.</summary>
     public static ObjectClip RiseAndFade(this UiRect part, float seconds, float height)
     {
-        var group = part.Add<CanvasGroup>();
+        var group = part.Add<FadeGroup>();
         return Once(
             "RiseAndFade",
             seconds,
             (_, t) =>
             {
                 part.LocalScale = new(Ease.OutBack.At(t * 6));
-                part.AnchoredPosition = new(0, height * Ease.OutQuad.At(t));
+                part.AnchorOffset = new(0, height * Ease.OutQuad.At(t));
                 group.Alpha = Math.Min(1, (1 - t) * 4);
             }
         );
@@ -56,7 +56,7 @@ public static class Motions
     public static UiRect FadingIn(this UiRect button)
     {
         const float DoubleClickSeconds = 0.4f;
-        var group = button.Add<CanvasGroup>();
+        var group = button.Add<FadeGroup>();
         button.Play(
             Once(
                 "FadeIn",

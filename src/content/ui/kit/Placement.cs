@@ -20,14 +20,14 @@ public static class Placement
             rect.Hang(new(0.5f), new(x, y), new(width, height));
 
         /// <summary>Takes the place of a row, for parts that show there in turn. Both parents must cover the same area.</summary>
-        public UiRect Over(UiRect row) => rect.Over(row, side: 0, row.SizeDelta.X);
+        public UiRect Over(UiRect row) => rect.Over(row, side: 0, row.ExtraSize.X);
 
         /// <summary>Takes the left end (-1), the middle (0) or the right end (1) of a row.</summary>
         public UiRect Over(UiRect row, int side, float width) =>
             rect.Hang(
                 row.AnchorMin,
-                row.AnchoredPosition + new Vector2(side * (row.SizeDelta.X - width) / 2, 0),
-                row.SizeDelta with
+                row.AnchorOffset + new Vector2(side * (row.ExtraSize.X - width) / 2, 0),
+                row.ExtraSize with
                 {
                     X = width,
                 }
@@ -42,7 +42,7 @@ public static class Placement
         UiRect Hang(Vector2 anchor, Vector2 offset, Vector2 size)
         {
             rect.AnchorMin = rect.AnchorMax = anchor;
-            (rect.Pivot, rect.SizeDelta, rect.AnchoredPosition) = (new(0.5f), size, offset);
+            (rect.Pivot, rect.ExtraSize, rect.AnchorOffset) = (new(0.5f), size, offset);
             return rect;
         }
     }

@@ -49,7 +49,7 @@ static class LoadingScreen
     {
         var bubble = screen.Disc(Water.WithAlpha(0.45f)).InMiddle(size, size).Box;
         bubble.Disc(Color.White).At(size * 0.2f, size * 0.18f, size / 4, size / 4);
-        bubble.Play(Motions.Loop("Rise", 9 + size / 20, (_, t) => bubble.AnchoredPosition = PlaceAt((t + lead) % 1)));
+        bubble.Play(Motions.Loop("Rise", 9 + size / 20, (_, t) => bubble.AnchorOffset = PlaceAt((t + lead) % 1)));
 
         Vector2 PlaceAt(float t) => new(x + 30 * MathF.Sin(t * 14), float.Lerp(-480, 1040, t));
     }

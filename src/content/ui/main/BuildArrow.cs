@@ -26,7 +26,7 @@ sealed class BuildArrow : SceneComponent
         var pointer = body.AddRect("BtnBuildArrow").InMiddle(Side + 30, Side + 30);
         pointer.Clickable(arrow.OnClick, springs: false);
         var tip = pointer.Group("Tip");
-        tip.Play(Motions.Loop("Nudge", 0.8f, (_, t) => tip.AnchoredPosition = new(48 * t * (1 - t), 0)));
+        tip.Play(Motions.Loop("Nudge", 0.8f, (_, t) => tip.AnchorOffset = new(48 * t * (1 - t), 0)));
         tip.Image("bubble_tail").InMiddle(96, 68, x: 60).Box.LocalEuler = new(0, 0, 90);
         tip.Image("bubble_tail", Theme.Indigo).InMiddle(72, 50, x: 55).Box.LocalEuler = new(0, 0, 90);
 

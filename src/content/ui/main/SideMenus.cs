@@ -40,8 +40,8 @@ static class SideMenus
 
         (form.transLeft, form.transRight) = (left.Parent!, right.Parent!);
         (form.canvasGroupLeft, form.canvasGroupRight) = (
-            form.transLeft.Add<CanvasGroup>(),
-            form.transRight.Add<CanvasGroup>()
+            form.transLeft.Add<FadeGroup>(),
+            form.transRight.Add<FadeGroup>()
         );
     }
 

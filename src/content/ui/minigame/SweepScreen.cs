@@ -112,7 +112,7 @@ static class SweepScreen
     static UiRect Frost(UiRect screen)
     {
         var frost = screen.Group("Frost").Hidden();
-        var veil = frost.Add<CanvasGroup>();
+        var veil = frost.Add<FadeGroup>();
         frost.Play(Motions.Once("Frost", 0.3f, (_, t) => veil.Alpha = t));
         frost.Picture(null, Ice.WithAlpha(0.12f));
         frost.Image("edge_glow", Ice);
@@ -154,7 +154,7 @@ static class SweepScreen
             // Stars leave a tenth of a second apart, so the moment of leaving fans them out.
             var launch = GameTime.Seconds - t * Seconds;
             var spread = new Vector2(170 * (float)Math.Sin(launch * 11), 190);
-            star.AnchoredPosition = spread * Ease.OutCubic.At(t);
+            star.AnchorOffset = spread * Ease.OutCubic.At(t);
             star.LocalScale = new(Swollen * Ease.OutBack.At(t));
             picture.Alpha = 1;
         }

@@ -34,7 +34,7 @@ static class Overlay
 
     static void Build(HUDCanvas canvas)
     {
-        canvas.canvasGroup = canvas.Stretch().Object.Add<CanvasGroup>();
+        canvas.canvasGroup = canvas.Stretch().Object.Add<FadeGroup>();
         var root = canvas.Box.Group("Root");
         foreach (var layer in Enum.GetNames<Layer>())
             root.Group(layer);

@@ -78,7 +78,7 @@ static class OverlayMarkers
     {
         var hand = body.Group("Btn");
         hand.Icon("icon_finger").Box.LocalEuler = new(0, 0, 180);
-        hand.Play(Motions.Loop("Point", 0.6f, (_, t) => hand.AnchoredPosition = new(0, 90 * t * (1 - t))));
+        hand.Play(Motions.Loop("Point", 0.6f, (_, t) => hand.AnchorOffset = new(0, 90 * t * (1 - t))));
         hand.Clickable(cursor.OnClick);
     }
 }

@@ -33,7 +33,7 @@ static class OverlayNotices
     static void Payment(HUDGetGold payment, UiRect body)
     {
         // Below the speech bubble in which the customer may thank the house.
-        body.AnchoredPosition = new(0, -80);
+        body.AnchorOffset = new(0, -80);
         var row = body.Group("Row");
         row.Icon("icon_money").At(54, 2, 48, 48);
         payment.txt = row.Caption(size: 40).Left().Stretch(108, right: -80);
@@ -44,7 +44,7 @@ static class OverlayNotices
     static void Mood(HUDMood mood, UiRect body)
     {
         // Above the speech bubble that comes with a change of mood.
-        body.AnchoredPosition = new(0, 110);
+        body.AnchorOffset = new(0, 110);
         var row = body.Group("Row");
         mood.img = row.Icon().At(0, 0, 64, 64).Playing(Motions.PopIn);
         mood.txt = row.Caption(size: 38).Left().Stretch(72);

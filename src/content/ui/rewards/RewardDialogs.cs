@@ -37,7 +37,7 @@ static class RewardDialogs
 
         ui.VideoButton("str_offline_double", form.OnClickGetDouble);
         var collect = ui.TextButton("str_offline_collect", form.OnClickGetNormal).Named("BtnCollect");
-        form.cg_GetNormal = collect.Object.Add<CanvasGroup>();
+        form.cg_GetNormal = collect.Object.Add<FadeGroup>();
     }
 
     static void Experience(Dialog<FormAddExp> ui)

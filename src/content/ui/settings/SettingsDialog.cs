@@ -53,7 +53,7 @@ static class SettingsDialog
         var track = area.Panel(color, (int)SwitchHeight / 2).Box;
         var knob = track.Disc(Color.White).InMiddle(KnobSize, KnobSize).Box;
         var rest = side * (SwitchWidth - SwitchHeight) / 2;
-        knob.Play(Motions.Once("Slide", 0.12f, (_, t) => knob.AnchoredPosition = new(float.Lerp(-rest, rest, t), 0)));
+        knob.Play(Motions.Once("Slide", 0.12f, (_, t) => knob.AnchorOffset = new(float.Lerp(-rest, rest, t), 0)));
         return track;
     }
 }

@@ -98,7 +98,7 @@ static class ShopDialog
         var slot = card.Add<Coinslot>();
         slot.txt_CoinValue = Amount(card);
         var buy = Foot(card, "Buy").PriceButton(Face.Green, null, "icon_Diamond", slot.OnClickGet);
-        buy.Price.AnchoredPosition = new(0, Buttons.Lip / 2);
+        buy.Price.AnchorOffset = new(0, Buttons.Lip / 2);
         (slot.btn_Btn, slot.img_Btn, slot.txt_CostValue) = (buy.Button.Named("BtnBuy"), buy.Face, buy.Cost);
         return slot;
     }

@@ -64,7 +64,7 @@ static class GuideCat
         {
             var part = parent.AddRect(joint?.ToString() ?? "Part").At(0, 0, box.Z * unit, box.W * unit);
             part.Pivot = new((hinge.X - box.X) / box.Z, 1 - (hinge.Y - box.Y) / box.W);
-            part.AnchoredPosition = new Vector2(hinge.X, -hinge.Y) * unit;
+            part.AnchorOffset = new Vector2(hinge.X, -hinge.Y) * unit;
             return part;
         }
     }

@@ -82,7 +82,7 @@ static class GuideOverlay
         {
             var lift = MathF.Abs(MathF.Cos(MathF.PI * t));
             var spread = Math.Max(0, 2 * t - 1);
-            hand.AnchoredPosition = new Vector2(14, -14) + lift * new Vector2(22, -26);
+            hand.AnchorOffset = new Vector2(14, -14) + lift * new Vector2(22, -26);
             hand.LocalScale = new(0.9f + 0.1f * lift);
             ripple.Object.LocalScale = new(Ease.OutQuad.At(spread));
             ripple.Alpha = 0.7f * (1 - spread);

@@ -35,7 +35,7 @@ static class JobMarket
     static (Vector2 Size, Vector3 Position) PlaceList(UiRect list, float top)
     {
         list.At(0, top, WorkerCard.Width, BodyHeight - top);
-        return (list.SizeDelta, list.LocalPosition);
+        return (list.ExtraSize, list.LocalPosition);
     }
 
     static void Banner(UiRect body)

@@ -50,7 +50,7 @@ static class WorkerParts
                 FieldOfView = 2 * MathF.Atan(halfSeen / Distance) / Rotations.Radians,
                 Near = 0.02f,
                 Far = 0.1f,
-                LayerMask = 1 << ModelShow.Layer,
+                SeenLayers = 1 << ModelShow.Layer,
                 Background = Color.Clear,
                 Enabled = false,
             };

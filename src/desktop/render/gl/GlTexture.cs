@@ -49,7 +49,7 @@ sealed unsafe class GlTexture : IDisposable
         if (end <= first)
             return;
 
-        fixed (Color32* rows = &source.Pixels[first * source.Width])
+        fixed (PackedColor* rows = &source.Pixels[first * source.Width])
             gl.TexSubImage2D(
                 TextureTarget.Texture2D,
                 0,

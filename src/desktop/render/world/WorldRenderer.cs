@@ -81,7 +81,7 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         var forward = camera.Object.Forward;
         foreach (var renderer in MeshRenderer.Running)
         {
-            if ((camera.LayerMask >> renderer.Object.Layer & 1) == 0 || renderer.Mesh.Indices.IsEmpty)
+            if ((camera.SeenLayers >> renderer.Object.Layer & 1) == 0 || renderer.Mesh.Indices.IsEmpty)
                 continue;
             if (renderer.CastsShadow && renderer.Materials.Exists(IsSolid))
                 casters.Add(renderer);

@@ -69,7 +69,7 @@ public partial class BaseMan
         if (GetMyServicePtOfRoom() is { } seat)
         {
             Object.Rotation = seat.Rotation;
-            agent.Warp(seat.Position);
+            agent.PlaceAt(seat.Position);
         }
         IsMoving = false;
     }

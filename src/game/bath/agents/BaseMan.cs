@@ -45,8 +45,6 @@ public partial class BaseMan : SceneComponent
 
     public eFSMStateID CurFsmState => fsmSys?.CurrentFsmStateID ?? eFSMStateID.NullStateID;
 
-    private protected static GameDataMgr Data => GameDataMgr.Ins;
-
     protected override void OnCreate()
     {
         agent = Object.Get<NavAgent>()!;
@@ -79,7 +77,7 @@ public partial class BaseMan : SceneComponent
 
     public void PlayAnim(int animHash, float fFadeTime) => animator.FadeTo(animHash, fFadeTime);
 
-    public void ForceSetPosition(Vector3 position) => agent.Warp(position);
+    public void ForceSetPosition(Vector3 position) => agent.PlaceAt(position);
 
     public virtual void MoveToTarget(Vector3 vecTarget, bool bChangeAnim = true)
     {
@@ -91,7 +89,7 @@ public partial class BaseMan : SceneComponent
 
         // Seats lie on the furniture, off the mesh.
         if (!agent.IsOnMesh)
-            agent.Warp(NearestOnMesh(Object.Position) ?? Object.Position with { Y = FloorHeight });
+            agent.PlaceAt(NearestOnMesh(Object.Position) ?? Object.Position with { Y = FloorHeight });
         agent.Destination = NearestOnMesh(vecTarget) ?? vecTarget;
         IsMoving = true;
     }
@@ -99,7 +97,7 @@ public partial class BaseMan : SceneComponent
     /// <summary>Whether the man stands at his destination. It keeps answering true while he stays there.</summary>
     public bool IsReachTarget(bool bSetIdleIfReach = true, bool bChangeIdleAnim = true)
     {
-        var arrived = Vector3.Distance(Object.Position, agent.Destination) < agent.StoppingDistance;
+        var arrived = Vector3.Distance(Object.Position, agent.Destination) < agent.ArrivalDistance;
         if (arrived && bSetIdleIfReach)
             SetIdle(bChangeIdleAnim);
         return arrived;
@@ -117,9 +115,6 @@ public partial class BaseMan : SceneComponent
     }
 
     public void MoveRandomPtInBath(eAreaType areaType) => MoveToTarget(ownBath.GetRandomPosInBath(areaType));
-
-    /// <summary>Runs the action after a delay, unless the man has left the scene by then.</summary>
-    public IDisposable After(float seconds, Action action) => ToolsMgr.Timer(seconds, action).TiedTo(this);
 
     bool FeelsLikeFidgeting(int idleState) => animator.StateHash == idleState && Rng.Value < FidgetChance;
 

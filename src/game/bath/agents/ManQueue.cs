@@ -49,10 +49,10 @@ public sealed class ManQueue : SceneComponent
     public void RefreshMaxCount() =>
         MaxQueueLength = areaType switch
         {
-            eAreaType.Wash => GameDataMgr.Ins.Capacity(eRoomPropertyType.QueueWash),
-            eAreaType.SPA => GameDataMgr.Ins.Capacity(eRoomPropertyType.QueueSPA),
-            eAreaType.Game => GameDataMgr.Ins.Capacity(eRoomPropertyType.QueueGame),
-            eAreaType.Dining => GameDataMgr.Ins.Capacity(eRoomPropertyType.QueueDining),
+            eAreaType.Wash => Data.Capacity(eRoomPropertyType.QueueWash),
+            eAreaType.SPA => Data.Capacity(eRoomPropertyType.QueueSPA),
+            eAreaType.Game => Data.Capacity(eRoomPropertyType.QueueGame),
+            eAreaType.Dining => Data.Capacity(eRoomPropertyType.QueueDining),
             eAreaType.Hall => HallLength,
             _ => UnlimitedLength,
         };

@@ -5,8 +5,6 @@ public sealed partial class BathSceneCamera : SceneComponent
 {
     public const float fInitOrthographicSize = 21;
 
-    /// <summary>The proportions of the screen for which all sizes are given.</summary>
-    const float DesignAspect = 0.5625f;
     static readonly Vector2 ViewCentre = new(0.5f);
 
     public Camera m_camera = null!;
@@ -30,7 +28,7 @@ public sealed partial class BathSceneCamera : SceneComponent
     protected override void OnCreate()
     {
         m_camera = Object.Get<Camera>()!;
-        fAdapteRate = DesignAspect / Screen.Aspect;
+        fAdapteRate = ConstHandler.DesignAspect / Screen.Aspect;
         focusOrthographicSize *= fAdapteRate;
         farestOrthographicSize = Size * fAdapteRate;
         Size = fInitOrthographicSize * fAdapteRate;

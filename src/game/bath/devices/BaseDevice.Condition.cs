@@ -91,7 +91,7 @@ public sealed partial class BaseDevice
             return;
 
         nUsedTime++;
-        var wear = ConfigDataMgr.GlobalData.deviceBrokenParam;
+        var wear = Tuning.deviceBrokenParam;
         var (period, chance) = (wear[0], wear[1]);
         if (nUsedTime % period != 0 || !Data.IsFuncUnlock(eFuncUnlock.Worker))
             return;

@@ -24,8 +24,6 @@ public sealed partial class BaseDevice : DirtyNode
 
     Vector3 ModelPosition => (goCurDevice ?? transPrefabRoot).Position;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     protected override void OnCreate()
     {
         // A place inside a locked room wakes late, and may hold its model by then.

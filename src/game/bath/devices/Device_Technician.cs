@@ -63,7 +63,7 @@ public sealed class Device_Technician : SceneComponent
 
     void Speak()
     {
-        var tuning = ConfigDataMgr.GlobalData;
+        var tuning = Tuning;
         var lines = IsInService ? tuning.techniciandialogIDs_working : tuning.techniciandialogIDs_idle;
         if (ConfigDataMgr.Ins.getDialogConfigData(lines.GetRandomChild(), false) is { } line)
             HUDCanvas.SetHUDDialog(Localization.Get(line.dialog), Object);

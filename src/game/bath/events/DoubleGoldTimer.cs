@@ -11,7 +11,7 @@ public sealed class DoubleGoldTimer : SceneComponent
 
     protected override void OnFrame()
     {
-        var left = GameDataMgr.Ins.DtDoubleGoldReach - TimeHandler.Now;
+        var left = Data.DtDoubleGoldReach - TimeHandler.Now;
         countdown.Show(txtTimer, left);
         if (left < TimeSpan.Zero)
             Object.SetActive(false);
@@ -20,7 +20,7 @@ public sealed class DoubleGoldTimer : SceneComponent
     void Extend()
     {
         MsgMgr.Ins.Publish(GameMsg.Area_RefreshArea, BaseArea.AllAreas);
-        GameDataMgr.Ins.AddDoubleGoldTime(ConstHandler.Float_DoubleGoldMinute);
+        Data.AddDoubleGoldTime(ConstHandler.Float_DoubleGoldMinute);
         Object.SetActive(true);
     }
 }

@@ -13,8 +13,8 @@ public static class AreaTypes
     public static bool IsIntroduced(this eAreaType type) =>
         type switch
         {
-            eAreaType.Hall => GameDataMgr.Ins.IsGuideDataShowed(GuideStep.Hall),
-            eAreaType.Office => GameDataMgr.Ins.IsFuncUnlock(eFuncUnlock.Worker),
+            eAreaType.Hall => Data.IsGuideDataShowed(GuideStep.Hall),
+            eAreaType.Office => Data.IsFuncUnlock(eFuncUnlock.Worker),
             _ => true,
         };
 }

@@ -11,7 +11,7 @@ public sealed class AreaUnlockObj : DirtyNode
         MsgMgr.Ins.Subscribe<int>(GameMsg.Area_BuildArea, OnAreaBuilt).TiedTo(this);
     }
 
-    public override void OnReset() => Object.SetActive(GameDataMgr.Ins.IsAreaUnlock(areaType));
+    public override void OnReset() => Object.SetActive(Data.IsAreaUnlock(areaType));
 
     void OnAreaBuilt(int areaID)
     {

@@ -33,8 +33,6 @@ public sealed partial class BaseArea : SceneComponent
 
     public bool IsAreaFull => GetIdleRoomServicePt() is null;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     protected override void OnCreate()
     {
         MsgMgr.Ins.Subscribe<(int, int)>(GameMsg.Area_BuildRoom, OnRoomBuilt).TiedTo(this);

@@ -19,8 +19,6 @@ public partial class BaseAreaRoom : DirtyNode
 
     public bool IsBuilt => Data.GetRoomData(OwnArea.ID, ID) is not null;
 
-    private protected static GameDataMgr Data => GameDataMgr.Ins;
-
     protected override void OnCreate()
     {
         MsgMgr.Ins.Subscribe<(int, int, int)>(GameMsg.Room_RefreshDevice, OnDeviceLevelled).TiedTo(this);

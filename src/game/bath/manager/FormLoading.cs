@@ -58,7 +58,7 @@ public sealed class FormLoading : Form
     public void OnClickExit() => App.Quit();
 
     /// <summary>Holds the scene back until the bar, which moves at a fixed pace, is full.</summary>
-    public IEnumerable<Wait> StartLoadingScene(string sceneName, SceneLoadMode mode, Action<object?>? completion)
+    public IEnumerable<Wait> StartLoadingScene(string sceneName, SceneArrival mode, Action<object?>? completion)
     {
         var load = Scenes.LoadInBackground(sceneName, mode);
         load.HoldActivation = true;
@@ -81,7 +81,7 @@ public sealed class FormLoading : Form
     }
 
     /// <summary>Loads as fast as it can, with the bar showing the true progress.</summary>
-    public IEnumerable<Wait> LoadScene(string sceneName, SceneLoadMode mode, Action<object?>? completion)
+    public IEnumerable<Wait> LoadScene(string sceneName, SceneArrival mode, Action<object?>? completion)
     {
         var load = Scenes.LoadInBackground(sceneName, mode);
         while (!load.IsDone)
@@ -109,11 +109,11 @@ public sealed class FormLoading : Form
 
         if (bMatch)
         {
-            txt_GameTip.Text = RandomTip(ConfigDataMgr.GlobalData.gameTips);
+            txt_GameTip.Text = RandomTip(Tuning.gameTips);
             return;
         }
 
-        txt_MapTip.Text = RandomTip(ConfigDataMgr.GlobalData.mapTips);
+        txt_MapTip.Text = RandomTip(Tuning.mapTips);
         var baths = ConfigDataMgr.Ins.getAllBathConfigData();
         var bath = baths.Find(row => row.sceneName == SceneName) ?? baths[0];
         img_MapIcon.ShowNativeIcon(bath.bathSwitchIcon);
@@ -124,14 +124,14 @@ public sealed class FormLoading : Form
 
     void OnTitleShown()
     {
-        if (GameDataMgr.Ins.GetBathEnterCount(FirstBathID) == 0)
+        if (Data.GetBathEnterCount(FirstBathID) == 0)
             ShowPrivacyPolicy(Load);
         else
             Load();
     }
 
     void Load() =>
-        this.StartRoutine(StartLoadingScene(SceneName, (SceneLoadMode)param[1]!, param[2] as Action<object?>));
+        this.StartRoutine(StartLoadingScene(SceneName, (SceneArrival)param[1]!, param[2] as Action<object?>));
 
     // The screen goes first, so that whatever the completion opens stands on an empty stack.
     void Finish(Action<object?>? completion)

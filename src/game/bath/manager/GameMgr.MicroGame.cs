@@ -30,7 +30,7 @@ public sealed partial class GameMgr
         HUDCanvas.Show(false);
         bMatch3DOver = false;
         bInMatch3D = true;
-        LoadScene(MicroGameScene, SceneLoadMode.Additive, _ => OnMicroGameLoaded());
+        LoadScene(MicroGameScene, SceneArrival.Alongside, _ => OnMicroGameLoaded());
     }
 
     void OnMicroGameLoaded()
@@ -41,7 +41,7 @@ public sealed partial class GameMgr
         mainCamera = mGameMatchScene.mSelf;
         Physics.Gravity = MicroGameGravity;
         Pointer.MultiTouch = false;
-        Data.nCurScore = ConfigDataMgr.GlobalData.gameInitValue;
+        Data.nCurScore = Tuning.gameInitValue;
         FormMgr.Ins.OpenForm_Replace<FormGame>([]);
         SDKMgr.Report(EventId_New.task, SubEventId.task_startMicroGame);
     }

@@ -3,8 +3,6 @@ namespace Bathhouse;
 // Switching scenes, and what each kind of scene does once it has loaded.
 public sealed partial class GameMgr
 {
-    const int LogoSceneIndex = 0;
-
     /// <summary>The kind of scene asked for last.</summary>
     public SceneType mType = SceneType.Count;
 
@@ -22,10 +20,10 @@ public sealed partial class GameMgr
         switch (type)
         {
             case SceneType.Logo:
-                Scenes.Load(LogoSceneIndex);
+                Scenes.Load(AppStart.LogoSceneIndex);
                 break;
             case SceneType.Enter:
-                LoadScene(Scenes.NameOf(param), SceneLoadMode.Single, _ => OnStartSceneLoaded(param));
+                LoadScene(Scenes.NameOf(param), SceneArrival.Replacing, _ => OnStartSceneLoaded(param));
                 break;
             case SceneType.MicroGame:
                 LoadMicroGame();
@@ -36,7 +34,7 @@ public sealed partial class GameMgr
         }
     }
 
-    public void LoadScene(string strSceneName, SceneLoadMode mode, Action<object?>? completion) =>
+    public void LoadScene(string strSceneName, SceneArrival mode, Action<object?>? completion) =>
         FormMgr.Ins.OpenForm_Replace<FormLoading>([strSceneName, mode, completion]);
 
     static void OnStartSceneLoaded(int index)
@@ -52,7 +50,7 @@ public sealed partial class GameMgr
         bOfflineOfferDecided = false;
         ResMgr.Ins.ClearPools();
         HUDCanvas.ClearAllHUD();
-        LoadScene(row.sceneName, SceneLoadMode.Single, _ => OnBathLoaded(row));
+        LoadScene(row.sceneName, SceneArrival.Replacing, _ => OnBathLoaded(row));
     }
 
     void OnBathLoaded(BathConfigData row)

@@ -28,8 +28,6 @@ public sealed partial class GameMgr : SceneSingleton<GameMgr>
         set;
     }
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     protected override void OnCreate()
     {
         CreateIconTip();

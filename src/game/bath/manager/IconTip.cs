@@ -30,7 +30,7 @@ public sealed class IconTip : SceneComponent
 
     static void Lay(UiRect rect, float[] size, float[] position)
     {
-        rect.SizeDelta = new(size[0], size[1]);
+        rect.ExtraSize = new(size[0], size[1]);
         rect.LocalPosition = new(position[0], position[1], 0);
     }
 }

@@ -80,7 +80,7 @@ public sealed class Eff_GetFlyItem : SceneComponent
 
     static Vector3 Scatter(int spread) => new(Rng.Range(-spread, spread), Rng.Range(-spread, spread), 0);
 
-    SceneObject? NewestStar() => transFlyTarget_Star.Children.ElementAtOrDefault(GameDataMgr.Ins.CurBathStar - 1);
+    SceneObject? NewestStar() => transFlyTarget_Star.Children.ElementAtOrDefault(Data.CurBathStar - 1);
 
     void FlyOn(GameMsg message, eFlyItemType kind) =>
         MsgMgr.Ins.Subscribe<double>(message, amount => DoFly(kind, amount)).TiedTo(this);

@@ -7,7 +7,7 @@ public sealed partial class HUDCanvas : SceneComponent
 
     static HUDCanvas? hudCanvas;
 
-    public CanvasGroup canvasGroup = null!;
+    public FadeGroup canvasGroup = null!;
 
     /// <summary>Its children are the sort layers, back to front.</summary>
     public SceneObject transRoot = null!;

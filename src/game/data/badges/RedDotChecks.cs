@@ -8,15 +8,14 @@ public static class RedDotChecks
 
     [RedDotCheck(eRedDotType.LostAndFound)]
     public static bool IsShowRedDot_LostAndFound(int nTarget) =>
-        nTarget == General && GameDataMgr.Ins.OwnerLostProperty().Values.Any(item => item.nCustomerID > 0);
+        nTarget == General && Data.OwnerLostProperty().Values.Any(item => item.nCustomerID > 0);
 
     [RedDotCheck(eRedDotType.Turntable)]
-    public static bool IsShowRedDot_Turntable(int nTarget) =>
-        nTarget == General && GameDataMgr.Ins.TipIncomeCD <= TimeHandler.Now;
+    public static bool IsShowRedDot_Turntable(int nTarget) => nTarget == General && Data.TipIncomeCD <= TimeHandler.Now;
 
     [RedDotCheck(eRedDotType.HaveNewMap)]
     public static bool IsShowRedDot_HaveNewMap(int nTarget) =>
         nTarget == General
-            ? ConfigDataMgr.Ins.getAllBathConfigData().Exists(row => GameDataMgr.Ins.IsBathNew(row.ID))
-            : GameDataMgr.Ins.IsBathNew(nTarget);
+            ? ConfigDataMgr.Ins.getAllBathConfigData().Exists(row => Data.IsBathNew(row.ID))
+            : Data.IsBathNew(nTarget);
 }

@@ -21,7 +21,7 @@ public static class CloudDataMgr
     {
         if (bCheckComplete || !bLoadSuc)
             return;
-        var data = GameDataMgr.Ins;
+        var data = Data;
         var cloudCopy = data.GetPlayerDataFromJson(strCloudData);
         if (cloudCopy == null)
         {
@@ -61,7 +61,7 @@ public static class CloudDataMgr
     static void KeepLocal()
     {
         FinishCheck();
-        GameDataMgr.Ins.SavePlayerDataToCloud(result =>
+        Data.SavePlayerDataToCloud(result =>
             ToolsMgr.ShowTipsByKey(result == eSDKResultType.Success ? "str_sync_upload_Suc" : "str_sync_upload_Fail")
         );
     }

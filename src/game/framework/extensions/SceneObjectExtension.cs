@@ -23,10 +23,10 @@ public static class SceneObjectExtension
 
     public static void ResetLocalPos(this SceneObject transTarget) => transTarget.LocalPosition = Vector3.Zero;
 
-    /// <summary>The size delta around the pivot, in world units. Rotation is ignored.</summary>
+    /// <summary>The extra size around the pivot, in world units. Rotation is ignored.</summary>
     public static Rect WorldRect(this UiRect rectTransform)
     {
-        var size = rectTransform.SizeDelta * rectTransform.WorldScale.XY();
+        var size = rectTransform.ExtraSize * rectTransform.WorldScale.XY();
         var min = rectTransform.Position.XY() - size * rectTransform.Pivot;
         return new(min, min + size);
     }

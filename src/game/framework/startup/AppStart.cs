@@ -7,6 +7,7 @@ namespace Bathhouse;
 public sealed class AppStart : SceneComponent
 {
     public const string LogoScene = "BrindleLogo";
+    public const int LogoSceneIndex = 0;
     public const int StartSceneIndex = 1;
 
     static AppStart() => Statics.OnReset(() => ins = null);
@@ -20,7 +21,7 @@ public sealed class AppStart : SceneComponent
 
     public static bool ISSupportASTC() => Enum.GetValues<AstcFormat>().All(Device.Supports);
 
-    public void BeginGame() => GameDataMgr.Ins.Init(EnterBath);
+    public void BeginGame() => Data.Init(EnterBath);
 
     public void Login() => BeginGame();
 
@@ -47,7 +48,7 @@ public sealed class AppStart : SceneComponent
         TimeHandler.Init(BeginGame);
     }
 
-    protected override void OnFrame() => GameDataMgr.Ins.SaveGameData(false);
+    protected override void OnFrame() => Data.SaveGameData(false);
 
     protected override void OnFocus(bool hasFocus)
     {
@@ -65,9 +66,9 @@ public sealed class AppStart : SceneComponent
 
     static void EnterBath()
     {
-        GameSoundMgr.Ins.setBgMusic(GameDataMgr.Ins.IsGameBGMOpen);
+        GameSoundMgr.Ins.setBgMusic(Data.IsGameBGMOpen);
         SDKMgr.Event_GameEnter();
-        GameMgr.Ins.switchScene(SceneType.BathScene, GameDataMgr.Ins.CurBathData.nID);
+        GameMgr.Ins.switchScene(SceneType.BathScene, Data.CurBathData.nID);
         SDKMgr.Event_GameLoading();
         SDKMgr.Report(EventId_New.system, SubEventId.system_EnterLoading);
     }
@@ -75,13 +76,13 @@ public sealed class AppStart : SceneComponent
     static void StampAndSave()
     {
         StampOfflineTime();
-        GameDataMgr.Ins.SaveGameData(true);
+        Data.SaveGameData(true);
     }
 
     static void StampOfflineTime()
     {
         // Until the bath has made its offer, the old stamp is all that says how long the player was away.
         if (GameMgr.Ins.bOfflineOfferDecided)
-            GameDataMgr.Ins.DtOffline = TimeHandler.Now;
+            Data.DtOffline = TimeHandler.Now;
     }
 }

@@ -22,9 +22,9 @@ public sealed class LogoZoom : SceneComponent
 
     public void Zoom()
     {
-        var isPortrait = orientation is ScreenOrientation.Portrait or ScreenOrientation.PortraitUpsideDown;
+        var isPortrait = orientation is ScreenOrientation.Portrait or ScreenOrientation.UpsideDown;
         var (third, fifth) = (width / 3, width / 5);
-        logo?.SizeDelta = isPortrait ? new(third, third / LogoAspect) : new(fifth * LogoAspect, fifth);
+        logo?.ExtraSize = isPortrait ? new(third, third / LogoAspect) : new(fifth * LogoAspect, fifth);
     }
 
     public void NextScene() => Scenes.Load(AppStart.StartSceneIndex);

@@ -14,7 +14,7 @@ public static partial class ToolsMgr
     public static void ShowRewardVideo(Action? OnReward, SubEventId_AD subEvent, string? strEventParam, int nPosID)
     {
         var detail = strEventParam == "" ? subEvent.ToString() : strEventParam;
-        if (GameDataMgr.Ins.IsRemoveAd)
+        if (Data.IsRemoveAd)
             detail += "_vip";
 
         Report(EventId_New.ad_click);
@@ -38,7 +38,7 @@ public static partial class ToolsMgr
 
     public static void RandomShowInterstitial(string strScene)
     {
-        if (GameDataMgr.Ins.AccountLvl >= InterstitialAccountLevel && Rng.Value < InterstitialChance)
+        if (Data.AccountLvl >= InterstitialAccountLevel && Rng.Value < InterstitialChance)
             SDKMgr.ShowInterstitial(strScene);
     }
 }

@@ -7,6 +7,10 @@ public static partial class ToolsMgr
     public static IDisposable Timer(float fSecond, Action? OnComplete) =>
         Scheduler.After(fSecond, OnComplete ?? (() => { }));
 
+    /// <summary>Runs the action after a delay, unless the owner's object has been destroyed by then.</summary>
+    public static IDisposable After(this SceneComponent owner, float seconds, Action action) =>
+        Timer(seconds, action).TiedTo(owner);
+
     /// <summary>Repeats until the owner's object is destroyed, drawing each delay after the action before it.</summary>
     public static void RandomInterval(
         float fSecondMin,

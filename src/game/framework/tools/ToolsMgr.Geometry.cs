@@ -66,5 +66,5 @@ public static partial class ToolsMgr
     public static bool IsTouchedOnUI() => Pointer.IsHeld && Pointer.Touches.Length > 0 && Pointer.IsOverUi;
 
     /// <summary>A borrowed texture; give it back when done.</summary>
-    public static RenderTexture CreateTmpRenderTex(int nWidth, int nHeight) => RenderTexture.Borrow(nWidth, nHeight);
+    public static CameraTexture CreateTmpRenderTex(int nWidth, int nHeight) => CameraTexture.Borrow(nWidth, nHeight);
 }

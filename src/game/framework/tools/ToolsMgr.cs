@@ -49,7 +49,7 @@ public static partial class ToolsMgr
     {
         if (
             !GameMgr.GameSetting.bShowGuide
-            || GameDataMgr.Ins.IsGuideDataShowed(nGuideID)
+            || Data.IsGuideDataShowed(nGuideID)
             || ConfigDataMgr.Ins.getGuideConfigData(nGuideID, true) is null
             || FormGuide.IsInGuide
         )

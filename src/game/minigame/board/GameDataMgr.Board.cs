@@ -4,6 +4,7 @@ namespace Bathhouse;
 public sealed partial class GameDataMgr
 {
     const float TutorialEndSeconds = 0.5f;
+    const int CustomersForFirstGame = 20;
 
     /// <summary>Both items of every type on the board, in the order dealt; those on the plate too.</summary>
     public readonly Dictionary<int, List<ItemBehaviour>> mDicItem = [];
@@ -31,6 +32,9 @@ public sealed partial class GameDataMgr
         get => playerData.bFirstGameOver;
         set => playerData.bFirstGameOver = value;
     }
+
+    public int CustomersForNextGame =>
+        FirstGameOver ? Tuning.sweepupCustomerNum.GetOrLast(CurBathStar) : CustomersForFirstGame;
 
     public void EnterGameInit()
     {

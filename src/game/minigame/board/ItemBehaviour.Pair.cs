@@ -17,7 +17,7 @@ public sealed partial class ItemBehaviour
     {
         IsResolving = partner.IsResolving = true;
         LayInNextSlot().WhenDone(() => Rise(partner));
-        After(
+        this.After(
             EffectDelay,
             () =>
             {
@@ -48,9 +48,9 @@ public sealed partial class ItemBehaviour
             item.Object.ScaleTo(0, seconds * RemovalMoment).Eased(Ease.InBack);
         }
         Board.mGroundMoveAnim.Play();
-        After(PlateFreeDelay, Data.mListGroundItem.Clear);
-        After(seconds * ScoreMoment, Score);
-        After(seconds * RemovalMoment, Vanish);
+        this.After(PlateFreeDelay, Data.mListGroundItem.Clear);
+        this.After(seconds * ScoreMoment, Score);
+        this.After(seconds * RemovalMoment, Vanish);
     }
 
     void Score()
@@ -59,11 +59,8 @@ public sealed partial class ItemBehaviour
         if (ConfigDataMgr.Ins.getItemConfigData(mItemID) is { addType: not 0 })
             MsgMgr.Ins.Publish(GameMsg.DO_GAME_TIME, stars);
         else
-            MsgMgr.Ins.Publish(
-                GameMsg.DO_GAME_SCORE,
-                mItemID == BonusItemId ? stars * ConfigDataMgr.GlobalData.addBase[2] : stars
-            );
-        After(EffectSeconds, () => Board.go_Eff.SetActive(false));
+            MsgMgr.Ins.Publish(GameMsg.DO_GAME_SCORE, mItemID == BonusItemId ? stars * Tuning.addBase[2] : stars);
+        this.After(EffectSeconds, () => Board.go_Eff.SetActive(false));
     }
 
     void Vanish()
@@ -72,6 +69,4 @@ public sealed partial class ItemBehaviour
         Board.mGroundMoveAnim.PlayBackward();
         Vibrate();
     }
-
-    void After(float seconds, Action action) => ToolsMgr.Timer(seconds, action).TiedTo(this);
 }

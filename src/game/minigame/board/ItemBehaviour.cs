@@ -30,7 +30,6 @@ public sealed partial class ItemBehaviour : SceneComponent, ITouchHandler
     /// <summary>Still to be brought to the plate.</summary>
     public bool IsLoose => !IsResolving && !Data.mListGroundItem.Contains(this);
 
-    static GameDataMgr Data => GameDataMgr.Ins;
     static MatchSceneBehaviour Board => GameMgr.Ins.mGameMatchScene!;
 
     /// <summary>True takes the item out of the physics and off the plate; false gives it back to the physics.</summary>

@@ -101,7 +101,7 @@ public sealed class MatchSceneBehaviour : SceneComponent
         mCatchItem = null;
         (groundLayerMask, itemLayerMask) = (1 << MatchLayers.Ground, 1 << MatchLayers.Item);
         for (var i = 0; i < listBlock.Length; i++)
-            listBlock[i].LocalPosition += WallOutward[i] * GameDataMgr.Ins.mAspectDelta;
+            listBlock[i].LocalPosition += WallOutward[i] * Data.mAspectDelta;
         mGround.SetActive(false);
     }
 
@@ -125,7 +125,7 @@ public sealed class MatchSceneBehaviour : SceneComponent
         if (!mCatchItem.IsAlive())
             return;
         var place = mCatchItem.Object.LocalPosition;
-        moveForce = (mItemTargetPos - place) with { Y = 0 } * ConfigDataMgr.GlobalData.releaseForceProp;
+        moveForce = (mItemTargetPos - place) with { Y = 0 } * Tuning.releaseForceProp;
         // A target in a corner may lie beyond the walls, where an item would be lost on release.
         mCatchItem.Object.LocalPosition = Confined(Vector3.Lerp(place, mItemTargetPos, PullPerFrame), ItemRadius);
     }

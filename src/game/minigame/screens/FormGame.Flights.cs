@@ -34,7 +34,7 @@ public sealed partial class FormGame
         if (bFlyDiamonding && Data.mGameEndCountDown <= 0)
             return;
         foreach (var k in Enumerable.Range(0, value))
-            After(
+            this.After(
                 k * StarInterval,
                 () =>
                 {
@@ -62,7 +62,7 @@ public sealed partial class FormGame
         var player = star.Get<ClipPlayer>()!;
         player.Play(StarAppearClip);
         var clipSeconds = player.DefaultClip!.Length;
-        After(clipSeconds, Fly);
+        this.After(clipSeconds, Fly);
 
         void Fly()
         {
@@ -74,7 +74,7 @@ public sealed partial class FormGame
         void Arrive()
         {
             player.Play(bScore ? ScoreArrivalClip : TimeArrivalClip);
-            After(clipSeconds / 2, () => CountStar(star, bScore));
+            this.After(clipSeconds / 2, () => CountStar(star, bScore));
         }
     }
 
@@ -110,6 +110,4 @@ public sealed partial class FormGame
             EndGame();
         Dirty(true);
     }
-
-    void After(float seconds, Action action) => ToolsMgr.Timer(seconds, action).TiedTo(this);
 }

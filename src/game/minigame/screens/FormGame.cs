@@ -30,9 +30,6 @@ public sealed partial class FormGame : Form
     readonly ShownNumber bestText = new();
     readonly ShownNumber comboText = new("X");
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-    static GlobalConfigData Tuning => ConfigDataMgr.GlobalData;
-
     public override void OnShow()
     {
         bOver = bFlyDiamonding = false;

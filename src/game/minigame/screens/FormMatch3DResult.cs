@@ -27,8 +27,6 @@ public sealed class FormMatch3DResult : Form
     /// <summary>The reward has been taken.</summary>
     public bool bPause;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     public override void OnReset()
     {
         GameMgr.Ins.bMatch3DOver = true;
@@ -86,7 +84,7 @@ public sealed class FormMatch3DResult : Form
 
     void ShowBar()
     {
-        foreach (var (k, (slot, row)) in multiplySlots.Zip(ConfigDataMgr.GlobalData.Match3DMultiply).Index())
+        foreach (var (k, (slot, row)) in multiplySlots.Zip(Tuning.Match3DMultiply).Index())
             slot.Init(value: row[0], index: k + 1, ratio: row[1], txt_MultiplyValue);
         Tween.StopAll(transArrow);
         transArrow.LocalPosition = new(-(nLength / 2), transArrow.LocalPosition.Y, 0);

@@ -3,12 +3,9 @@ namespace Bathhouse;
 /// <summary>The way into the mini-game. Parameter: the main screen's sweep-up slider.</summary>
 public sealed class FormSweepup : Form
 {
-    const int GuestsBeforeFirstGame = 20;
     const float InterstitialChance = 0.4f;
 
     public Label txt_MaxScore = null!;
-
-    static GameDataMgr Data => GameDataMgr.Ins;
 
     public override void OnReset() => txt_MaxScore.Text = ToolsMgr.CountToKorM(Data.Match3DMaxScore);
 
@@ -17,9 +14,7 @@ public sealed class FormSweepup : Form
         if (IsClosing)
             return;
         GameSoundMgr.Ins.PlaySound(SoundId.Click);
-        ((Slider)param[0]!).MaxValue = Data.FirstGameOver
-            ? ConfigDataMgr.GlobalData.sweepupCustomerNum.GetOrLast(Data.CurBathStar)
-            : GuestsBeforeFirstGame;
+        ((Slider)param[0]!).MaxValue = Data.CustomersForNextGame;
         GameMgr.Ins.switchScene(SceneType.MicroGame, GameMgr.MicroGameSceneIndex);
         CloseSelf();
         if (Data.FirstGameOver && Rng.Value < InterstitialChance)

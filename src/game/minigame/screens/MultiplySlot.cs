@@ -23,7 +23,7 @@ public sealed class MultiplySlot : SceneComponent, ITriggerHandler
     {
         get
         {
-            var rows = ConfigDataMgr.GlobalData.Match3DMultiply;
+            var rows = Tuning.Match3DMultiply;
             return (MiddleOf(index) - MiddleOf((rows.Length + 1) / 2)) * WidthPerRatio;
 
             float MiddleOf(int place) => rows.Take(place - 1).Sum(row => row[1]) + rows[place - 1][1] / 2f;

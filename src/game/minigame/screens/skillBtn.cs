@@ -22,8 +22,6 @@ public sealed class skillBtn : DirtyNode
 
     readonly ShownNumber countText = new();
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     public void Init()
     {
         bSelected = false;
@@ -59,16 +57,16 @@ public sealed class skillBtn : DirtyNode
         CD -= GameTime.Delta;
         img_Mask.Fill = CD > 0 ? CD / CDCount : 0;
         if (CD <= 0)
-            (CDing, btn.Interactable) = (false, true);
+            (CDing, btn.IsUsable) = (false, true);
     }
 
     void Use()
     {
         Data.useSkill(skillType);
-        var (tuning, isFreeze) = (ConfigDataMgr.GlobalData, skillType == eGameSkill.frozen);
+        var (tuning, isFreeze) = (Tuning, skillType == eGameSkill.frozen);
         CD = CDCount = isFreeze ? tuning.frozenTimes[2] : tuning.gameTipTimes[1];
         if (isFreeze)
             MsgMgr.Ins.Publish(GameMsg.DO_GAME_FREEZE);
-        (CDing, btn.Interactable) = (true, false);
+        (CDing, btn.IsUsable) = (true, false);
     }
 }

@@ -26,7 +26,7 @@ public sealed class DeviceSlot : UIItemSlot
         if ((slotData = GetItemData<DeviceSlotData>()) is not { deviceConfig: { } config } slot)
             return;
 
-        var (data, level) = (GameDataMgr.Ins, slot.deviceData.nLvl);
+        var (data, level) = (Data, slot.deviceData.nLvl);
         bCoin = data.GetDeviceTargetLvlConfig(slot.nDeviceID, 1)?.costType == (int)eCostType.Coin;
         bOwn = level > 0;
         bFinish = level >= data.GetDeviceMaxLvl(config);

@@ -46,8 +46,7 @@ public sealed partial class FormDevice
 
     // The queue devices are listed in the order of the service areas.
     bool IsLockedQueue =>
-        Array.IndexOf(ConfigDataMgr.GlobalData.QueueID, nDeviceID) is >= 0 and var index
-        && !Data.IsAreaUnlock(eAreaType.Wash + index);
+        Array.IndexOf(Tuning.QueueID, nDeviceID) is >= 0 and var index && !Data.IsAreaUnlock(eAreaType.Wash + index);
 
     public void OnClickLvlUpCoin() => TryLevelUp(bCostCoin: true, bCanLvlUp_Coin, whenShort: OfferVideo);
 

@@ -21,8 +21,6 @@ public sealed partial class FormDevice : Form
     int nPanelNum;
     bool bDoTasking;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     static ConfigDataMgr Tables => ConfigDataMgr.Ins;
 
     static Bath Bath => GameMgr.Ins.CurBath!;
@@ -133,7 +131,7 @@ public sealed partial class FormDevice : Form
 
     void ShowQueuePreview(bool show)
     {
-        if (curDevice is null || !ConfigDataMgr.GlobalData.QueueID.Contains(curDevice.ID))
+        if (curDevice is null || !Tuning.QueueID.Contains(curDevice.ID))
             return;
 
         // The kinds of queue are numbered like the areas that they lead to.

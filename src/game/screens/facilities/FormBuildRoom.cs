@@ -23,8 +23,6 @@ public sealed class FormBuildRoom : Form
     bool bCanBuild;
     Button btn = null!;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     public override void OnShow() => SDKMgr.ShowBanner(true);
 
     public override void OnReset()
@@ -100,7 +98,7 @@ public sealed class FormBuildRoom : Form
 
         var (canBuild, result) = Data.CanBuildRoomOrArea(nAreaID, nRoomID, bShowForm: false);
         img_Btn.ShowFace(ScreenParts.GoldFace, canBuild);
-        btn.Interactable = canBuild;
+        btn.IsUsable = canBuild;
 
         lCost = cost;
         bCanBuild = Data.Gold >= lCost;

@@ -12,7 +12,7 @@ public sealed class FormLostAndFound : Form
 
     public override void OnReset()
     {
-        var notices = GameDataMgr.Ins.OwnerLostProperty().Values.Where(entry => entry.nCustomerID > 0);
+        var notices = Data.OwnerLostProperty().Values.Where(entry => entry.nCustomerID > 0);
         grid.UpdateData([.. notices.Select(entry => new LostAndFoundSlotData(entry))]);
         go_No.SetActive(grid.DataCount == 0);
         if (!FormGuide.IsInGuide && Rng.Value < InterstitialChance)

@@ -122,7 +122,7 @@ public sealed partial class FormReturnOrPrivate : OneAnswerForm
     {
         currency.ShowCurrency(rewardType);
         loss.Text = "-" + ToolsMgr.CountToKorM(amount);
-        var range = ConfigDataMgr.GlobalData.pleadAdsReward;
+        var range = Tuning.pleadAdsReward;
         nPleadReward = Rng.Range(range[0], range[1]);
         plea.ShowOffer(nPleadReward);
     }

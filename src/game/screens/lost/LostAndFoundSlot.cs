@@ -17,7 +17,7 @@ public sealed class LostAndFoundSlot : UISlotFancy
         txt_Name.Key = owner.name;
 
         // A row can be drawn again before the board has heard that its item is settled.
-        if (GameDataMgr.Ins.OwnerLostProperty().TryGetValue(Notice.nID, out var entry))
+        if (Data.OwnerLostProperty().TryGetValue(Notice.nID, out var entry))
             txt_Desc.Text = GameMgr.Ins.PropertyDesc(entry);
     }
 

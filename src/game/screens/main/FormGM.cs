@@ -18,11 +18,11 @@ public sealed class FormGM : Form
     public void OnClickGetRes(int nIndex)
     {
         if (nIndex == 1)
-            GameDataMgr.Ins.Gold += Fortune;
+            Data.Gold += Fortune;
         else if (nIndex == 2)
-            GameDataMgr.Ins.Diamond += Fortune;
+            Data.Diamond += Fortune;
         else if (nIndex == 3)
-            GameDataMgr.Ins.Exp += ExpGift;
+            Data.Exp += ExpGift;
     }
 
     public void OnClickGetEvent(int nIndex)

@@ -3,8 +3,6 @@ namespace Bathhouse;
 // The current task and the sweep-up counter. Only one of the two asks for attention at a time.
 public sealed partial class FormMain
 {
-    const int CustomersBeforeFirstSweepup = 20;
-
     public Label txt_taskDesc = null!;
     public Label txt_taskProgress = null!;
     public Slider sld_task = null!;
@@ -24,10 +22,7 @@ public sealed partial class FormMain
     bool AsksForAttention => animTask.Enabled || animSweepup.Enabled;
 
     /// <summary>How many customers must be served before the mini-game opens.</summary>
-    public int SweepupNum() =>
-        Data.playerData.bFirstGameOver
-            ? ConfigDataMgr.GlobalData.sweepupCustomerNum.GetOrLast(Data.CurBathStar)
-            : CustomersBeforeFirstSweepup;
+    public int SweepupNum() => Data.CustomersForNextGame;
 
     static bool IsFull(Slider bar) => bar.Value >= bar.MaxValue;
 

@@ -12,8 +12,8 @@ public sealed partial class FormMain
 
     public SceneObject transLeft = null!;
     public SceneObject transRight = null!;
-    public CanvasGroup canvasGroupLeft = null!;
-    public CanvasGroup canvasGroupRight = null!;
+    public FadeGroup canvasGroupLeft = null!;
+    public FadeGroup canvasGroupRight = null!;
     public SceneObject go_TurntableTime = null!;
     public SceneObject go_TurntableFree = null!;
     public Label txt_TurntableTime = null!;
@@ -91,7 +91,7 @@ public sealed partial class FormMain
         go_TurntableFree.SetActive(isFree);
         go_TurntableTime.SetActive(!isFree);
         if (isFree)
-            Data.TipIncomeMax = TimeHandler.Now.AddMinutes(ConfigDataMgr.GlobalData.tipIncomeMax);
+            Data.TipIncomeMax = TimeHandler.Now.AddMinutes(Tuning.tipIncomeMax);
         RedDotMgr.Ins.Notify(eRedDotType.Turntable);
     }
 }

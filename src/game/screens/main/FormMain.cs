@@ -16,8 +16,6 @@ public sealed partial class FormMain : Form
 
     BathConfigData? curBathConfigData;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     public override void OnShow() => SlideMenus(away: false);
 
     public override void OnReset()

@@ -16,7 +16,7 @@ public sealed class FormMap : Form
             .. baths.Select(bath => new MapSlotData(bath.ID)),
             new MapSlotData(MapSlotData.StillToCome),
         ];
-        var owned = GameDataMgr.Ins.ListBathData.Values.Sum(bath => bath.nStar);
+        var owned = Data.ListBathData.Values.Sum(bath => bath.nStar);
         txt_OwnStar.Text = $"{owned}/{baths.Sum(bath => bath.starCount)}";
     }
 }

@@ -20,7 +20,7 @@ public sealed class FormStart : Form
         if (GameDataMgr.IsInited)
             Enter();
         else
-            GameDataMgr.Ins.Init(Enter);
+            Data.Init(Enter);
     }
 
     /// <summary>The inactive login hook.</summary>

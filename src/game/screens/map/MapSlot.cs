@@ -31,8 +31,6 @@ public sealed class MapSlot : UIItemSlot
     BathConfigData? bathConfig;
     bool bCurScene;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     Picture img_UnlockBtn => field ??= go_UnlockBtn.Get<Picture>()!;
 
     Button btn_UnlockBtn => field ??= go_UnlockBtn.Get<Button>()!;
@@ -106,7 +104,7 @@ public sealed class MapSlot : UIItemSlot
     {
         var canUnlock = Data.IsBathCanUnlock(bath.ID, bShowTips: false);
         txt_StarLimit.Text = $"{bath.unlockStar}";
-        btn_UnlockBtn.Interactable = canUnlock;
+        btn_UnlockBtn.IsUsable = canUnlock;
         img_UnlockBtn.ShowFace(ScreenParts.GreenFace, canUnlock);
         txt_UnlockCost.Text = ToolsMgr.CountToKorM(bath.costValue);
         txt_UnlockCost.Color = txt_Unlock.Color = txt_Free.Color = canUnlock ? Color.White : OutOfReach;

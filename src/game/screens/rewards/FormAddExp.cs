@@ -11,7 +11,7 @@ public sealed class FormAddExp : Form
 
     public override void OnReset()
     {
-        GlobalData = ConfigDataMgr.GlobalData;
+        GlobalData = Tuning;
         txt_title.Format("str_GetExp", GlobalData.getExpByVideo[0], GlobalData.getExpByVideo[1]);
     }
 
@@ -21,7 +21,7 @@ public sealed class FormAddExp : Form
     void GrantExp()
     {
         var exp = Rng.Range(GlobalData.getExpByVideo[0], GlobalData.getExpByVideo[1]);
-        GameDataMgr.Ins.Exp += exp;
+        Data.Exp += exp;
         ToolsMgr.ShowGetExpFlyEff(exp);
     }
 }

@@ -8,14 +8,14 @@ public sealed class FormOutline : OneAnswerForm
     const int VideoFactor = 2;
 
     public Label txt_Value = null!;
-    public CanvasGroup cg_GetNormal = null!;
+    public FadeGroup cg_GetNormal = null!;
     public double value;
 
     IDisposable? collectTimer;
 
     public override void OnReset()
     {
-        if (Data.MinutesAway <= ConfigDataMgr.GlobalData.outlineInit)
+        if (Data.MinutesAway <= Tuning.outlineInit)
             return;
         value = Data.OfflineIncome();
         txt_Value.Text = ToolsMgr.CountToKorM(value);

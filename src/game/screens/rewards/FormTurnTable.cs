@@ -19,8 +19,6 @@ public sealed partial class FormTurnTable : Form
 
     bool bFree;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     static List<TurnTableConfigData> Prizes => ConfigDataMgr.Ins.getAllTurnTableConfigData();
 
     bool HasSpin => bFree || Data.TurnTableAdFreeRemainTimes > 0;
@@ -81,7 +79,7 @@ public sealed partial class FormTurnTable : Form
     {
         BeginTurn();
         Data.bFirstTurnTableBuyed = true;
-        Data.TipIncomeCD = TimeHandler.Now.AddMinutes(ConfigDataMgr.GlobalData.tipIncomeCD);
+        Data.TipIncomeCD = TimeHandler.Now.AddMinutes(Tuning.tipIncomeCD);
         Dirty(true);
         SDKMgr.Report(EventId_New.task, SubEventId.task_startturntablefree);
     }

@@ -5,7 +5,7 @@ static class ItemGrants
     /// <summary>Gives the player an amount of the item, and flies it to its counter.</summary>
     public static void Grant(this eItemType item, double amount)
     {
-        var data = GameDataMgr.Ins;
+        var data = Data;
         switch (item)
         {
             case eItemType.Gold:

@@ -12,8 +12,6 @@ public sealed class FormSetting : Form
 
     int curLanguageIndex;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     public override void OnReset()
     {
         foreach (var (index, language) in Localization.Languages.Index())

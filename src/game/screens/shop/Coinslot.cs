@@ -15,8 +15,6 @@ public sealed class Coinslot : SceneComponent
     double dCostValue;
     bool bEnough;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     public void Init(double coinValue, double costValue)
     {
         (dCoinValue, dCostValue) = (coinValue, costValue);
@@ -26,7 +24,7 @@ public sealed class Coinslot : SceneComponent
         // A bath with no room yet earns nothing, and its offers would take diamonds for no gold.
         bEnough = costValue <= Data.Diamond && coinValue > 0;
         img_Btn.ShowImage(bEnough ? AffordableFace : TooDearFace);
-        btn_Btn.Interactable = bEnough;
+        btn_Btn.IsUsable = bEnough;
     }
 
     public void OnClickGet()

@@ -34,7 +34,7 @@ public sealed class DaySlot : UIItemSlot
         go_Normal.SetActive(bNormal);
         go_Special.SetActive(!bNormal);
 
-        var isClaimed = GameDataMgr.Ins.IsSigninRewardGetted(day.nID);
+        var isClaimed = Data.IsSigninRewardGetted(day.nID);
         img_BgNormal.Color = img_bgSpecial.Color = isClaimed ? ClaimedColor : UnclaimedColor;
         go_GettedNormal.SetActive(isClaimed);
         go_GettedSpecial.SetActive(isClaimed);

@@ -25,8 +25,6 @@ public sealed class Diamondslot : SceneComponent
     bool bGetFree;
     bool bCanGet;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     bool IsCoolingDown => bGetFree && TimeHandler.Now < shopData.dtCountDown;
 
     public void Init(ShopData offer)
@@ -44,7 +42,7 @@ public sealed class Diamondslot : SceneComponent
             RefreshCoolDown();
             return;
         }
-        var terms = ConfigDataMgr.GlobalData.getDiamondsByVideo[offer.mIndex - 1];
+        var terms = Tuning.getDiamondsByVideo[offer.mIndex - 1];
         txt_remainTime.Format("str_limitBuy", terms[ClaimsPerDay]);
         RefreshProgress();
     }

@@ -12,13 +12,11 @@ public sealed class FormShop : Form
     public Label txt_CoinValue = null!;
     public Label txt_DiamondValue = null!;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     public override void OnReset()
     {
         foreach (var (slot, offer) in diamondslots.Zip(Data.DicShopData.Values))
             slot.Init(offer);
-        foreach (var (slot, offer) in coinslots.Zip(ConfigDataMgr.GlobalData.getCoinByDiamonds))
+        foreach (var (slot, offer) in coinslots.Zip(Tuning.getCoinByDiamonds))
             slot.Init(offer[OfferMinutes] * Data.BathIncomeEachMiniute(), offer[OfferPrice]);
         RefreshPurse();
     }

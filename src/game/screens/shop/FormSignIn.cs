@@ -7,8 +7,6 @@ public sealed class FormSignIn : Form
     public SceneObject goClaim = null!;
     public SceneObject goClaimed = null!;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     public override void OnReset()
     {
         grid.DataProvider = [.. ConfigDataMgr.Ins.getAllSignInConfigData().Select(day => new DaySlotData(day.ID))];

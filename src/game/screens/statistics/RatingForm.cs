@@ -11,8 +11,6 @@ public abstract class RatingForm : Form
     public Picture imgKeyword = null!;
     public SceneObject[] goStars = [];
 
-    protected static GameDataMgr Data => GameDataMgr.Ins;
-
     protected static StatisticsConfigData? ReadConfig() => ConfigDataMgr.Ins.getStatisticsConfigData(StatisticsRow);
 
     protected void ShowRating(StatisticsConfigData config)

@@ -15,7 +15,7 @@ public sealed class StatisticsAchiveSlot : UIItemSlot
         if (data is not { statisticsType: var type })
             return;
         txtTitle.Key = $"str_achive_{type}";
-        txtVal.Text = ToolsMgr.CountToKorM(GameDataMgr.Ins.GetStatisticsAll(type));
+        txtVal.Text = ToolsMgr.CountToKorM(Data.GetStatisticsAll(type));
         imgIcon.ShowIcon($"icon_statistic_{type}");
     }
 }

@@ -20,7 +20,7 @@ public sealed class SubStatisticsAreaSlot : UIItemSlot
         if (data is null || GameMgr.Ins.CurBath?.GetAreaFromType(data.areaType) is not { config: { } row })
             return;
 
-        var isBuilt = GameDataMgr.Ins.IsAreaUnlock(data.areaType);
+        var isBuilt = Data.IsAreaUnlock(data.areaType);
         goLockFlag.SetActive(!isBuilt);
         goUnlockFlag.SetActive(isBuilt);
         txtTitle.Key = row.areaName;
@@ -28,8 +28,8 @@ public sealed class SubStatisticsAreaSlot : UIItemSlot
         if (!isBuilt)
             return;
 
-        txtVal_Income.Format("str_permin", ToolsMgr.CountToKorM(GameDataMgr.Ins.AreaIncomeEachMinute(row.ID)));
-        txtVal_ServiceSpeed.Text = $"{GameDataMgr.Ins.AreaServiceTime(row.ID):0.##}";
+        txtVal_Income.Format("str_permin", ToolsMgr.CountToKorM(Data.AreaIncomeEachMinute(row.ID)));
+        txtVal_ServiceSpeed.Text = $"{Data.AreaServiceTime(row.ID):0.##}";
         goGoodFlag.SetActive(data.bIsIncomeHighest);
         goBadFlag.SetActive(data.bIsIncomeLowest && !data.bIsIncomeHighest);
     }

@@ -12,7 +12,7 @@ public sealed class FormTask : Form
 
     public override void OnReset()
     {
-        var data = GameDataMgr.Ins;
+        var data = Data;
         var given = data.CurBathData.dicTask.Keys;
         var inChain = ConfigDataMgr.Ins.getAllTaskConfigData().Count(row => row.SceneID == data.CurBathID);
         var closing = given.Count >= inChain ? TaskSlotData.AllGiven : TaskSlotData.MoreToCome;

@@ -20,8 +20,6 @@ public sealed class TaskSlot : UISlotFancy
 
     public TaskSlotData data { get; private set; } = null!;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     public override void UpdateContent(UIItemDataFancy itemData)
     {
         data = (TaskSlotData)itemData;

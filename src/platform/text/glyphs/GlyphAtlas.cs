@@ -89,7 +89,7 @@ sealed class GlyphAtlas
 
     void CopyIn(SKBitmap bitmap, int x, int y)
     {
-        var source = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());
+        var source = MemoryMarshal.Cast<byte, PackedColor>(bitmap.GetPixelSpan());
         for (var row = 0; row < bitmap.Height; row++)
         {
             source.Slice(row * bitmap.Width, bitmap.Width).CopyTo(Texture.Pixels.AsSpan((y + row) * Texture.Width + x));

@@ -3,7 +3,7 @@ namespace Bathhouse.Platform;
 /// <summary>Cuts rectangles into triangles. A texture window's Min belongs to the bottom left corner, its Max to the top right.</summary>
 static class Quads
 {
-    public static void AddQuad(this List<UiVertex> mesh, Rect box, Rect uv, Color32 color)
+    public static void AddQuad(this List<UiVertex> mesh, Rect box, Rect uv, PackedColor color)
     {
         if (box.Width <= 0 || box.Height <= 0)
             return;
@@ -24,7 +24,7 @@ static class Quads
         Vector4 border,
         Rect uv,
         Vector4 uvBorder,
-        Color32 color
+        PackedColor color
     )
     {
         if (box.Width <= 0 || box.Height <= 0)
@@ -45,7 +45,7 @@ static class Quads
     }
 
     /// <summary>The part of a quad that a clock's hand has swept from twelve, after <paramref name="turns"/> of a turn.</summary>
-    public static void AddSwept(this List<UiVertex> mesh, Rect box, Rect uv, float turns, Color32 color)
+    public static void AddSwept(this List<UiVertex> mesh, Rect box, Rect uv, float turns, PackedColor color)
     {
         const float Octant = 1 / 8f;
         for (var from = 0f; from < turns; from += Octant)

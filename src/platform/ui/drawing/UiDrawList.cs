@@ -58,7 +58,7 @@ public sealed class UiDrawList
                 case Graphic found:
                     graphic = found;
                     break;
-                case CanvasGroup group:
+                case FadeGroup group:
                     alpha *= Math.Min(group.Alpha, 1);
                     break;
                 case ClipArea area:

@@ -11,7 +11,7 @@ public abstract class CellList<TItem> : UiComponent
     float position;
 
     /// <summary>The share of the view from one cell to the next.</summary>
-    public float CellInterval { get; set; } = 0.2f;
+    public float CellShare { get; set; } = 0.2f;
 
     /// <summary>The place in the view, 0 to 1, of the record that the list is scrolled to.</summary>
     public float CurrentPlace { get; set; } = 0.5f;
@@ -30,7 +30,7 @@ public abstract class CellList<TItem> : UiComponent
 
     protected internal override void OnCreate() => EnsureInitialized();
 
-    protected void UpdateContents(IList<TItem> items)
+    protected void ShowItems(IList<TItem> items)
     {
         Items = items;
         Refresh();
@@ -42,22 +42,22 @@ public abstract class CellList<TItem> : UiComponent
         EnsureInitialized();
         foreach (var cell in ring)
             cell.Index = -1;
-        Relayout();
+        PlaceCells();
     }
 
-    protected virtual void Relayout() => UpdatePosition(position);
+    protected virtual void PlaceCells() => UpdatePosition(position);
 
     /// <summary>Scrolls to a position counted in records.</summary>
     protected void UpdatePosition(float position)
     {
         this.position = position;
-        var start = position - CurrentPlace / CellInterval;
+        var start = position - CurrentPlace / CellShare;
         var first = Math.Max((int)MathF.Ceiling(start), 0);
-        GrowRing(Math.Min((int)(1 / CellInterval) + 1, Items.Count));
+        GrowRing(Math.Min((int)(1 / CellShare) + 1, Items.Count));
         for (var index = first; index < first + ring.Count; index++)
         {
             var cell = ring[index % ring.Count];
-            var place = (index - start) * CellInterval;
+            var place = (index - start) * CellShare;
             var isSeen = index < Items.Count && place <= 1;
             cell.Object.SetActive(isSeen);
             if (!isSeen)

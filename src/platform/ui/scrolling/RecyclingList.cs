@@ -35,16 +35,16 @@ public abstract class RecyclingList<TItem, TContext> : CellList<TItem>
     protected internal override void OnAfterFrame()
     {
         if (Context.ViewLength != Scroller.ViewLength)
-            Relayout();
+            PlaceCells();
     }
 
-    protected override void Relayout()
+    protected override void PlaceCells()
     {
         Context.Vertical = Scroller.Vertical;
         Context.ViewLength = Scroller.ViewLength;
         Context.CellSize = CellSize;
         var path = Context.ViewLength + CellSize;
-        CellInterval = Pitch / path;
+        CellShare = Pitch / path;
         CurrentPlace = (paddingHead + CellSize) / path;
         Scroller.Length = paddingHead + Items.Count * Pitch - spacing + paddingTail;
         if (Scroller.Offset > Scroller.MaxOffset)

@@ -8,7 +8,7 @@ public sealed class ScrollView : Scroller
     public override float Length
     {
         get => Vertical ? Content.Area.Height : Content.Area.Width;
-        set => Content.SizeDelta += (Vertical ? Vector2.UnitY : Vector2.UnitX) * (value - Length);
+        set => Content.ExtraSize += (Vertical ? Vector2.UnitY : Vector2.UnitX) * (value - Length);
     }
 
     protected override void OnMoved()

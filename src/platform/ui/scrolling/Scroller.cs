@@ -4,7 +4,7 @@ namespace Bathhouse.Platform;
 /// A window onto something longer than itself, along one axis. It follows a drag, coasts, springs back from either
 /// end and glides with the wheel; what moves is up to whoever listens to <see cref="Moved"/>.
 /// </summary>
-public class Scroller : ClipArea, IDragHandler
+public class Scroller : ClipArea, IDraggable
 {
     const float UnitsPerNotch = 170;
     const float SpeedLeftAfterASecond = 0.08f;

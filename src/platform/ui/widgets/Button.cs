@@ -12,7 +12,7 @@ public class Button : UiComponent, IPressHandler, IClickHandler, IHoverHandler
     public event Action? Released;
 
     /// <summary>With this off, the button still catches presses but does nothing, and its own picture turns grey.</summary>
-    public bool Interactable
+    public bool IsUsable
     {
         get;
         set
@@ -26,7 +26,7 @@ public class Button : UiComponent, IPressHandler, IClickHandler, IHoverHandler
     /// <summary>The pointer went down on the button and is on it now.</summary>
     public bool IsPressed => isDown && isInside;
 
-    bool Responds => Interactable && IsRunning;
+    bool Responds => IsUsable && IsRunning;
 
     /// <summary>Does what the player's click does: nothing, when he could not have clicked.</summary>
     public void Click()
@@ -35,7 +35,7 @@ public class Button : UiComponent, IPressHandler, IClickHandler, IHoverHandler
             OnClick?.Invoke();
     }
 
-    public void OnPointerClick(PointerEvent pointer) => Click();
+    public void OnClicked(PointerEvent pointer) => Click();
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
@@ -47,9 +47,9 @@ public class Button : UiComponent, IPressHandler, IClickHandler, IHoverHandler
 
     public virtual void OnPointerUp(PointerEvent pointer) => LetGo();
 
-    public virtual void OnPointerEnter(PointerEvent pointer) => isInside = true;
+    public virtual void OnHoverBegan(PointerEvent pointer) => isInside = true;
 
-    public virtual void OnPointerExit(PointerEvent pointer) => isInside = false;
+    public virtual void OnHoverEnded(PointerEvent pointer) => isInside = false;
 
     protected internal override void OnDisabled() => LetGo();
 

@@ -25,7 +25,7 @@ public sealed class GridLayout : UiComponent
         var columns = Math.Max(Math.Min(room, count), 1);
         var block = Vector2.Max(new Vector2(columns, (count + columns - 1) / columns) * pitch - Spacing, Vector2.Zero);
         if (FitsHeight)
-            Frame.SizeDelta += new Vector2(0, block.Y - Frame.Area.Height);
+            Frame.ExtraSize += new Vector2(0, block.Y - Frame.Area.Height);
 
         var anchor = Align.Pivot();
         var firstCell = new Vector2(-block.X * anchor.X, block.Y * (1 - anchor.Y) - CellSize.Y);
@@ -36,8 +36,8 @@ public sealed class GridLayout : UiComponent
                 continue;
             var (row, column) = Math.DivRem(index++, columns);
             cell.AnchorMin = cell.AnchorMax = anchor;
-            cell.SizeDelta = CellSize;
-            cell.AnchoredPosition = firstCell + new Vector2(column, -row) * pitch + CellSize * cell.Pivot;
+            cell.ExtraSize = CellSize;
+            cell.AnchorOffset = firstCell + new Vector2(column, -row) * pitch + CellSize * cell.Pivot;
         }
         arrangedFor = Fingerprint();
     }

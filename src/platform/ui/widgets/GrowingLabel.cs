@@ -17,6 +17,6 @@ public sealed class GrowingLabel : UiComponent
     {
         var growth = MathF.Max(label.Layout.Extent.Y, MinHeight) - Frame.Area.Height;
         if (MathF.Abs(growth) > 0.01f)
-            Frame.SizeDelta += new Vector2(0, growth);
+            Frame.ExtraSize += new Vector2(0, growth);
     }
 }

@@ -1,5 +1,6 @@
 using static Bathhouse.eFSMStateID;
 using static Bathhouse.Tests.BathPlay;
+using static Bathhouse.Tools.DeviceIds;
 
 namespace Bathhouse.Tests;
 

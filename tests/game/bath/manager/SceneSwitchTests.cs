@@ -52,8 +52,8 @@ public sealed class SceneSwitchTests
         using var game = TestGame.InBath(arrange: data => data.GiveEverything());
         var worker = game.Hire(1);
         game.WaitUntil(() => game.Overlay<HUDProgress>().Count > 1, 120);
-        worker.FindDirtyBrokenDevice(game.Device(101, BathPlay.FootChair).Break(), bStay: true);
-        game.Device(102, BathPlay.FootChair).Break();
+        worker.FindDirtyBrokenDevice(game.Device(101, DeviceIds.FootChair).Break(), bStay: true);
+        game.Device(102, DeviceIds.FootChair).Break();
         game.Bath.ForceTriggerEvent(eEventType.Brainwash);
 
         game.Data.BuildBath(2);

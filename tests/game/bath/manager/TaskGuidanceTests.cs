@@ -1,4 +1,5 @@
 using static Bathhouse.Tests.BathPlay;
+using static Bathhouse.Tools.DeviceIds;
 
 namespace Bathhouse.Tests;
 

@@ -1,4 +1,4 @@
-using static Bathhouse.Tests.BathPlay;
+using static Bathhouse.Tools.DeviceIds;
 
 namespace Bathhouse.Tests;
 

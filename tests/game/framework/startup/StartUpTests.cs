@@ -11,7 +11,7 @@ public sealed class StartUpTests
         Assert.Equal(360, logo.Size.X);
         Assert.Equal(252.84, logo.Size.Y, 2);
         Assert.Equal("Brindle Baths", Assert.Single(logo.Parent!.GetAllInTree<Label>()).Text);
-        Device.Orientation = ScreenOrientation.LandscapeLeft;
+        Device.Orientation = ScreenOrientation.TurnedLeft;
         game.Step();
         Assert.Equal(216, logo.Size.Y);
 
@@ -30,7 +30,7 @@ public sealed class StartUpTests
         game.Step();
 
         Assert.Same(zoom.darkSp, Scenes.FindObject("BrindleLogo")!.Get<Picture>()!.Sprite);
-        Assert.Equal(new Color32(18, 18, 18), (Color32)Scenes.FindObject("BrindleBg")!.Get<Picture>()!.Color);
+        Assert.Equal(new PackedColor(18, 18, 18), (PackedColor)Scenes.FindObject("BrindleBg")!.Get<Picture>()!.Color);
     }
 
     [Fact]

@@ -97,8 +97,8 @@ public sealed class ToolsTests : EmptyRun
     [InlineData(149, -100, true, true)]
     public void Scaled_rectangles_overlap_beyond_touching(float x, float width, bool allowInverse, bool overlaps)
     {
-        var doubled = new UiRect("Doubled") { SizeDelta = new(100), LocalScale = new(2) };
-        var other = new UiRect("Other") { SizeDelta = new(width, 100), LocalPosition = new(x, 0, 0) };
+        var doubled = new UiRect("Doubled") { ExtraSize = new(100), LocalScale = new(2) };
+        var other = new UiRect("Other") { ExtraSize = new(width, 100), LocalPosition = new(x, 0, 0) };
         Assert.Equal(overlaps, doubled.Overlaps(other, allowInverse));
     }
 

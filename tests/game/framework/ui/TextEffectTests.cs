@@ -18,7 +18,7 @@ public sealed class TextEffectTests : CanvasRun
             label.Layout.Lines.Select(line => new Vector2((int)line.Width, 2)),
             link._lines.Select(line => line.Frame.Size)
         );
-        AssertNear(new Vector2(-300, 150 - 2 * 30 + 15), link._lines[1].Frame.AnchoredPosition);
+        AssertNear(new Vector2(-300, 150 - 2 * 30 + 15), link._lines[1].Frame.AnchorOffset);
 
         Press(Middle);
         Assert.Equal(0.7f, link._lines[0].Alpha);
@@ -90,7 +90,7 @@ public sealed class TextEffectTests : CanvasRun
             new(26.45f, -36.41f),
         ];
         Assert.Equal(15, vertices.Length);
-        Assert.All(vertices, vertex => Assert.Equal(new Color32(0, 0, 255), vertex.Color));
+        Assert.All(vertices, vertex => Assert.Equal(new PackedColor(0, 0, 255), vertex.Color));
         for (var i = 0; i < corners.Length; i++)
             AssertNear(Middle + corners[i] * 2, vertices[3 * i + 2].Position);
     }

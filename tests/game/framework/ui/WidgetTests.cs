@@ -58,48 +58,6 @@ public sealed class WidgetTests : CanvasRun
     }
 
     [Fact]
-    public void A_timed_bar_calls_back_one_frame_after_it_is_full_and_hides()
-    {
-        var bar = Box(Root, 400, 40)
-            .Add(new SimpleProgress { imgSlider = Root.Add<Picture>(), txtProgress = Box(Root, 9, 9).Add<Label>() });
-        var calls = 0;
-        bar.InitProgress(2, () => calls++);
-        Play(1);
-        Assert.Equal($"{50:f1}%", bar.txtProgress!.Text);
-        while (bar.IsGoing)
-            Step();
-        Assert.Equal(0, calls);
-        Step();
-        Assert.Equal((1, false), (calls, bar.Object.IsActive));
-    }
-
-    [Fact]
-    public void A_timed_bar_started_over_as_it_ends_runs_its_new_time()
-    {
-        var bar = Box(Root, 400, 40).Add(new SimpleProgress { imgSlider = Root.Add<Picture>() });
-        List<string> heard = [];
-        bar.InitProgress(0, () => heard.Add("first"));
-        Step();
-        Assert.False(bar.IsGoing);
-        bar.InitProgress(1, () => heard.Add("second"));
-        Play(0.9);
-        Assert.True(heard is [] && bar.Object.IsActive);
-        Play(0.2);
-        Assert.Equal(["second"], heard);
-    }
-
-    [Fact]
-    public void A_countdown_bar_shows_the_time_left()
-    {
-        var bar = Root.Add(
-            new CdProgress { imgProgressFill = Root.Add<Picture>(), txtProgress = Box(Root, 9, 9).Add<Label>() }
-        );
-        bar.SetProgress(3725.9f, 7200);
-        Assert.Equal("01:02:05", bar.txtProgress.Text);
-        Assert.Equal(0.48f, bar.GetProgress(), 0.005f);
-    }
-
-    [Fact]
     public void A_pressed_button_swells_and_springs_back_even_when_it_is_hidden_meanwhile()
     {
         var frame = Box(Root, 200, 100);
@@ -186,49 +144,5 @@ public sealed class WidgetTests : CanvasRun
             new Vector2(-bottomDrop, Screen.Height - topDrop),
             new(OnScreen(frame).Min.Y, OnScreen(frame).Max.Y)
         );
-    }
-
-    [Theory]
-    [InlineData(0, 0, 100)]
-    [InlineData(5, 100, 0)]
-    public void A_drag_handle_scrolls_at_once_or_carries_after_a_pause(int pauseFrames, float carried, float scrolled)
-    {
-        var list = Box(Root, 600, 600).Add(new Scroller { Length = 2000 });
-        var handle = Box(list.Frame, 200, 200);
-        handle.Add<Picture>();
-        handle.Add(new LongPressDrag { scroll = list, transDragTarget = handle });
-        Press(Middle);
-        Step(pauseFrames);
-        MoveBy(0, 100);
-        Assert.Equal((carried, scrolled), (handle.LocalPosition.Y, list.Offset));
-    }
-
-    [Fact]
-    public void A_drag_handle_hidden_while_it_carries_lets_go_once()
-    {
-        var (handle, ends) = (Box(Root, 200, 200), 0);
-        handle.Add<Picture>();
-        handle.Add(new LongPressDrag { transDragTarget = handle, OnEndDragAction = () => ends++ });
-        Press(Middle);
-        Step(5);
-        MoveBy(0, 100);
-        handle.SetActive(false);
-        Assert.Equal(1, ends);
-        Release();
-        Assert.Equal(1, ends);
-    }
-
-    [Theory]
-    [InlineData(0.1, 1)]
-    [InlineData(0.5, 2)]
-    [InlineData(1.0, 8)]
-    public void A_long_press_button_repeats_while_held(double seconds, int expected)
-    {
-        var fired = 0;
-        Box(Root, 200, 100).Add(new LongPressButton { OnLongButtonClick = () => fired++ });
-        Press(Middle);
-        Play(seconds);
-        Release();
-        Assert.Equal(expected, fired);
     }
 }

@@ -1,13 +1,9 @@
+using static Bathhouse.Tools.DeviceIds;
+
 namespace Bathhouse.Tests;
 
 public sealed class DeviceScreenTests
 {
-    const int Waiter = 1001;
-    const int FootChair = 1002;
-    const int Cabinet = 1004;
-    const int Television = 1006;
-    const int SpaQueue = 5007;
-
     static TestGame WithRooms(double gold, params int[] rooms) =>
         TestGame.InBath(gold, diamonds: 100, arrange: data => data.GiveRooms(rooms));
 

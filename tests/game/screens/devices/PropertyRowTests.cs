@@ -1,15 +1,11 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using static Bathhouse.Tools.DeviceIds;
 
 namespace Bathhouse.Tests;
 
 public sealed class PropertyRowTests
 {
-    const int Waiter = 1001;
-    const int FootChair = 1002;
-    const int Bucket = 1003;
-    const int Television = 1006;
-
     /// <summary>A room that earns 25 a guest in 10 seconds.</summary>
     static TestGame InSimpleRoom()
     {

@@ -3,7 +3,7 @@ namespace Bathhouse.Tests;
 public sealed class MainScreenTests
 {
     [Fact]
-    public void ARoomIsBuiltAndPaidForOnceHoweverOftenTheButtonIsPressed()
+    public void A_room_is_built_and_paid_for_once_however_often_the_button_is_pressed()
     {
         using var game = TestGame.InBath(gold: 5000);
         game.LookAt(game.Room(101));
@@ -21,7 +21,7 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void ABuildDialogThatWasTooDearBuildsOnceTheGoldHasComeIn()
+    public void A_build_dialog_that_was_too_dear_builds_once_the_gold_has_come_in()
     {
         using var game = TestGame.InBath(gold: 1);
         var form = game.Open<FormBuildRoom>((int)eAreaType.Wash, 101);
@@ -36,7 +36,7 @@ public sealed class MainScreenTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void TheSpaNeedsAStarAndBringsTheWheelAndTheSweepUp(int stars)
+    public void The_spa_needs_a_star_and_brings_the_wheel_and_the_sweep_up(int stars)
     {
         using var game = TestGame.InBath(gold: 1e6, arrange: data => data.CurBathData.nStar = stars);
         var form = game.Open<FormBuildRoom>((int)eAreaType.SPA, 0);
@@ -49,7 +49,7 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void TheSweepUpOpensOnlyWhenItsCounterIsFull()
+    public void The_sweep_up_opens_only_when_its_counter_is_full()
     {
         using var game = TestGame.InBath(arrange: data => data.UnlockFunc(eFuncUnlock.MicroGame));
         var main = game.Form<FormMain>();
@@ -64,7 +64,7 @@ public sealed class MainScreenTests
     }
 
     [Fact]
-    public void TheSideMenusComeBackEvenWhenAPopUpClosesInTheFrameItOpened()
+    public void The_side_menus_come_back_even_when_a_pop_up_closes_in_the_frame_it_opened()
     {
         using var game = TestGame.InBath();
         var menu = game.Form<FormMain>().transRight;
@@ -79,7 +79,7 @@ public sealed class MainScreenTests
     [Theory]
     [InlineData(239, true)]
     [InlineData(241, false)]
-    public void DoubleGoldCanBeBankedUpToFourHours(int minutesBanked, bool opens)
+    public void Double_gold_can_be_banked_up_to_four_hours(int minutesBanked, bool opens)
     {
         using var game = TestGame.InBath(arrange: data => data.AddDoubleGoldTime(minutesBanked));
         game.Click<FormMain>("BtnDoubleGold");

@@ -16,7 +16,7 @@ public sealed class MapTests
         var rows = Rows(game.Open<FormMap>());
 
         Assert.Equal(["here", "locked", "later"], rows.Select(State));
-        Assert.Equal(isOnSale, rows[1].go_UnlockBtn.Get<Button>()!.Interactable);
+        Assert.Equal(isOnSale, rows[1].go_UnlockBtn.Get<Button>()!.IsUsable);
         Assert.Equal((true, false), (rows[1].txt_Unlock.Object.IsActive, rows[1].txt_Free.Object.IsActive));
     }
 

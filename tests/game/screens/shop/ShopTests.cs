@@ -92,14 +92,14 @@ public sealed class ShopTests
         var buy = shop.coinslots[0].btn_Btn;
         game.Settle();
         game.ClickAt(game.PointOf(buy));
-        Assert.Equal((0, 50, false), (game.Gold, game.Diamonds, buy.Interactable));
+        Assert.Equal((0, 50, false), (game.Gold, game.Diamonds, buy.IsUsable));
 
         game.Click(shop.diamondslots[0].go_btnFree);
         game.Click(buy);
         game.ClickAt(game.PointOf(buy));
 
         var gold = 2 * game.Data.BathIncomeEachMiniute();
-        Assert.Equal((gold, 0, false), (game.Gold, game.Diamonds, buy.Interactable));
+        Assert.Equal((gold, 0, false), (game.Gold, game.Diamonds, buy.IsUsable));
         Assert.Equal((ToolsMgr.CountToKorM(gold), "0"), (shop.txt_CoinValue.Text, shop.txt_DiamondValue.Text));
     }
 
@@ -110,7 +110,7 @@ public sealed class ShopTests
         game.Data.Diamond = 1000;
         var buy = game.Open<FormShop>().coinslots[0].btn_Btn;
         game.ClickAt(game.PointOf(buy));
-        Assert.Equal((1000, false), (game.Diamonds, buy.Interactable));
+        Assert.Equal((1000, false), (game.Diamonds, buy.IsUsable));
     }
 
     [Fact]

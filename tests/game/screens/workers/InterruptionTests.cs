@@ -1,6 +1,6 @@
 using static Bathhouse.eFSMStateID;
-using static Bathhouse.Tests.BathPlay;
 using static Bathhouse.Tests.StaffPlay;
+using static Bathhouse.Tools.DeviceIds;
 
 namespace Bathhouse.Tests;
 

@@ -1,5 +1,5 @@
-using static Bathhouse.Tests.BathPlay;
 using static Bathhouse.Tests.StaffPlay;
+using static Bathhouse.Tools.DeviceIds;
 
 namespace Bathhouse.Tests;
 

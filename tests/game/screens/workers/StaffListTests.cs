@@ -1,6 +1,6 @@
 using static Bathhouse.eFSMStateID;
-using static Bathhouse.Tests.BathPlay;
 using static Bathhouse.Tests.StaffPlay;
+using static Bathhouse.Tools.DeviceIds;
 
 namespace Bathhouse.Tests;
 
@@ -78,7 +78,7 @@ public sealed class StaffListTests
         game.Click(row.btnLvlBtn);
         game.Settle();
         Assert.Equal(["Tips", "+13%", "Walking speed", "+20%"], game.TextsOf(row.grid));
-        Assert.Equal((2, 0, false), (record.nLvl, game.Gold, row.btnLvlBtn.Interactable));
+        Assert.Equal((2, 0, false), (record.nLvl, game.Gold, row.btnLvlBtn.IsUsable));
         Assert.True(worker.MoveSpeed > speed);
 
         game.Data.Gold = 1e9;

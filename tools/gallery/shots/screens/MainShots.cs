@@ -1,17 +1,16 @@
+using static Bathhouse.Tools.DeviceIds;
+
 namespace Bathhouse.Tools;
 
 /// <summary>The main screen with its overlay, and the small dialogs that the scene opens.</summary>
 static class MainShots
 {
-    const int FootChair = 1002;
-
     public static void Take(Shoot shoot)
     {
         using var game = TestGame.InBath(12_345, 200, data => data.GiveRooms(101, 102, 103, 104), shoot.Setup);
         shoot.Snap("new");
 
-        foreach (var function in Enum.GetValues<eFuncUnlock>())
-            game.Data.UnlockFunc(function);
+        game.Data.UnlockEveryFunction();
         var worker = game.Hire(1);
         game.Play(50);
         game.Device(101, FootChair).SetBrokenOrDirty(true, eDeviceBrokenType.Broken, false);

@@ -1,9 +1,10 @@
+using static Bathhouse.Tools.DeviceIds;
+
 namespace Bathhouse.Tools;
 
 /// <summary>What goes on in a running bath: services, faults and workers, the events, task guidance.</summary>
 static class BathLifeShots
 {
-    const int FootChair = 1002;
     const int Bed = 2002;
     const float CloseUp = 11;
 

@@ -1,9 +1,10 @@
+using static Bathhouse.Tools.DeviceIds;
+
 namespace Bathhouse.Tools;
 
 /// <summary>Every overlay item at three zooms, and the build arrow at each edge of the screen.</summary>
 static class OverlayShots
 {
-    const int FootChair = 1002;
     const int Columns = 4;
 
     public static void Take(Shoot shoot)
@@ -74,8 +75,7 @@ static class OverlayShots
     static void BuildArrow(Shoot shoot)
     {
         using var game = TestGame.InBath(1e4, 0, data => data.CurBathData.nStar = 1, shoot.Setup);
-        foreach (var function in Enum.GetValues<eFuncUnlock>())
-            game.Data.UnlockFunc(function);
+        game.Data.UnlockEveryFunction();
         var area = game.Form<FormMain>().navTips_Build.transTarget!;
         (string Name, Vector2 Place)[] views =
         [

@@ -29,7 +29,7 @@ public sealed partial class Customer
         }
 
         PlayAnim(ConstHandler.Anim_Dress, PoseFade);
-        After(TwirlDelay, () => Twirl(bIsBathrobe));
+        this.After(TwirlDelay, () => Twirl(bIsBathrobe));
     }
 
     void FindOutfits()

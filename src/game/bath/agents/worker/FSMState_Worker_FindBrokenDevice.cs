@@ -8,7 +8,7 @@ public sealed class FSMState_Worker_FindBrokenDevice(FSMSystem fsm)
     public override void DoBeforeEntering(object[] objs)
     {
         worker.TakeJob((BaseDevice)objs[0]);
-        GameDataMgr.Ins.SetNatureWorkerMood_GlassHeart(worker);
+        Data.SetNatureWorkerMood_GlassHeart(worker);
     }
 
     public override void Reason()

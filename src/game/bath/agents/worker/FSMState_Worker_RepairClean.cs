@@ -9,7 +9,7 @@ public sealed class FSMState_Worker_RepairClean(FSMSystem fsm)
     {
         worker.BeginRepairClean();
         var device = worker.deviceRepairOrCleaning!;
-        var seconds = GameDataMgr.Ins.GetWorkerRepairCleanSpeed(
+        var seconds = Data.GetWorkerRepairCleanSpeed(
             worker.ID,
             device.IsDirty ? eWorkerMoveType.Clean : eWorkerMoveType.Repair
         );

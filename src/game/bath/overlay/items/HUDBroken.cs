@@ -20,7 +20,7 @@ public sealed class HUDBroken : BaseHUDItem
         // The marker may be in use elsewhere by the time the player has chosen.
         var patient = device;
         var bath = patient.Area.OwnBath;
-        var hired = GameDataMgr.Ins.GetAllWorkerData().Keys;
+        var hired = Data.GetAllWorkerData().Keys;
         if (hired.Count > 0 && hired.All(bath.IsWorkerBusy))
             FormMgr.Ins.pushForm<FormRepairDevice>([patient]);
         else

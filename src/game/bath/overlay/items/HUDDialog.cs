@@ -22,5 +22,5 @@ public sealed class HUDDialog : BaseHUDItem
     }
 
     void FitBackground() =>
-        rectBg.SizeDelta = rectBg.SizeDelta with { Y = fInitBgHeight + (rectTxt.Size.Y - fInitTxtHeight) / 2 };
+        rectBg.ExtraSize = rectBg.ExtraSize with { Y = fInitBgHeight + (rectTxt.Size.Y - fInitTxtHeight) / 2 };
 }

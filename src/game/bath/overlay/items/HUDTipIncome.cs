@@ -9,16 +9,16 @@ public sealed class HUDTipIncome : BaseHUDItem
 
     readonly CountdownText countdown = new();
 
-    public void OnClick() => GameDataMgr.Ins.GetTipIncome();
+    public void OnClick() => Data.GetTipIncome();
 
     protected override void OnFrame()
     {
-        var (data, now) = (GameDataMgr.Ins, TimeHandler.Now);
+        var (data, now) = (Data, TimeHandler.Now);
         var isCooling = data.TipIncomeCD > now;
         if (isCooling)
             countdown.Show(txt_CD, data.TipIncomeCD - now);
         else if (go_CD.IsActive)
-            data.TipIncomeMax = now.AddMinutes(ConfigDataMgr.GlobalData.tipIncomeMax);
+            data.TipIncomeMax = now.AddMinutes(Tuning.tipIncomeMax);
         go_CD.SetActive(isCooling);
         go_Icon.SetActive(!isCooling);
     }

@@ -22,8 +22,8 @@ public class FontGradient : MeshEffect
     /// <summary>The largest x, the smallest x, the smallest y and the largest y of some vertices, whatever the names say.</summary>
     public readonly record struct Vector4(float leftx, float rightx, float topy, float bottomy);
 
-    public Color32 OneColor = Color.White;
-    public Color32 TwoColor = Color.Black;
+    public PackedColor OneColor = Color.White;
+    public PackedColor TwoColor = Color.Black;
     public Whole m_Whole;
     public GradientType m_GradientType;
     public int m_Everyword = 6;

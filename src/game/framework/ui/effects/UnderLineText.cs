@@ -80,7 +80,7 @@ public class UnderLineText : SceneComponent, IPressHandler
             {
                 Pivot = line._privot,
                 Size = new((int)line._width, (int)line._height),
-                AnchoredPosition = new(x, line._position.Y),
+                AnchorOffset = new(x, line._position.Y),
             };
             _lines.Add(frame.Add(new Picture { Color = line._color }));
         }

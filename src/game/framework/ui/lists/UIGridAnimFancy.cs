@@ -9,11 +9,11 @@ public class UIGridAnimFancy : CellList<UIItemDataFancy>
     protected override SceneObject CellTemplate => cellTemplate;
 
     /// <summary>How far the player drags from one record to the next.</summary>
-    float Pitch => scroller.ViewLength * CellInterval;
+    float Pitch => scroller.ViewLength * CellShare;
 
     public void UpdateData(IList<UIItemDataFancy> items)
     {
-        UpdateContents(items);
+        ShowItems(items);
         scroller.SnapStep = Pitch;
         scroller.Length = scroller.ViewLength + (items.Count - 1) * Pitch;
     }

@@ -28,7 +28,7 @@ public class UIGridFancy : RecyclingList<UIItemDataFancy, UIContext>
     protected override SceneObject CellTemplate => cellTemplate;
 
     protected override float CellSize =>
-        Scroller.Vertical ? ((UiRect)cellTemplate).SizeDelta.Y : ((UiRect)cellTemplate).SizeDelta.X;
+        Scroller.Vertical ? ((UiRect)cellTemplate).ExtraSize.Y : ((UiRect)cellTemplate).ExtraSize.X;
 
     public static float GetAlignment(UIAlignment alignment) =>
         alignment switch
@@ -38,7 +38,7 @@ public class UIGridFancy : RecyclingList<UIItemDataFancy, UIContext>
             _ => 0.5f,
         };
 
-    public void UpdateData(IList<UIItemDataFancy> items) => UpdateContents(items);
+    public void UpdateData(IList<UIItemDataFancy> items) => ShowItems(items);
 
     public void OnCellClicked(Action<int> callback) => Context.OnCellClicked = callback;
 
@@ -75,6 +75,6 @@ public class UIGridFancy : RecyclingList<UIItemDataFancy, UIContext>
         setting = value;
         // A template sets these before the list has its object or its cell.
         if (DataCount > 0)
-            Relayout();
+            PlaceCells();
     }
 }

@@ -77,7 +77,7 @@ public partial class UIItemGrid : UiComponent
     void Resize(Vector2 size)
     {
         var places = Object.Children.Select(child => (child, child.LocalPosition)).ToList();
-        Frame.SizeDelta = size;
+        Frame.ExtraSize = size;
         foreach (var (child, place) in places)
             child.LocalPosition = place;
     }

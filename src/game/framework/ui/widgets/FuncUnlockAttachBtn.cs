@@ -12,8 +12,8 @@ public class FuncUnlockAttachBtn : SceneComponent
         if (!this.IsAlive() || funcUnlockType.Length == 0)
             return;
         var isWithheld = Object.Name == ShopButtonName && !SDKMgr.IsDisplayInpurchase;
-        Object.SetActive(!isWithheld && funcUnlockType.Any(GameDataMgr.Ins.IsFuncUnlock));
+        Object.SetActive(!isWithheld && funcUnlockType.Any(Data.IsFuncUnlock));
     }
 
-    protected override void OnCreate() => GameDataMgr.Ins.RegistFuncUnlockBtn(this);
+    protected override void OnCreate() => Data.RegistFuncUnlockBtn(this);
 }

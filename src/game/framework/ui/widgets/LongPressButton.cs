@@ -28,9 +28,9 @@ public class LongPressButton : Button
         fStartTimer = 0;
     }
 
-    public override void OnPointerExit(PointerEvent pointer)
+    public override void OnHoverEnded(PointerEvent pointer)
     {
-        base.OnPointerExit(pointer);
+        base.OnHoverEnded(pointer);
         fStartTimer = fTimer = 0;
     }
 

@@ -1,7 +1,7 @@
 namespace Bathhouse;
 
 /// <summary>A handle in a list: a press that moves at once scrolls the list, one that waits carries the target along.</summary>
-public class LongPressDrag : SceneComponent, IPressHandler, IDragHandler
+public class LongPressDrag : SceneComponent, IPressHandler, IDraggable
 {
     public const float fStartTime = 0.05f;
 

@@ -19,7 +19,7 @@ public class SafeAreaFitter : UiComponent
         var shift = offset + unsafeHeight / 2;
         var top = drag_Top || !drag_Down ? shift : 0;
         var bottom = drag_Down || !drag_Top ? shift : 0;
-        Frame.SizeDelta += new Vector2(0, bottom - top);
-        Frame.AnchoredPosition -= new Vector2(0, float.Lerp(bottom, top, Frame.Pivot.Y));
+        Frame.ExtraSize += new Vector2(0, bottom - top);
+        Frame.AnchorOffset -= new Vector2(0, float.Lerp(bottom, top, Frame.Pivot.Y));
     }
 }

@@ -41,8 +41,6 @@ public sealed class FormWorkerFindJob : Form
 
     public UiRect curRectGrid => grid_Cur.Frame;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     public static void OpenToAdd() => FormMgr.Ins.pushPopForm<FormWorkerFindJob>([false, 0]);
 
     public static void OpenToReplace(int workerID) => FormMgr.Ins.pushPopForm<FormWorkerFindJob>([true, workerID]);
@@ -124,7 +122,7 @@ public sealed class FormWorkerFindJob : Form
     void ShowCurrentWorker()
     {
         go_CurWorker.SetActive(curWorkerData is not null);
-        (rectGrid.SizeDelta, rectGrid.LocalPosition) = curWorkerData is null
+        (rectGrid.ExtraSize, rectGrid.LocalPosition) = curWorkerData is null
             ? (v2_SizeNormal, v3_PosNormal)
             : (v2_Size, v3_Pos);
         if (curWorkerData is not { Config: { } config } worker)
@@ -138,12 +136,12 @@ public sealed class FormWorkerFindJob : Form
 
     void ShowRefreshOffer()
     {
-        var costsDiamonds = Data.CurBathData.nJobRefreshNum < ConfigDataMgr.GlobalData.jobRefreshTime[0];
+        var costsDiamonds = Data.CurBathData.nJobRefreshNum < Tuning.jobRefreshTime[0];
         go_BtnDiamond.SetActive(costsDiamonds);
         go_BtnDiamondNoWorker.SetActive(costsDiamonds);
         go_BtnAds.SetActive(!costsDiamonds);
         go_BtnAdsNoWorker.SetActive(!costsDiamonds);
-        nRefreshCost = ConfigDataMgr.GlobalData.jobRefreshCost;
+        nRefreshCost = Tuning.jobRefreshCost;
         txt_Diamonds.Text = txt_DiamondsNoWorker.Text = ToolsMgr.CountToKorM(nRefreshCost);
     }
 

@@ -29,8 +29,6 @@ public sealed class WorkerFindJobSlot : UISlotFancy
 
     public UiRect rectGrid => grid.Frame;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     public override void UpdateContent(UIItemDataFancy itemData)
     {
         data = itemData as WorkerFindSlotData;

@@ -19,7 +19,7 @@ public sealed class ModelShow : SceneComponent
     public Camera modelCamera = null!;
     public SceneObject transModelGroup = null!;
 
-    RenderTexture? rt;
+    CameraTexture? rt;
     string? modelName;
 
     static ModelShow() => Statics.OnReset(listModelShow.Clear);
@@ -57,7 +57,7 @@ public sealed class ModelShow : SceneComponent
         listModelShow.Remove(this);
     }
 
-    void Film(RenderTexture? texture)
+    void Film(CameraTexture? texture)
     {
         imgWorkerModel.Texture = modelCamera.Target = rt = texture;
         modelCamera.Enabled = texture is not null;

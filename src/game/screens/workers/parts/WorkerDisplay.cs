@@ -28,16 +28,16 @@ static class WorkerDisplay
     {
         public WorkerConfigData? Config => ConfigDataMgr.Ins.getWorkerConfigData(worker.nID);
 
-        public bool IsAtMaxLevel => worker.nLvl >= GameDataMgr.Ins.GetWorkerMaxLvl(worker.nID);
+        public bool IsAtMaxLevel => worker.nLvl >= Data.GetWorkerMaxLvl(worker.nID);
 
-        public double LevelUpCost => GameDataMgr.Ins.GetWorkerCurLvlConfig(worker.nID)?.lvlupCosts ?? 0;
+        public double LevelUpCost => Data.GetWorkerCurLvlConfig(worker.nID)?.lvlupCosts ?? 0;
 
         public void ShowLevel(Label label) => label.Text = string.Format(ConstHandler.c, worker.nLvl);
 
         public void ShowSkills<TRecord>(UIItemGrid grid, bool flourish = false)
             where TRecord : WorkerSkillData, new() =>
             grid.DataProvider = [
-                .. from skill in GameDataMgr.Ins.GetWorkerProperty(worker.nID, worker.nLvl)
+                .. from skill in Data.GetWorkerProperty(worker.nID, worker.nLvl)
                 select new TRecord
                 {
                     configData = skill.Item1,
@@ -49,7 +49,7 @@ static class WorkerDisplay
         /// <summary>Buys the next level and tells the bath. A refusal is silent.</summary>
         public bool TryLevelUp()
         {
-            if (GameDataMgr.Ins.DoWorkerLvlup(worker.nID) != eResultType.Success)
+            if (Data.DoWorkerLvlup(worker.nID) != eResultType.Success)
                 return false;
             MsgMgr.Ins.Publish(GameMsg.Worker_SpeedChanged, worker.nID);
             return true;

@@ -13,7 +13,7 @@ public sealed class FormDimission : OneAnswerForm
 
     int nWorkerID;
 
-    static int StayValue => ConfigDataMgr.GlobalData.stayValue;
+    static int StayValue => Tuning.stayValue;
 
     public override void OnReset()
     {

@@ -5,7 +5,7 @@ public sealed class FormOwnWorker() : StaffListForm(eFormReturn.FormOwnWorker)
 {
     public override void OnReset()
     {
-        var staff = GameDataMgr.Ins.GetAllWorkerData().Values;
+        var staff = Data.GetAllWorkerData().Values;
         grid.UpdateData([
             .. from slot in Enumerable.Range(0, StaffSlots)
             let worker = staff.ElementAtOrDefault(slot)

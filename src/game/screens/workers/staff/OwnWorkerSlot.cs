@@ -61,6 +61,6 @@ public sealed class OwnWorkerSlot : UISlotFancy
         goCanLvlup.SetActive(!worker.IsAtMaxLevel);
         goCantLvlup.SetActive(worker.IsAtMaxLevel);
         txtLvlupCost.Text = ToolsMgr.CountToKorM(worker.LevelUpCost);
-        img_Btn.ShowFace(ScreenParts.GoldFace, worker.LevelUpCost <= GameDataMgr.Ins.Gold);
+        img_Btn.ShowFace(ScreenParts.GoldFace, worker.LevelUpCost <= Data.Gold);
     }
 }

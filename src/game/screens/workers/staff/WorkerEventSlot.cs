@@ -28,8 +28,6 @@ public sealed partial class WorkerEventSlot : UISlotFancy
 
     public Button btnLvlBtn => field ??= img_LvlBtn.Object.Get<Button>()!;
 
-    static GameDataMgr Data => GameDataMgr.Ins;
-
     public override void UpdateContent(UIItemDataFancy itemData)
     {
         if (itemData is not WorkerEventSlotData record)
@@ -116,7 +114,7 @@ public sealed partial class WorkerEventSlot : UISlotFancy
         var isAffordable = cost <= Data.Gold;
         txt_LvlCost.Text = ToolsMgr.CountToKorM(cost);
         txt_LvlCost.Color = isAffordable ? Color.White : TooDear;
-        btnAnimLvlBtn.Enabled = btnLvlBtn.Interactable = isAffordable;
+        btnAnimLvlBtn.Enabled = btnLvlBtn.IsUsable = isAffordable;
         img_LvlBtn.ShowFace(ScreenParts.GoldFace, isAffordable);
     }
 }

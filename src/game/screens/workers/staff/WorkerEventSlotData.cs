@@ -24,8 +24,7 @@ public sealed class WorkerEventSlotData : UIItemDataFancy
     {
         List<UIItemDataFancy> records =
         [
-            .. GameDataMgr
-                .Ins.GetAllWorkerData()
+            .. Data.GetAllWorkerData()
                 .Values.Select(worker => new WorkerEventSlotData
                 {
                     workerData = worker,

@@ -17,7 +17,7 @@ public sealed class FSMState_Patrol(FSMSystem fsm) : FSMState_CustomerBase(fsm, 
         if (served == eAreaType.Dining)
             customer.After(AfterMealSeconds, () => fsm.ChangeState(eFSMStateID.Customer_Dress_Exit, served));
         else if (served is not (eAreaType.Null or eAreaType.Office))
-            customer.After(ConfigDataMgr.GlobalData.customerPatrolTime, () => customer.FindNextTargetArea(served));
+            customer.After(Tuning.customerPatrolTime, () => customer.FindNextTargetArea(served));
     }
 
     public override void OnUpdate()

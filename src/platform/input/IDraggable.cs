@@ -1,6 +1,6 @@
 namespace Bathhouse.Platform;
 
-public interface IDragHandler
+public interface IDraggable
 {
     void OnBeginDrag(PointerEvent pointer);
     void OnDrag(PointerEvent pointer);

@@ -6,6 +6,6 @@ sealed class HuggingPanel(UiRect panel, Label text, float padding) : SceneCompon
     protected override void OnAfterFrame()
     {
         var width = text.Layout.Extent.X * text.Box.LocalScale.X + 2 * padding;
-        panel.SizeDelta += new Vector2(width - panel.Size.X, 0);
+        panel.ExtraSize += new Vector2(width - panel.Size.X, 0);
     }
 }

@@ -1,7 +1,7 @@
 namespace Bathhouse.Platform;
 
 /// <summary>Fades its object and everything below it as one. At alpha 0 nothing in it can be pressed.</summary>
-public sealed class CanvasGroup : SceneComponent
+public sealed class FadeGroup : SceneComponent
 {
     public float Alpha { get; set; } = 1;
 

@@ -1,8 +1,8 @@
 namespace Bathhouse.Platform;
 
-public enum SceneLoadMode
+public enum SceneArrival
 {
     /// <summary>Replaces every loaded scene.</summary>
-    Single,
-    Additive,
+    Replacing,
+    Alongside,
 }

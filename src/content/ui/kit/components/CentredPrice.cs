@@ -4,5 +4,5 @@ namespace Bathhouse.Content;
 sealed class CentredPrice(UiRect pair, Label amount) : SceneComponent
 {
     protected override void OnAfterFrame() =>
-        pair.AnchoredPosition = new(Math.Max(0, amount.Box.Size.X - amount.Layout.Extent.X) / 2, 0);
+        pair.AnchorOffset = new(Math.Max(0, amount.Box.Size.X - amount.Layout.Extent.X) / 2, 0);
 }

@@ -1,14 +1,14 @@
 namespace Bathhouse.Platform;
 
 /// <summary>A texture that a camera draws into, borrowed from a pool: rows from the top, alpha premultiplied.</summary>
-public sealed class RenderTexture : Texture
+public sealed class CameraTexture : Texture
 {
-    static readonly List<RenderTexture> idle = [];
+    static readonly List<CameraTexture> idle = [];
 
-    RenderTexture(int width, int height)
+    CameraTexture(int width, int height)
         : base(width, height) { }
 
-    public static RenderTexture Borrow(int width, int height)
+    public static CameraTexture Borrow(int width, int height)
     {
         var texture = idle.Find(t => t.Width == width && t.Height == height) ?? new(width, height);
         idle.Remove(texture);

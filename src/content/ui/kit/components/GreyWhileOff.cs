@@ -6,5 +6,5 @@ sealed class GreyWhileOff(Button button, Picture face) : SceneComponent
     readonly Sprite? usual = face.Sprite;
     readonly Sprite grey = Shapes.UiSprite(Face.Grey.Sprite);
 
-    protected override void OnAfterFrame() => face.Sprite = button.Interactable ? usual : grey;
+    protected override void OnAfterFrame() => face.Sprite = button.IsUsable ? usual : grey;
 }
