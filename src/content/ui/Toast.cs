@@ -29,7 +29,7 @@ static class Toast
         {
             var arrived = Math.Min(t / Arrival, 1);
             var gone = Math.Max(t - Departure, 0) / (1 - Departure);
-            pill.AnchorOffset = new(0, 440 + 80 * Ease.OutBack.At(arrived) + 60 * gone);
+            pill.AnchorOffset = new(0, 500 + 80 * Ease.OutBack.At(arrived) + 60 * gone);
             group.Alpha = arrived - gone;
             toast.SetActive(t < 1);
         }

@@ -8,11 +8,10 @@ public static class Motions
     public static readonly ObjectClip Spin = Loop("Spin", 14, (obj, t) => obj.LocalEuler = new(0, 0, -360 * t));
 
     /// <summary>Asks to be pressed.</summary>
-    public static readonly ObjectClip Pulse = Loop(
-        "Pulse",
-        0.9f,
-        (obj, t) => obj.LocalScale = new(1.03f - 0.03f * MathF.Cos(Turn * t))
-    );
+    public static readonly ObjectClip Pulse = Swell(0.06f);
+
+    /// <summary>For a wide card, which the full pulse would push into its neighbours.</summary>
+    public static readonly ObjectClip SlightPulse = Swell(0.025f);
 
     public static readonly ObjectClip Rock = Loop(
         "Rock",
@@ -86,4 +85,7 @@ public static class Motions
     /// <inheritdoc cref="Playing"/>
     public static ClipPlayer Play(this SceneObject obj, ObjectClip clip) =>
         obj.Add(new ClipPlayer(clip) { PlaysWhenEnabled = true });
+
+    static ObjectClip Swell(float by) =>
+        Loop("Pulse", 0.9f, (obj, t) => obj.LocalScale = new(1 + by / 2 * (1 - MathF.Cos(Turn * t))));
 }

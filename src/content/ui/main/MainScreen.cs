@@ -91,7 +91,7 @@ static class MainScreen
         form.sld_task = card.Bar(Theme.Amber, height: 44).At(140, 80, 532, 44);
         form.txt_taskProgress = form.sld_task.Box.Text(null, 30, Theme.Ink).OneLine();
         (form.imgTaskProgress, form.clrTaskNotReach, form.clrTaskReach) = (form.sld_task.Bar!, Theme.Amber, Theme.Mint);
-        (form.go_BtnTask, form.animTask) = (card, holder.Play(Motions.Pulse));
+        (form.go_BtnTask, form.animTask) = (card, holder.Play(Motions.SlightPulse));
     }
 
     static void Sweepup(FormMain form, UiRect screen)
