@@ -5,5 +5,7 @@ static class Shorthand
 {
     public static GameDataMgr Data => GameDataMgr.Ins;
 
+    public static ConfigDataMgr Tables => ConfigDataMgr.Ins;
+
     public static GlobalConfigData Tuning => ConfigDataMgr.GlobalData;
 }

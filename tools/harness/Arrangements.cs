@@ -1,6 +1,6 @@
 namespace Bathhouse.Tools;
 
-/// <summary>Changes to a record that cost nothing, for use before its bath is loaded.</summary>
+/// <summary>Changes that cost nothing. Those to a record are for use before its bath is loaded.</summary>
 public static class Arrangements
 {
     /// <summary>Builds the rooms with their starting devices, and their areas too.</summary>
@@ -40,6 +40,12 @@ public static class Arrangements
     {
         foreach (var function in Enum.GetValues<eFuncUnlock>())
             data.UnlockFunc(function);
+    }
+
+    public static BaseDevice Break(this BaseDevice device, eDeviceBrokenType type = eDeviceBrokenType.Broken)
+    {
+        device.SetBrokenOrDirty(true, type, false);
+        return device;
     }
 
     public static void Employ(this GameDataMgr data, int workerID)

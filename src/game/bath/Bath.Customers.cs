@@ -39,7 +39,7 @@ public sealed partial class Bath
     public Customer? CreateACustomerAtPos(Vector3 position, int nCustomerID)
     {
         var row =
-            nCustomerID > AnyCustomer ? ConfigDataMgr.Ins.getCustomerConfigData(nCustomerID) : RandomCustomerRow();
+            nCustomerID > AnyCustomer ? Tables.getCustomerConfigData(nCustomerID) : RandomCustomerRow();
         if (
             row is null
             || ResMgr.Ins.GetResourceInstantiate(row.prefabName, transCustomerRoot, ResouceType.Man) is not { } figure
@@ -135,7 +135,7 @@ public sealed partial class Bath
 
     public void CustomerCountChange() => txtCustomerCount.Text = CurCustomerCount.ToString();
 
-    static CustomerConfigData? RandomCustomerRow() => ConfigDataMgr.Ins.getAllCustomerConfigData().GetRandomChild();
+    static CustomerConfigData? RandomCustomerRow() => Tables.getAllCustomerConfigData().GetRandomChild();
 
     void StartPassersBy()
     {

@@ -16,7 +16,7 @@ public sealed partial class Bath
         };
 
     public BaseArea? GetAreaFromID(int nAreaID) =>
-        ConfigDataMgr.Ins.getAreaConfigData(nAreaID) is { } row ? GetAreaFromType((eAreaType)row.areaType) : null;
+        Tables.getAreaConfigData(nAreaID) is { } row ? GetAreaFromType((eAreaType)row.areaType) : null;
 
     public ManQueue? GetQueueFromType(eAreaType areaType) =>
         areaType switch

@@ -7,7 +7,7 @@ public sealed partial class Bath
 
     public void CreateAWorker(int nWorkerID)
     {
-        var row = ConfigDataMgr.Ins.getWorkerConfigData(nWorkerID);
+        var row = Tables.getWorkerConfigData(nWorkerID);
         if (
             row is null
             || ResMgr.Ins.GetResourceInstantiate(row.prefabName, transCustomerRoot, ResouceType.Man) is not { } figure

@@ -19,7 +19,7 @@ public sealed class GameSoundMgr : SceneSingleton<GameSoundMgr>
 
     public void AddAudioClipResource()
     {
-        foreach (var row in ConfigDataMgr.Ins.getAllSoundConfigData())
+        foreach (var row in Tables.getAllSoundConfigData())
         {
             if (mAudioClipDict.ContainsKey(row.ID) || Assets.Load<SoundClip>($"Sound/{row.SoundName}") is not { } clip)
                 continue;

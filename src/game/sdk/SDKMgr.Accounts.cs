@@ -45,7 +45,7 @@ public static partial class SDKMgr
             if (handler.GetNetworkType() == NoNetwork)
                 ToolsMgr.ShowTipsByKey("str_net_connectfail");
             var goods =
-                ConfigDataMgr.Ins.getInPurchaseGoodsConfigData(goodsConfigID, true)
+                Tables.getInPurchaseGoodsConfigData(goodsConfigID, true)
                 ?? throw new ArgumentOutOfRangeException(nameof(goodsConfigID), goodsConfigID, "No such goods.");
             (OnPaySuc, OnPayFail, nCurPayGoodsConfigID) = (success, fail, goodsConfigID);
             handler.Purchase(

@@ -32,7 +32,7 @@ public static partial class SDKMgr
         Guarded(() =>
         {
             handler.Init(GameMgr.Ins);
-            handler.QueryPurchase([.. ConfigDataMgr.Ins.getAllInPurchaseGoodsConfigData().Select(row => row.goodsID)]);
+            handler.QueryPurchase([.. Tables.getAllInPurchaseGoodsConfigData().Select(row => row.goodsID)]);
             IsDisplayInpurchase = CheckDisplayInpurchase();
         });
     }

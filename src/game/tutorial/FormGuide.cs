@@ -38,7 +38,7 @@ public sealed partial class FormGuide : Form
 
     public override void OnShow()
     {
-        mGuideConfig = ConfigDataMgr.Ins.getGuideConfigData((int)param[0]!, true);
+        mGuideConfig = Tables.getGuideConfigData((int)param[0]!, true);
         IsInGuide = true;
         tweenNextTxtColor.Play();
         foreach (var part in (SceneObject[])[mTranTipsPanel, transFinger, transMoveFinger, goMask, goTargetMask])
@@ -91,7 +91,7 @@ public sealed partial class FormGuide : Form
             return;
         }
 
-        mGuideConfig = ConfigDataMgr.Ins.getGuideConfigData(step.nextGuideID, true);
+        mGuideConfig = Tables.getGuideConfigData(step.nextGuideID, true);
         ShowGuide();
     }
 

@@ -15,7 +15,6 @@ public static partial class Pointer
     public static Vector2 Position { get; private set; }
     public static bool IsHeld => touchCount > 0;
     public static bool WentDown { get; private set; }
-    public static bool WentUp { get; private set; }
 
     /// <summary>One finger while the button is held; two, either side of the pointer, while the wheel pinches.</summary>
     public static ReadOnlySpan<Vector2> Touches => touches.AsSpan(0, touchCount);
@@ -35,7 +34,6 @@ public static partial class Pointer
         pinch.Step();
         PlaceTouches();
         WentDown = IsHeld && !wasHeld;
-        WentUp = wasHeld && !IsHeld;
         isOverUi = null;
 
         if (action == InputKind.Press)
@@ -68,7 +66,7 @@ public static partial class Pointer
     {
         queue.Clear();
         stepsLeft = touchCount = 0;
-        buttonIsDown = WentDown = WentUp = false;
+        buttonIsDown = WentDown = false;
         MultiTouch = true;
         Position = default;
         isOverUi = null;

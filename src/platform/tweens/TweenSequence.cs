@@ -1,6 +1,6 @@
 namespace Bathhouse.Platform;
 
-/// <summary>Tweens, pauses and calls on one timeline, played once.</summary>
+/// <summary>Tweens and pauses on one timeline, played once.</summary>
 public sealed class TweenSequence(SceneObject? owner) : Tween(owner, 0, null)
 {
     readonly List<(float Start, Tween Tween)> steps = [];
@@ -14,7 +14,6 @@ public sealed class TweenSequence(SceneObject? owner) : Tween(owner, 0, null)
 
     public TweenSequence Pause(float seconds) => Then(new Tween(null, seconds, null));
 
-    public TweenSequence Call(Action action) => Then(new Tween(null, 0, null).WhenDone(action));
 
     public TweenSequence At(float seconds, Tween tween)
     {

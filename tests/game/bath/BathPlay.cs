@@ -13,16 +13,24 @@ static class BathPlay
         return game;
     }
 
+    /// <summary>An empty bath with the events unlocked, to which only the one that a test starts comes.</summary>
+    public static TestGame WithEvents(params int[] stepsSeen)
+    {
+        var game = Empty(0, 101, 201);
+        foreach (var step in stepsSeen)
+            game.Data.SetGuideDataShowed(step);
+        game.Data.UnlockFunc(eFuncUnlock.Event);
+        game.Data.UnlockFunc(eFuncUnlock.Event_Director);
+        game.Data.UnlockFunc(eFuncUnlock.Event_BrainWash);
+        Array.Fill(game.Bath.eventTimer_trigger, 9999);
+        return game;
+    }
+
     public static Customer Guest(this TestGame game) => game.Bath.CreateGuideCustomerAtInitPt()!;
 
     public static void WaitFor(this TestGame game, BaseMan man, eFSMStateID state) =>
         game.WaitUntil(() => man.CurFsmState == state, 120, $"he is in {state}");
 
-    public static BaseDevice Break(this BaseDevice device, eDeviceBrokenType type = eDeviceBrokenType.Broken)
-    {
-        device.SetBrokenOrDirty(true, type, false);
-        return device;
-    }
 
     /// <summary>Records the payloads of a message from now on.</summary>
     public static List<T> Heard<T>(GameMsg message)

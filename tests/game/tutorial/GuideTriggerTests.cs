@@ -23,7 +23,7 @@ public sealed class GuideTriggerTests
     public void Input_returns_when_the_first_customer_leaves_unserved()
     {
         using var game = Before(step => step == GuideStep.FirstCustomer, rooms: [101]);
-        game.Device(101, 1002).SetBrokenOrDirty(true, eDeviceBrokenType.Broken, false);
+        game.Device(101, 1002).Break();
         ToolsMgr.ShowGuide(GuideStep.FirstCustomer);
         var guest = Assert.Single(game.Bath.listCustomersInScene);
         game.Play(8);
@@ -125,7 +125,7 @@ public sealed class GuideTriggerTests
         game.Form<FormMain>().CheckGuide();
         Assert.Equal(0, Step);
 
-        game.Device(101, 1002).SetBrokenOrDirty(true, eDeviceBrokenType.Dirty, false);
+        game.Device(101, 1002).Break(eDeviceBrokenType.Dirty);
         game.Form<FormMain>().CheckGuide();
         Assert.Equal(GuideStep.Breakdown, Step);
     }

@@ -99,7 +99,7 @@ public sealed class PointerTests : CanvasRun
             AssertNear(Middle, (Pointer.Touches[0] + Pointer.Touches[1]) / 2);
             gaps.Add(Vector2.Distance(Pointer.Touches[0], Pointer.Touches[1]));
         }
-        Assert.True(Pointer.WentUp);
+        Assert.False(Pointer.IsHeld);
         Assert.Equal(70 * notches, gaps[^1] - gaps[0], 0.1f);
     }
 

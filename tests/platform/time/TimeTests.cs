@@ -49,8 +49,7 @@ public sealed class TimeTests : EmptyRun
         var obj = new SceneObject("Thing");
         List<string> calls = [];
         var sequence = new TweenSequence(obj)
-            .Then(obj.MoveLocalBy(Vector3.UnitX, 0.5f))
-            .Call(() => calls.Add("between"))
+            .Then(obj.MoveLocalBy(Vector3.UnitX, 0.5f).WhenDone(() => calls.Add("between")))
             .Then(obj.MoveLocalBy(Vector3.UnitY, 1).Eased(Ease.Linear))
             .With(obj.ScaleTo(3, 0.2f))
             .WhenDone(() => calls.Add("done"));

@@ -34,8 +34,8 @@ public sealed partial class BaseDevice : DirtyNode
     public void Init(BaseAreaRoom room, int nDeviceID)
     {
         ownRoom = room;
-        config = ConfigDataMgr.Ins.getDeviceConfigData(nDeviceID);
-        IsQueueDevice = ConfigDataMgr.Ins.getAllAreaConfigData().Exists(area => area.queueDeviceID == nDeviceID);
+        config = Tables.getDeviceConfigData(nDeviceID);
+        IsQueueDevice = Tables.getAllAreaConfigData().Exists(area => area.queueDeviceID == nDeviceID);
         SetBrokenOrDirty(false, eDeviceBrokenType.Dirty, false);
     }
 

@@ -65,7 +65,7 @@ public sealed class Device_Technician : SceneComponent
     {
         var tuning = Tuning;
         var lines = IsInService ? tuning.techniciandialogIDs_working : tuning.techniciandialogIDs_idle;
-        if (ConfigDataMgr.Ins.getDialogConfigData(lines.GetRandomChild(), false) is { } line)
+        if (Tables.getDialogConfigData(lines.GetRandomChild(), false) is { } line)
             HUDCanvas.SetHUDDialog(Localization.Get(line.dialog), Object);
     }
 

@@ -46,7 +46,7 @@ public sealed partial class BaseArea : SceneComponent
     public void Init(Bath bath)
     {
         listRooms = [.. transRoomRoot.GetAllInTree<BaseAreaRoom>()];
-        config = ConfigDataMgr.Ins.getAllAreaConfigData().First(row => row.areaType == (int)areaType);
+        config = Tables.getAllAreaConfigData().First(row => row.areaType == (int)areaType);
         OwnBath = bath;
         for (var i = 0; i < listRooms.Count; i++)
             listRooms[i].Init(this, config.ownRoomID[i]);

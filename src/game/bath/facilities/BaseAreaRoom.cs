@@ -29,7 +29,7 @@ public partial class BaseAreaRoom : DirtyNode
     public void Init(BaseArea area, int nRoomID)
     {
         OwnArea = area;
-        config = ConfigDataMgr.Ins.getRoomConfigData(nRoomID);
+        config = Tables.getRoomConfigData(nRoomID);
         ClearDevices();
         var deviceIDs = config?.ownDeviceIDs ?? [];
         for (var i = 0; i < deviceIDs.Length; i++)

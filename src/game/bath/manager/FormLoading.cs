@@ -114,7 +114,7 @@ public sealed class FormLoading : Form
         }
 
         txt_MapTip.Text = RandomTip(Tuning.mapTips);
-        var baths = ConfigDataMgr.Ins.getAllBathConfigData();
+        var baths = Tables.getAllBathConfigData();
         var bath = baths.Find(row => row.sceneName == SceneName) ?? baths[0];
         img_MapIcon.ShowNativeIcon(bath.bathSwitchIcon);
         txt_MapName.Text = Localization.Get(bath.name);

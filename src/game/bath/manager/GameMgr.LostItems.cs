@@ -56,5 +56,5 @@ public sealed partial class GameMgr
     static string AreaText(int areaID) => Localization.Get($"str_area_{areaID}");
 
     static string TraitText(int id) =>
-        id > 0 && ConfigDataMgr.Ins.getLostAndFoundTraitConfigData(id) is { } row ? Localization.Get(row.strTrait) : "";
+        id > 0 && Tables.getLostAndFoundTraitConfigData(id) is { } row ? Localization.Get(row.strTrait) : "";
 }

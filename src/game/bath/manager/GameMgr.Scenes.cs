@@ -28,7 +28,7 @@ public sealed partial class GameMgr
             case SceneType.MicroGame:
                 LoadMicroGame();
                 break;
-            case SceneType.BathScene when ConfigDataMgr.Ins.getBathConfigData(param) is { } row:
+            case SceneType.BathScene when Tables.getBathConfigData(param) is { } row:
                 LoadBath(row);
                 break;
         }

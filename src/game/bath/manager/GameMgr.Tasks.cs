@@ -11,7 +11,7 @@ public sealed partial class GameMgr
 
     public void GoDoTasks(int nTaskID)
     {
-        if (ConfigDataMgr.Ins.getTaskConfigData(nTaskID) is not { } task)
+        if (Tables.getTaskConfigData(nTaskID) is not { } task)
             return;
         if (Data.CurTaskProgress() is not { } progress || progress.dbProgress >= progress.dbTarget)
         {
@@ -50,7 +50,7 @@ public sealed partial class GameMgr
 
     public void BuildRoomTaskFocus(TaskConfigData task)
     {
-        var rows = ConfigDataMgr.Ins.getAllRoomConfigData().FindAll(room => room.taskType == task.taskType);
+        var rows = Tables.getAllRoomConfigData().FindAll(room => room.taskType == task.taskType);
         if (rows.Count == 0 || Data.GetCurAreaData((eAreaType)rows[0].areaID) is not { } built)
             return;
         if (rows.Find(room => !built.dicRoomData.ContainsKey(room.ID)) is not { } next)
@@ -80,7 +80,7 @@ public sealed partial class GameMgr
 
     IEnumerable<BaseDevice?> DevicesBelowTarget(TaskConfigData task)
     {
-        var tables = ConfigDataMgr.Ins;
+        var tables = Tables;
         var kinds = tables
             .getAllDeviceConfigData()
             .Where(row => row.taskType == task.taskType)

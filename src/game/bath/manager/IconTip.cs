@@ -26,7 +26,7 @@ public sealed class IconTip : SceneComponent
     public void OnClickHide() => GameMgr.Ins.HideIconTip();
 
     internal static IconTipsConfigData? RowOf(string key) =>
-        ConfigDataMgr.Ins.getAllIconTipsConfigData().Find(row => row.LocalizationKey == key);
+        Tables.getAllIconTipsConfigData().Find(row => row.LocalizationKey == key);
 
     static void Lay(UiRect rect, float[] size, float[] position)
     {

@@ -16,6 +16,6 @@ public static class RedDotChecks
     [RedDotCheck(eRedDotType.HaveNewMap)]
     public static bool IsShowRedDot_HaveNewMap(int nTarget) =>
         nTarget == General
-            ? ConfigDataMgr.Ins.getAllBathConfigData().Exists(row => Data.IsBathNew(row.ID))
+            ? Tables.getAllBathConfigData().Exists(row => Data.IsBathNew(row.ID))
             : Data.IsBathNew(nTarget);
 }

@@ -8,7 +8,7 @@ public static class PlayerDataExtention
 
     public static AreaData? GetAreaData(this BathData bathData, eAreaType areaType) =>
         bathData.dicAreaData.Values.FirstOrDefault(area =>
-            ConfigDataMgr.Ins.getAreaConfigData(area.nID)?.areaType == (int)areaType
+            Tables.getAreaConfigData(area.nID)?.areaType == (int)areaType
         );
 
     public static RoomData? GetRoomData(this AreaData areaData, int nRoomID) =>

@@ -40,7 +40,7 @@ public sealed partial class GameDataMgr
         {
             var bath = CurBathData;
             bath.dbExp = value;
-            if (Config.getBathConfigData(CurBathID) is not { exp: var thresholds })
+            if (Tables.getBathConfigData(CurBathID) is not { exp: var thresholds })
                 return;
             if (bath.nStar < thresholds.Length && value >= thresholds[bath.nStar])
                 GainStar(bath, thresholds);

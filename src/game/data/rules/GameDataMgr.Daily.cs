@@ -61,7 +61,7 @@ public sealed partial class GameDataMgr
     public void DoGetSigninReward(bool bDouble)
     {
         playerData.nSigninRewardGettedDays.Add(SigninTotalDays);
-        if (Config.getSignInConfigData(SigninTotalDays) is not { } day)
+        if (Tables.getSignInConfigData(SigninTotalDays) is not { } day)
             return;
         var currency = day.rewardType == (int)eRewardType.Coin ? eRewardType.Coin : eRewardType.Diamond;
         GetReward(currency, day.rewardValue * (bDouble ? 2.0 : 1), bShowItemFly: false);

@@ -7,7 +7,7 @@ public sealed partial class GameDataMgr
 
     public void InitDropGroupDic()
     {
-        foreach (var row in Config.getAllDropGroupConfigData())
+        foreach (var row in Tables.getAllDropGroupConfigData())
             if (!dictGroupConfigs.TryAdd(row.dropGroupID, [row]))
                 dictGroupConfigs[row.dropGroupID].Add(row);
     }

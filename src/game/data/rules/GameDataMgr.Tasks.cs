@@ -11,7 +11,7 @@ public sealed partial class GameDataMgr
     public TaskData? CurTaskProgress() => DicTaskProgress.Count == 0 ? null : TaskProgress(LastTaskId);
 
     public TaskData? TaskProgress(int nID) =>
-        DicTaskProgress.TryGetValue(nID, out var task) && Config.getTaskConfigData(nID) != null ? task : null;
+        DicTaskProgress.TryGetValue(nID, out var task) && Tables.getTaskConfigData(nID) != null ? task : null;
 
     int LastTaskId => DicTaskProgress.GetAtIndex(DicTaskProgress.Count - 1).Key;
 
@@ -45,15 +45,15 @@ public sealed partial class GameDataMgr
     /// <summary>Recounts the devices after a level-up; the new level itself is not needed.</summary>
     public void SetTaskProgressByDeviceID(int nDeviceID, double dbValue)
     {
-        if (Config.getDeviceConfigData(nDeviceID) is { } device)
+        if (Tables.getDeviceConfigData(nDeviceID) is { } device)
             SetTaskProgress(OpenTaskOf((eTaskType)device.taskType), bDevice: true, 0);
     }
 
     /// <summary>Starts the next task of the chain. At the chain's end the last task stays current.</summary>
     public void InitNewestTask()
     {
-        var next = DicTaskProgress.Count == 0 ? 1 : Config.getTaskConfigData(LastTaskId)?.sort + 1;
-        var chain = Config.getAllTaskConfigData().FindAll(row => row.SceneID == CurBathID);
+        var next = DicTaskProgress.Count == 0 ? 1 : Tables.getTaskConfigData(LastTaskId)?.sort + 1;
+        var chain = Tables.getAllTaskConfigData().FindAll(row => row.SceneID == CurBathID);
         if (chain.Count >= next)
             SetTaskProgress(chain.Find(row => row.sort == next), bDevice: false, 0);
     }
@@ -64,7 +64,7 @@ public sealed partial class GameDataMgr
         if (!DicTaskProgress.TryGetValue(id, out var task))
             return;
         task.getRewardsCount++;
-        if (Config.getTaskConfigData(id)?.reward is [[var type, var amount, ..], ..])
+        if (Tables.getTaskConfigData(id)?.reward is [[var type, var amount, ..], ..])
             GetReward((eRewardType)(int)type, amount, bShowItemFly: true);
         if (bNewTask)
             InitNewestTask();
@@ -73,7 +73,7 @@ public sealed partial class GameDataMgr
     /// <summary>The current task's row, if the task is of that kind and not complete.</summary>
     TaskConfigData? OpenTaskOf(eTaskType type) =>
         CurTaskProgress() is { } task && task.taskType == type && task.dbProgress < task.dbTarget
-            ? Config.getTaskConfigData(task.nID)
+            ? Tables.getTaskConfigData(task.nID)
             : null;
 
     double CountProgress(TaskConfigData task, double gained) =>
@@ -88,7 +88,7 @@ public sealed partial class GameDataMgr
             >= eTaskType.Lvlup_Waiter and <= eTaskType.Lvlup_RepairCar => CurBathData
                 .dicAreaData.Values.SelectMany(DevicesOf)
                 .Count(device =>
-                    device.nLvl >= task.target && Config.getDeviceConfigData(device.nID)?.taskType == task.taskType
+                    device.nLvl >= task.target && Tables.getDeviceConfigData(device.nID)?.taskType == task.taskType
                 ),
             _ => 0,
         };

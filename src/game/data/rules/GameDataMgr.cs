@@ -57,7 +57,6 @@ public sealed partial class GameDataMgr : Singleton<GameDataMgr>
 
     public bool IsRemoveAd => HasRecord && playerData.bRemoveAd;
 
-    static ConfigDataMgr Config => ConfigDataMgr.Ins;
     static GameSetting Switches => GameMgr.GameSetting;
     static DateTime Now => TimeHandler.Now;
 

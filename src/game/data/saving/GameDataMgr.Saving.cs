@@ -103,7 +103,7 @@ public sealed partial class GameDataMgr
             nVersion = DataVersion.VERSION_CURRENT,
             currentLanguage = LanguageCode.Of(App.Host.Language),
         };
-        var firstBath = Config.getAllBathConfigData()[0].ID;
+        var firstBath = Tables.getAllBathConfigData()[0].ID;
         CurBathID = firstBath;
         BuildBath(firstBath);
         InitShopData();

@@ -27,7 +27,7 @@ public static partial class ToolsMgr
         var (value, divisions) = (count, 0);
         for (; Math.Round(value, NoiselessDecimals) >= UnitStep; divisions++)
             value /= UnitStep;
-        var tables = ConfigDataMgr.Ins;
+        var tables = Tables;
         var unit = tables.getUnitConfigData(divisions, true) ?? tables.getAllUnitConfigData().LastOrDefault();
 
         // Cut in decimal: in binary, 1.15 times 100 falls just short of 115.
@@ -43,7 +43,7 @@ public static partial class ToolsMgr
         nNum >= 0 && nNum < Numerals.Length ? Numerals[nNum].ToString() : "";
 
     public static string GetPriceString(int nInpurchaseConfigID) =>
-        ConfigDataMgr.Ins.getInPurchaseGoodsConfigData(nInpurchaseConfigID, true) is not { } goods ? ""
+        Tables.getInPurchaseGoodsConfigData(nInpurchaseConfigID, true) is not { } goods ? ""
         : GameMgr.GameSetting.bOversea ? $"${goods.priceUSD}"
         : $"¥{goods.priceCNY}";
 

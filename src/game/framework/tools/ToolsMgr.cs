@@ -50,7 +50,7 @@ public static partial class ToolsMgr
         if (
             !GameMgr.GameSetting.bShowGuide
             || Data.IsGuideDataShowed(nGuideID)
-            || ConfigDataMgr.Ins.getGuideConfigData(nGuideID, true) is null
+            || Tables.getGuideConfigData(nGuideID, true) is null
             || FormGuide.IsInGuide
         )
             return false;

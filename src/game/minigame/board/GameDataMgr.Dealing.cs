@@ -36,7 +36,7 @@ public sealed partial class GameDataMgr
     /// <summary>The fixed range of props, and a miniature of every model that a device of this bath has worn.</summary>
     public List<ItemConfigData> listItemConfigs()
     {
-        var shown = Config.getAllItemConfigData().FindAll(row => row.canShow == 1);
+        var shown = Tables.getAllItemConfigData().FindAll(row => row.canShow == 1);
         var always = shown.Where(row =>
             row.ItemID >= Tuning.Match3dDInitID[0] && row.ItemID <= Tuning.Match3dDInitID[1]
         );
@@ -71,7 +71,7 @@ public sealed partial class GameDataMgr
         where current is not null
         let firstId = GetDeviceTargetLvlConfig(device, 1)!.ID
         from id in Enumerable.Range(firstId, Math.Max(0, current.ID - firstId + 1))
-        let model = Config.getDeviceLvlConfigData(id)?.prefabName
+        let model = Tables.getDeviceLvlConfigData(id)?.prefabName
         where !string.IsNullOrEmpty(model)
         select model;
 
@@ -100,7 +100,7 @@ public sealed partial class GameDataMgr
         var first = -spacing * new Vector2(perRow - 1, Tuning.ItemLineCount - 1) / 2;
         for (var i = 0; i < ids.Count; i++)
         {
-            if (Config.getItemConfigData(ids[i]) is not { } row)
+            if (Tables.getItemConfigData(ids[i]) is not { } row)
                 continue;
             var x = first.X + spacing.X * (i % perRow) + Rng.Range(-jitter, jitter);
             var z = first.Y + spacing.Y * (i / perRow) + Rng.Range(-jitter, jitter) + GridShiftZ;

@@ -56,7 +56,7 @@ public sealed partial class ItemBehaviour
     void Score()
     {
         var stars = Data.mComboRate;
-        if (ConfigDataMgr.Ins.getItemConfigData(mItemID) is { addType: not 0 })
+        if (Tables.getItemConfigData(mItemID) is { addType: not 0 })
             MsgMgr.Ins.Publish(GameMsg.DO_GAME_TIME, stars);
         else
             MsgMgr.Ins.Publish(GameMsg.DO_GAME_SCORE, mItemID == BonusItemId ? stars * Tuning.addBase[2] : stars);

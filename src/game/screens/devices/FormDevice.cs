@@ -21,7 +21,6 @@ public sealed partial class FormDevice : Form
     int nPanelNum;
     bool bDoTasking;
 
-    static ConfigDataMgr Tables => ConfigDataMgr.Ins;
 
     static Bath Bath => GameMgr.Ins.CurBath!;
 

@@ -29,8 +29,8 @@ public sealed class FormBuildRoom : Form
     {
         (nAreaID, nRoomID) = ((int)param[0]!, (int)param[1]!);
         bRoom = nRoomID > 0;
-        roomConfigData = bRoom ? ConfigDataMgr.Ins.getRoomConfigData(nRoomID) : null;
-        areaConfigData = ConfigDataMgr.Ins.getAreaConfigData(nAreaID);
+        roomConfigData = bRoom ? Tables.getRoomConfigData(nRoomID) : null;
+        areaConfigData = Tables.getAreaConfigData(nAreaID);
         if (areaConfigData is not { } area)
             return;
 

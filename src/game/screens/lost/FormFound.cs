@@ -92,7 +92,7 @@ public sealed class FormFound : OneAnswerForm
 
     void ShowNotice(LostData notice)
     {
-        var customer = ConfigDataMgr.Ins.getCustomerConfigData(notice.nCustomerID)!;
+        var customer = Tables.getCustomerConfigData(notice.nCustomerID)!;
         img_OwnerIcon.ShowIcon(customer.iconName);
         txt_OwnerName.Key = customer.name;
         txt_OwnerDesc.Text = GameMgr.Ins.PropertyDesc(notice);
@@ -101,7 +101,7 @@ public sealed class FormFound : OneAnswerForm
     void OfferVideo()
     {
         (var type, privateReward) = Data.RollLostReward(
-            ConfigDataMgr.Ins.getLostMatchingConfigData(0)?.privateSucceed ?? []
+            Tables.getLostMatchingConfigData(0)?.privateSucceed ?? []
         );
         img_valueIcon2.ShowCurrency((eRewardType)type);
         txt_LostAdsValue.ShowOffer(privateReward);

@@ -50,7 +50,7 @@ public sealed partial class FormReturnOrPrivate : OneAnswerForm
 
     int LostID => (int)param[9]!;
 
-    CustomerConfigData? Owner => OwnerID > 0 ? ConfigDataMgr.Ins.getCustomerConfigData(OwnerID) : null;
+    CustomerConfigData? Owner => OwnerID > 0 ? Tables.getCustomerConfigData(OwnerID) : null;
 
     public override void OnReset()
     {
@@ -132,5 +132,5 @@ public sealed partial class FormReturnOrPrivate : OneAnswerForm
 
     /// <summary>The text key of one of the trait rows.</summary>
     static string? OneOf(int[]? lines) =>
-        lines is null ? null : ConfigDataMgr.Ins.getLostAndFoundTraitConfigData(lines.GetRandomChild())?.strTrait;
+        lines is null ? null : Tables.getLostAndFoundTraitConfigData(lines.GetRandomChild())?.strTrait;
 }

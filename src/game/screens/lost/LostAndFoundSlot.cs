@@ -12,7 +12,7 @@ public sealed class LostAndFoundSlot : UISlotFancy
     public override void UpdateContent(UIItemDataFancy itemData)
     {
         Notice = (LostAndFoundSlotData)itemData;
-        var owner = ConfigDataMgr.Ins.getCustomerConfigData(Notice.nCustomerID)!;
+        var owner = Tables.getCustomerConfigData(Notice.nCustomerID)!;
         img_Icon.ShowNativeIcon(owner.iconName);
         txt_Name.Key = owner.name;
 

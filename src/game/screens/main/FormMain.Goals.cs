@@ -28,7 +28,7 @@ public sealed partial class FormMain
 
     void RefreshTask()
     {
-        if (Data.CurTaskProgress() is not { } task || ConfigDataMgr.Ins.getTaskConfigData(task.nID) is not { } row)
+        if (Data.CurTaskProgress() is not { } task || Tables.getTaskConfigData(task.nID) is not { } row)
             return;
         var isAllDone = task.getRewardsCount > 0 && Data.DicTaskProgress.Count == TasksOfThisBath();
         go_taskFinish.SetActive(isAllDone);
@@ -54,7 +54,7 @@ public sealed partial class FormMain
     }
 
     static int TasksOfThisBath() =>
-        ConfigDataMgr.Ins.getAllTaskConfigData().Count(row => row.SceneID == Data.CurBathID);
+        Tables.getAllTaskConfigData().Count(row => row.SceneID == Data.CurBathID);
 
     void RefreshSweepup()
     {

@@ -22,7 +22,7 @@ public sealed partial class FormMain : Form
     {
         if (GameMgr.Ins.CurBath is null)
             return;
-        curBathConfigData = ConfigDataMgr.Ins.getBathConfigData(Data.CurBathID);
+        curBathConfigData = Tables.getBathConfigData(Data.CurBathID);
         RefreshGold();
         RefreshDiamonds();
         RefreshExp();

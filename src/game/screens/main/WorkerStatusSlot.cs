@@ -11,7 +11,7 @@ public sealed class WorkerStatusSlot : SceneComponent
     public void SetInfo(int nID)
     {
         this.nID = nID;
-        if (ConfigDataMgr.Ins.getWorkerConfigData(nID) is { } row)
+        if (Tables.getWorkerConfigData(nID) is { } row)
             img_Icon.ShowIcon(row.iconName);
         if (GameMgr.Ins.CurBath is null)
             return;

@@ -10,7 +10,7 @@ public sealed class FormMap : Form
 
     public override void OnReset()
     {
-        var baths = ConfigDataMgr.Ins.getAllBathConfigData();
+        var baths = Tables.getAllBathConfigData();
         grid.DataProvider =
         [
             .. baths.Select(bath => new MapSlotData(bath.ID)),

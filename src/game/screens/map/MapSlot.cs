@@ -41,7 +41,7 @@ public sealed class MapSlot : UIItemSlot
         var isBath = slotData is { nID: not MapSlotData.StillToCome };
         go_Exploiting.SetActive(!isBath);
         img_BathBg.Object.SetActive(isBath);
-        bathConfig = isBath ? ConfigDataMgr.Ins.getBathConfigData(slotData!.nID) : null;
+        bathConfig = isBath ? Tables.getBathConfigData(slotData!.nID) : null;
         bCurScene = bathConfig?.ID == Data.CurBathID;
         if (bathConfig is not { } bath)
             return;

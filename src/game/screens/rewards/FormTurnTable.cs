@@ -19,7 +19,7 @@ public sealed partial class FormTurnTable : Form
 
     bool bFree;
 
-    static List<TurnTableConfigData> Prizes => ConfigDataMgr.Ins.getAllTurnTableConfigData();
+    static List<TurnTableConfigData> Prizes => Tables.getAllTurnTableConfigData();
 
     bool HasSpin => bFree || Data.TurnTableAdFreeRemainTimes > 0;
 

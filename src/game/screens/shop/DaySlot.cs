@@ -27,7 +27,7 @@ public sealed class DaySlot : UIItemSlot
     public override void OnReset()
     {
         base.OnReset();
-        if (GetItemData<DaySlotData>() is not { } day || ConfigDataMgr.Ins.getSignInConfigData(day.nID) is not { } gift)
+        if (GetItemData<DaySlotData>() is not { } day || Tables.getSignInConfigData(day.nID) is not { } gift)
             return;
 
         bNormal = day.nID != SpecialDay;

@@ -9,7 +9,7 @@ public sealed class FormSignIn : Form
 
     public override void OnReset()
     {
-        grid.DataProvider = [.. ConfigDataMgr.Ins.getAllSignInConfigData().Select(day => new DaySlotData(day.ID))];
+        grid.DataProvider = [.. Tables.getAllSignInConfigData().Select(day => new DaySlotData(day.ID))];
         goClaim.SetActive(Data.ShowSigninIcon);
         goClaimed.SetActive(!Data.ShowSigninIcon);
     }

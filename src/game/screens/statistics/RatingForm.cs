@@ -11,7 +11,7 @@ public abstract class RatingForm : Form
     public Picture imgKeyword = null!;
     public SceneObject[] goStars = [];
 
-    protected static StatisticsConfigData? ReadConfig() => ConfigDataMgr.Ins.getStatisticsConfigData(StatisticsRow);
+    protected static StatisticsConfigData? ReadConfig() => Tables.getStatisticsConfigData(StatisticsRow);
 
     protected void ShowRating(StatisticsConfigData config)
     {

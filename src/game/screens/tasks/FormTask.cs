@@ -14,7 +14,7 @@ public sealed class FormTask : Form
     {
         var data = Data;
         var given = data.CurBathData.dicTask.Keys;
-        var inChain = ConfigDataMgr.Ins.getAllTaskConfigData().Count(row => row.SceneID == data.CurBathID);
+        var inChain = Tables.getAllTaskConfigData().Count(row => row.SceneID == data.CurBathID);
         var closing = given.Count >= inChain ? TaskSlotData.AllGiven : TaskSlotData.MoreToCome;
         grid.UpdateData([.. given.Append(closing).Select(id => new TaskSlotData(id))]);
         grid.Position = grid.DataCount;

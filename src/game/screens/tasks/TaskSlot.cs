@@ -27,7 +27,7 @@ public sealed class TaskSlot : UISlotFancy
         go_finish.SetActive(data.nID == TaskSlotData.AllGiven);
         go_task.SetActive(data.nID > 0);
 
-        config = data.nID > 0 ? ConfigDataMgr.Ins.getTaskConfigData(data.nID) : null;
+        config = data.nID > 0 ? Tables.getTaskConfigData(data.nID) : null;
         var task = config is null ? null : Data.TaskProgress(data.nID);
         go_Go.SetActive(task?.dbProgress < task?.dbTarget);
         go_GetReward.SetActive(IsCollectable(task));

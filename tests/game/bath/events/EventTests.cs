@@ -12,7 +12,7 @@ public sealed class EventTests
     [InlineData(eEventType.HideTip)]
     public void An_event_shows_expires_and_comes_again(eEventType type)
     {
-        using var game = WithEvents();
+        using var game = WithEvents(GuideStep.DirectorGift);
         var row = type.Row()!;
         (row.triggerTimer, row.existTime, row.cd_close, row.triggerProb) = (2, 40, 30, 1);
         game.Bath.ResetEventTimer(type);
@@ -34,7 +34,7 @@ public sealed class EventTests
     [Fact]
     public void A_timer_that_lands_exactly_on_zero_moves_on()
     {
-        using var game = WithEvents();
+        using var game = WithEvents(GuideStep.DirectorGift);
         var bath = game.Bath;
         float[][] phases =
         [
@@ -80,7 +80,7 @@ public sealed class EventTests
     [Fact]
     public void The_gangs_car_answers_taps_only_while_its_event_is_open()
     {
-        using var game = WithEvents();
+        using var game = WithEvents(GuideStep.DirectorGift);
         var (gang, buttons) = (game.Bath.event_Gang, Heard<(eEventType, int)>(GameMsg.Event_Trigger));
         game.Bath.ForceTriggerEvent(eEventType.Gang);
         game.WaitUntil(() => buttons.Count > 0);
@@ -124,17 +124,4 @@ public sealed class EventTests
         );
     }
 
-    static TestGame WithEvents()
-    {
-        var game = Empty(0, 101, 201);
-        game.Data.SetGuideDataShowed(1004);
-        foreach (
-            var function in (eFuncUnlock[])[eFuncUnlock.Event, eFuncUnlock.Event_Director, eFuncUnlock.Event_BrainWash]
-        )
-            game.Data.UnlockFunc(function);
-
-        // Only the event that a test starts may come.
-        Array.Fill(game.Bath.eventTimer_trigger, 9999);
-        return game;
-    }
 }

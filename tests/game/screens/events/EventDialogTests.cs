@@ -4,6 +4,8 @@ namespace Bathhouse.Tests;
 
 public sealed class EventDialogTests
 {
+    static readonly int[] TutorialSteps = [GuideStep.FreeBrainwash, GuideStep.DirectorGift];
+
     const int GangLeader = 30;
     const int GangFollower = 4;
     const int Mood = 80;
@@ -19,7 +21,7 @@ public sealed class EventDialogTests
         eStatisticsType statistic
     )
     {
-        using var game = WithEvents(tutorialSeen: true);
+        using var game = WithEvents(TutorialSteps);
         var row = type.Row()!;
         (row.cd_close, row.triggerTimer, row.triggerProb) = (3, 1, 1);
         var workerID = ConfigDataMgr.Ins.getAllWorkerConfigData().First(w => w.natureType == (int)nature).ID;
@@ -69,7 +71,7 @@ public sealed class EventDialogTests
     [InlineData(true, 2000)]
     public void The_free_director_pays_what_he_shows(bool inGuide, double atOnce)
     {
-        using var game = WithEvents(tutorialSeen: false);
+        using var game = WithEvents();
         game.Bath.ForceTriggerEvent(eEventType.Director);
         var dialog = (FormEvent)Tap(game, eEventType.Director);
         Assert.Equal(("Location fee: 6000", false), (dialog.txtIncomeDesc.Text, dialog.goBtnAd.IsActive));
@@ -88,7 +90,7 @@ public sealed class EventDialogTests
     [InlineData(5, 1, 4)]
     public void The_bus_brings_a_leader_and_his_followers(int size, int leaders, int followers)
     {
-        using var game = WithEvents(tutorialSeen: true);
+        using var game = WithEvents(TutorialSteps);
         eEventType.Gang.Row()!.param = [size];
         game.Bath.ForceTriggerEvent(eEventType.Gang);
         game.Click(ButtonOf(Tap(game, eEventType.Gang), "BtnVideo"));
@@ -103,7 +105,7 @@ public sealed class EventDialogTests
     [Fact]
     public void The_hidden_tip_pays_gold_once_without_a_video()
     {
-        using var game = WithEvents(tutorialSeen: true);
+        using var game = WithEvents(TutorialSteps);
         var row = eEventType.HideTip.Row()!;
         game.Bath.ForceTriggerEvent(eEventType.HideTip);
         game.DoubleClick(ButtonOf(Tap(game, eEventType.HideTip), "BtnNormal"));
@@ -145,15 +147,4 @@ public sealed class EventDialogTests
         return type == eEventType.HideTip ? game.Form<FormEventTechnician>() : game.Form<FormEvent>();
     }
 
-    static TestGame WithEvents(bool tutorialSeen)
-    {
-        var game = Empty(0, 101, 201);
-        foreach (var step in tutorialSeen ? [802, 1004] : (int[])[])
-            game.Data.SetGuideDataShowed(step);
-        game.Data.UnlockFunc(eFuncUnlock.Event);
-        game.Data.UnlockFunc(eFuncUnlock.Event_Director);
-        game.Data.UnlockFunc(eFuncUnlock.Event_BrainWash);
-        Array.Fill(game.Bath.eventTimer_trigger, 9999);
-        return game;
-    }
 }

@@ -13,8 +13,8 @@ static class MainShots
         game.Data.UnlockEveryFunction();
         var worker = game.Hire(1);
         game.Play(50);
-        game.Device(101, FootChair).SetBrokenOrDirty(true, eDeviceBrokenType.Broken, false);
-        game.Device(102, FootChair).SetBrokenOrDirty(true, eDeviceBrokenType.Dirty, false);
+        game.Device(101, FootChair).Break();
+        game.Device(102, FootChair).Break(eDeviceBrokenType.Dirty);
         worker.FindDirtyBrokenDevice(game.Device(102, FootChair), false);
         game.Bath.ForceTriggerEvent(eEventType.Gang);
         MsgMgr.Ins.Publish(GameMsg.Event_Start_BrainWash);

@@ -57,7 +57,7 @@ static class WorkerShots
         void Send(Worker worker, int room, eDeviceBrokenType fault)
         {
             var device = game.Room(room).listDevices[0];
-            device.SetBrokenOrDirty(true, fault, false);
+            device.Break(fault);
             worker.FindDirtyBrokenDevice(device, bStay: false);
         }
     }

@@ -21,8 +21,8 @@ static class BathLifeShots
         Snap("office", worker);
 
         var chair = game.Device(101, FootChair);
-        chair.SetBrokenOrDirty(true, eDeviceBrokenType.Dirty, false);
-        game.Device(102, FootChair).SetBrokenOrDirty(true, eDeviceBrokenType.Broken, false);
+        chair.Break(eDeviceBrokenType.Dirty);
+        game.Device(102, FootChair).Break();
         worker.FindDirtyBrokenDevice(chair, bStay: true);
         game.WaitUntil(() => worker.CurFsmState == eFSMStateID.Worker_RepairClean, 60);
         game.Play(1);

@@ -18,8 +18,8 @@ static class OverlayShots
         using var game = TestGame.InBath(0, 0, data => data.GiveRooms(101, 102), shoot.Setup);
         var camera = game.Camera;
         var (broken, dirty) = (game.Device(101, FootChair), game.Device(102, FootChair));
-        broken.SetBrokenOrDirty(true, eDeviceBrokenType.Broken, false);
-        dirty.SetBrokenOrDirty(true, eDeviceBrokenType.Dirty, false);
+        broken.Break();
+        dirty.Break(eDeviceBrokenType.Dirty);
         var lines = ConfigDataMgr.Ins.getAllDialogConfigData().Select(row => Localization.Get(row.dialog)).ToList();
         var placed = 0;
 

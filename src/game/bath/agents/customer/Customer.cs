@@ -28,7 +28,7 @@ public sealed partial class Customer : BaseMan
         base.Init(bath, nConfigID);
         EnableComponent(true);
         ChangeBathrobe(false, false);
-        config = ConfigDataMgr.Ins.getCustomerConfigData(nConfigID)!;
+        config = Tables.getCustomerConfigData(nConfigID)!;
         MoveSpeed = Data.GetCustomerMoveSpeed(config.ID);
         fsmSys ??= new FSMSystem_Customrer(this);
         ChangeState(eFSMStateID.Customer_FindAreaQueue, eAreaType.Hall);

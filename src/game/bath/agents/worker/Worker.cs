@@ -25,7 +25,7 @@ public sealed partial class Worker : BaseMan
     public override void Init(Bath bath, int nConfigID)
     {
         base.Init(bath, nConfigID);
-        config = ConfigDataMgr.Ins.getWorkerConfigData(nConfigID)!;
+        config = Tables.getWorkerConfigData(nConfigID)!;
         OnMoveSpeedChange();
         fsmSys = new FSMSystem_Worker(this);
         fsmSys.ChangeState(eFSMStateID.Worker_FindIdleOfficePt);

@@ -25,12 +25,12 @@ public sealed partial class GameDataMgr
 
     /// <summary>Whether the current bath's stars and gold would do, whether or not the player has that bath.</summary>
     public bool IsBathCanUnlock(int nBathID, bool bShowTips) =>
-        Config.getBathConfigData(nBathID) is { } row
+        Tables.getBathConfigData(nBathID) is { } row
         && CanBuild(row.unlockStar, row.costValue, bShowTips) == eResultType.Success;
 
     public bool IsAreaCanBuild(int nAreaID) =>
         GetCurAreaData(nAreaID) == null
-        && Config.getAreaConfigData(nAreaID) is { } row
+        && Tables.getAreaConfigData(nAreaID) is { } row
         && CanBuild(row.limit, row.buildCost, showTips: false) == eResultType.Success;
 
     /// <summary>Unlike the other building tests, this one names a lack of gold before a lack of stars.</summary>
@@ -39,7 +39,7 @@ public sealed partial class GameDataMgr
         if (
             GetCurAreaData(areaID) is not { } area
             || area.GetRoomData(roomID) != null
-            || Config.getRoomConfigData(roomID) is not { } row
+            || Tables.getRoomConfigData(roomID) is not { } row
         )
             return eResultType.Fail;
         return Gold < row.buildCost ? eResultType.Fail_Lack_Gold
@@ -51,9 +51,9 @@ public sealed partial class GameDataMgr
     public (bool, eResultType) CanBuildRoomOrArea(int nAreaID, int nRoomID, bool bShowForm)
     {
         var result = eResultType.Fail;
-        if (nRoomID != 0 && Config.getRoomConfigData(nRoomID) is { } room)
+        if (nRoomID != 0 && Tables.getRoomConfigData(nRoomID) is { } room)
             result = CanBuild(room.limit, room.buildCost, showTips: true);
-        else if (nRoomID == 0 && Config.getAreaConfigData(nAreaID) is { } area)
+        else if (nRoomID == 0 && Tables.getAreaConfigData(nAreaID) is { } area)
             result = CanBuild(area.limit, area.buildCost, showTips: true);
 
         if (result == eResultType.Success && bShowForm)
@@ -92,15 +92,15 @@ public sealed partial class GameDataMgr
 
     public void BuildBathInitArea(int nBathID)
     {
-        foreach (var areaId in Config.getBathConfigData(nBathID)?.ownAreaIDs ?? [])
-            if (Config.getAreaConfigData(areaId) is { limit: 0 })
+        foreach (var areaId in Tables.getBathConfigData(nBathID)?.ownAreaIDs ?? [])
+            if (Tables.getAreaConfigData(areaId) is { limit: 0 })
                 BuildArea(areaId, bInit: true);
     }
 
     /// <param name="bInit">The area comes with a new bath, for free.</param>
     public void BuildArea(int nAreaID, bool bInit)
     {
-        if (Config.getAreaConfigData(nAreaID) is not { } row || !HasStars(row.limit))
+        if (Tables.getAreaConfigData(nAreaID) is not { } row || !HasStars(row.limit))
             return;
         var area = new AreaData(nAreaID, (eAreaType)row.areaType);
         if (!CurBathData.dicAreaData.TryAdd(nAreaID, area))
@@ -120,7 +120,7 @@ public sealed partial class GameDataMgr
     /// <param name="bInit">The room comes with a new bath: no sound and no experience.</param>
     public void BuildRoom(int areaID, int roomID, bool bArea, bool bInit)
     {
-        if (GetCurAreaData(areaID) is not { } area || Config.getRoomConfigData(roomID) is not { } row)
+        if (GetCurAreaData(areaID) is not { } area || Tables.getRoomConfigData(roomID) is not { } row)
             return;
         var room = new RoomData(roomID);
         if (!area.dicRoomData.TryAdd(roomID, room))
@@ -161,7 +161,7 @@ public sealed partial class GameDataMgr
         foreach (var areaId in CurBathData.dicAreaData.Keys)
         foreach (var room in hall.dicRoomData.Values)
             if (
-                Config.getAreaConfigData(areaId) is { } row
+                Tables.getAreaConfigData(areaId) is { } row
                 && room.GetDeviceData(row.queueDeviceID) is { nLvl: 0 } queue
             )
                 queue.nLvl = 1;

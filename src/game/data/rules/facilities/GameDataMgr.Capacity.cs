@@ -11,7 +11,7 @@ public sealed partial class GameDataMgr
         if (MainRoom(eAreaType.Hall) is not { } room)
             return 0;
         // In the hall's row, this column holds the base number of arrivals.
-        var arrivals = Config.getRoomConfigData(room.nID)?.initServiceTime ?? 0;
+        var arrivals = Tables.getRoomConfigData(room.nID)?.initServiceTime ?? 0;
         foreach (var device in room.dictDeviceData.Values)
             arrivals += (int)ValueOfKind(device, ePropertyType.Ridership);
         return arrivals;
@@ -22,7 +22,7 @@ public sealed partial class GameDataMgr
     {
         AreaConfigData? area = null;
         foreach (var areaId in CurBathData.dicAreaData.Keys)
-            if (Config.getAreaConfigData(areaId) is { } row && row.propertyType == (int)roomPropertyType)
+            if (Tables.getAreaConfigData(areaId) is { } row && row.propertyType == (int)roomPropertyType)
                 area = row;
         if (area == null || GetCurAreaData(eAreaType.Hall) is not { } hall)
             return 0;
@@ -37,7 +37,7 @@ public sealed partial class GameDataMgr
     /// <summary>The places in the four queues, the wash and SPA rooms, and the game and dining seats.</summary>
     public int GetBathMaxCustomerCount(bool bIncludeIsLeaving)
     {
-        var areaIds = Config.getBathConfigData(CurBathID)?.ownAreaIDs ?? [];
+        var areaIds = Tables.getBathConfigData(CurBathID)?.ownAreaIDs ?? [];
         var count =
             Capacity(eRoomPropertyType.QueueWash)
             + Capacity(eRoomPropertyType.QueueSPA)
@@ -65,9 +65,9 @@ public sealed partial class GameDataMgr
     /// <summary>For display only: a job takes <see cref="GetWorkerRepairCleanSpeed"/>.</summary>
     public double WorkerWorkTime(int nAreaID, int nRoomID, eRoomPropertyType roomPropertyType)
     {
-        float seconds = Config.getRoomConfigData(nRoomID)?.initServiceTime ?? 0;
+        float seconds = Tables.getRoomConfigData(nRoomID)?.initServiceTime ?? 0;
         foreach (var device in DevicesOf(GetCurAreaData(nAreaID)))
-            if (Config.getDeviceConfigData(device.nID)?.propertyType.Contains((int)roomPropertyType) == true)
+            if (Tables.getDeviceConfigData(device.nID)?.propertyType.Contains((int)roomPropertyType) == true)
                 seconds -= (int)(GetDeviceCurLvlConfig(nAreaID, nRoomID, device.nID)?.propertyIncome ?? 0);
         return MathF.Max(seconds, ShortestTime);
     }
@@ -81,7 +81,7 @@ public sealed partial class GameDataMgr
 
     /// <summary>The room that the area's row lists first, once it is built.</summary>
     RoomData? MainRoom(eAreaType areaType) =>
-        GetCurAreaData(areaType) is { } area && Config.getAreaConfigData(area.nID)?.ownRoomID is [var first, ..]
+        GetCurAreaData(areaType) is { } area && Tables.getAreaConfigData(area.nID)?.ownRoomID is [var first, ..]
             ? area.GetRoomData(first)
             : null;
 

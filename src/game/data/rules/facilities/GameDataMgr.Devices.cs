@@ -34,11 +34,11 @@ public sealed partial class GameDataMgr
         return last - first + 1;
     }
 
-    public int GetDeviceMaxLvl(int nID) => GetDeviceMaxLvl(Config.getDeviceConfigData(nID));
+    public int GetDeviceMaxLvl(int nID) => GetDeviceMaxLvl(Tables.getDeviceConfigData(nID));
 
     public DeviceLvlConfigData? GetDeviceTargetLvlConfig(int nDeviceID, int nTargetLvl)
     {
-        if (Config.getDeviceConfigData(nDeviceID) is not { } device)
+        if (Tables.getDeviceConfigData(nDeviceID) is not { } device)
         {
             Debuger.LogError($"Device {nDeviceID} has no row, and so no levels.");
             return null;
@@ -49,9 +49,9 @@ public sealed partial class GameDataMgr
             return null;
 
         // Every income figure comes through here, so look where the level nearly always is before scanning.
-        if (Config.getDeviceLvlConfigData(expectedId, bEmptyLog: false) is { } expected && expected.level == nTargetLvl)
+        if (Tables.getDeviceLvlConfigData(expectedId, bEmptyLog: false) is { } expected && expected.level == nTargetLvl)
             return expected;
-        foreach (var row in Config.getAllDeviceLvlConfigData())
+        foreach (var row in Tables.getAllDeviceLvlConfigData())
             if (row.ID >= first && row.ID <= last && row.level == nTargetLvl)
                 return row;
         return null;

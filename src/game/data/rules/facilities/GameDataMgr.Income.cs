@@ -8,7 +8,7 @@ public sealed partial class GameDataMgr
     /// <summary>Seconds that one service takes in the room, boost included.</summary>
     public float ServiceTime(int nAreaID, int nRoomID)
     {
-        var room = Config.getRoomConfigData(nRoomID);
+        var room = Tables.getRoomConfigData(nRoomID);
         float seconds = room?.initServiceTime ?? 0;
         float cut = 0;
         foreach (var deviceId in room?.ownDeviceIDs ?? [])
@@ -36,7 +36,7 @@ public sealed partial class GameDataMgr
         if (nDeviceID != 0)
             return DeviceIncome(nAreaID, nRoomID, nDeviceID);
         double sum = 0;
-        foreach (var deviceId in Config.getRoomConfigData(nRoomID)?.ownDeviceIDs ?? [])
+        foreach (var deviceId in Tables.getRoomConfigData(nRoomID)?.ownDeviceIDs ?? [])
             sum += DeviceIncome(nAreaID, nRoomID, deviceId);
         return sum;
     }

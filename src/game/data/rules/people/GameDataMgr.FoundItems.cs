@@ -62,7 +62,7 @@ public sealed partial class GameDataMgr
         return (rewardType, amount);
     }
 
-    static LostMatchingConfigData MatchingRow(int matches) => Config.getLostMatchingConfigData(matches) ?? new();
+    static LostMatchingConfigData MatchingRow(int matches) => Tables.getLostMatchingConfigData(matches) ?? new();
 
     static bool Succeeds(int[] terms) => terms is [var chance, ..] && RollPercent() < chance;
 

@@ -46,7 +46,7 @@ public sealed partial class GameDataMgr
     /// <summary>Lets in the workers that the bath's stars have unlocked.</summary>
     public void RefreshWorkerMarket()
     {
-        foreach (var row in Config.getAllWorkerConfigData())
+        foreach (var row in Tables.getAllWorkerConfigData())
         {
             if (row.unlockStar > CurBathStar)
                 continue;
@@ -78,7 +78,7 @@ public sealed partial class GameDataMgr
             return eResultType.Fail;
         }
 
-        if (!bFree && Config.getWorkerConfigData(nWorkerID)?.hireCost is [var code, var price, ..])
+        if (!bFree && Tables.getWorkerConfigData(nWorkerID)?.hireCost is [var code, var price, ..])
         {
             var currency = (eCostType)(int)code;
             if (CanPay(currency, price) is var lack and not eResultType.Success)

@@ -4,12 +4,12 @@ namespace Bathhouse;
 public sealed partial class GameDataMgr
 {
     /// <param name="nWorkerID">The id of a customer row.</param>
-    public float GetCustomerMoveSpeed(int nWorkerID) => Config.getCustomerConfigData(nWorkerID)?.baseMoveSpeed ?? 0;
+    public float GetCustomerMoveSpeed(int nWorkerID) => Tables.getCustomerConfigData(nWorkerID)?.baseMoveSpeed ?? 0;
 
     /// <summary>A random line in the player's language, or null when the customer has none for the situation.</summary>
     public string? GetCustomerDialog(int nCustomerID, eDialogStateType dialogStateType)
     {
-        var row = Config.getCustomerConfigData(nCustomerID);
+        var row = Tables.getCustomerConfigData(nCustomerID);
         return RandomLine(
             dialogStateType switch
             {
@@ -28,7 +28,7 @@ public sealed partial class GameDataMgr
     /// <summary>A random line in the player's language, or null when the worker has none for the situation.</summary>
     public string? GetWorkerDialog(int nWorkerID, eDialogStateType dialogStateType)
     {
-        var row = Config.getWorkerConfigData(nWorkerID);
+        var row = Tables.getWorkerConfigData(nWorkerID);
         return RandomLine(
             dialogStateType switch
             {
@@ -41,5 +41,5 @@ public sealed partial class GameDataMgr
     }
 
     static string? RandomLine(int[]? dialogIds) =>
-        Config.getDialogConfigData(dialogIds?.GetRandomChild() ?? 0) is { } row ? Localization.Get(row.dialog) : null;
+        Tables.getDialogConfigData(dialogIds?.GetRandomChild() ?? 0) is { } row ? Localization.Get(row.dialog) : null;
 }

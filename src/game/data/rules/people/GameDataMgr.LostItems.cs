@@ -67,7 +67,7 @@ public sealed partial class GameDataMgr
                 if (!LostItems.ContainsKey(look.Id))
                     return (Item(look), owner, spot);
 
-        var rows = Config.getAllLostAndFoundConfigData();
+        var rows = Tables.getAllLostAndFoundConfigData();
         for (var attempt = 0; attempt <= rows.Count && rows.GetRandomChild() is { } row; attempt++)
         {
             var look = new LostLook(
@@ -106,14 +106,14 @@ public sealed partial class GameDataMgr
             return false;
         item.nCustomerID = owner;
         if (owner > 0)
-            item.nInfoID = Config.getCustomerConfigData(owner)?.infoDesc.GetRandomChild() ?? 0;
+            item.nInfoID = Tables.getCustomerConfigData(owner)?.infoDesc.GetRandomChild() ?? 0;
         LostItems[item.nID] = item;
         LoadedBath!.CreateLost(item.nID, spot, item.nAreaID, item.nColor, item.nTrait, item.type);
         return true;
     }
 
     int DrawOwner(eLostAndFoundType type) =>
-        Config
+        Tables
             .getAllCustomerConfigData()
             .FindAll(row =>
                 row.lostfoundIDs.Contains((int)type) && LostItems.Values.All(item => item.nCustomerID != row.ID)

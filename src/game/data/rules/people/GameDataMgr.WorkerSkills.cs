@@ -7,7 +7,7 @@ public sealed partial class GameDataMgr
     const int ScoreLevelBonus = 10;
 
     public int GetWorkerMaxLvl(int nID) =>
-        Config.getWorkerConfigData(nID)?.lvlConfigIDs is [var first, var last, ..] ? last - first + 1 : 0;
+        Tables.getWorkerConfigData(nID)?.lvlConfigIDs is [var first, var last, ..] ? last - first + 1 : 0;
 
     public WorkerLvlConfigData? GetWorkerCurLvlConfig(int nWorkerID) => WorkerLevel(nWorkerID, levelsAhead: 0);
 
@@ -47,7 +47,7 @@ public sealed partial class GameDataMgr
             eWorkerMoveType.Repair => eWorkerPropertyType.MoveSpeed_Repair,
             _ => eWorkerPropertyType.MoveSpeed,
         };
-        var baseSpeed = Config.getWorkerConfigData(nWorkerID)?.baseMoveSpeed ?? 0;
+        var baseSpeed = Tables.getWorkerConfigData(nWorkerID)?.baseMoveSpeed ?? 0;
         return baseSpeed * (1 + GetWorkerCurLvlPropertyVal(nWorkerID, skill));
     }
 
@@ -80,14 +80,14 @@ public sealed partial class GameDataMgr
             .GetRandomChild();
 
     static IEnumerable<WorkerPropertyConfigData> Skills(int workerId) =>
-        (Config.getWorkerConfigData(workerId)?.propertyIDs ?? [])
-            .Select(id => Config.getWorkerPropertyConfigData(id))
+        (Tables.getWorkerConfigData(workerId)?.propertyIDs ?? [])
+            .Select(id => Tables.getWorkerPropertyConfigData(id))
             .OfType<WorkerPropertyConfigData>();
 
     WorkerLvlConfigData? WorkerLevel(int workerId, int levelsAhead) =>
         Staff.TryGetValue(workerId, out var worker)
-        && Config.getWorkerConfigData(workerId)?.lvlConfigIDs is [var first, var last, ..]
-            ? Config
+        && Tables.getWorkerConfigData(workerId)?.lvlConfigIDs is [var first, var last, ..]
+            ? Tables
                 .getAllWorkerLvlConfigData()
                 .Find(row => row.ID >= first && row.ID <= last && row.level == worker.nLvl + levelsAhead)
             : null;

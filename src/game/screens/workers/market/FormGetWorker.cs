@@ -27,7 +27,7 @@ public sealed class FormGetWorker : Form
             return;
 
         config.ShowIdentity(img_Icon, txt_Name, img_NatureIcon, modelShow);
-        txt_Dialog.Key = ConfigDataMgr.Ins.getDialogConfigData(config.dialogIDs_interview.GetRandomChild())?.dialog;
+        txt_Dialog.Key = Tables.getDialogConfigData(config.dialogIDs_interview.GetRandomChild())?.dialog;
         workerData.ShowSkills<WorkerPropertyItemData>(grid);
         WorkerDisplay.ShowMood(workerData.nMood, sld, txt_Sld);
     }

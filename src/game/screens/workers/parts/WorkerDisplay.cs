@@ -26,7 +26,7 @@ static class WorkerDisplay
 
     extension(WorkerData worker)
     {
-        public WorkerConfigData? Config => ConfigDataMgr.Ins.getWorkerConfigData(worker.nID);
+        public WorkerConfigData? Config => Tables.getWorkerConfigData(worker.nID);
 
         public bool IsAtMaxLevel => worker.nLvl >= Data.GetWorkerMaxLvl(worker.nID);
 

@@ -18,7 +18,7 @@ public sealed class FormDimission : OneAnswerForm
     public override void OnReset()
     {
         nWorkerID = (int)param[0]!;
-        if (ConfigDataMgr.Ins.getWorkerConfigData(nWorkerID) is not { } config)
+        if (Tables.getWorkerConfigData(nWorkerID) is not { } config)
             return;
 
         img_Icon.ShowIcon(config.uiName);
