@@ -38,8 +38,7 @@ public sealed partial class Bath
     /// <summary>Creates the customer of that row, or of a random row for an id of 0, and sends him to the hall.</summary>
     public Customer? CreateACustomerAtPos(Vector3 position, int nCustomerID)
     {
-        var row =
-            nCustomerID > AnyCustomer ? Tables.getCustomerConfigData(nCustomerID) : RandomCustomerRow();
+        var row = nCustomerID > AnyCustomer ? Tables.getCustomerConfigData(nCustomerID) : RandomCustomerRow();
         if (
             row is null
             || ResMgr.Ins.GetResourceInstantiate(row.prefabName, transCustomerRoot, ResouceType.Man) is not { } figure

@@ -14,7 +14,6 @@ public sealed class TweenSequence(SceneObject? owner) : Tween(owner, 0, null)
 
     public TweenSequence Pause(float seconds) => Then(new Tween(null, seconds, null));
 
-
     public TweenSequence At(float seconds, Tween tween)
     {
         tween.LeaveClock();

@@ -31,7 +31,6 @@ static class BathPlay
     public static void WaitFor(this TestGame game, BaseMan man, eFSMStateID state) =>
         game.WaitUntil(() => man.CurFsmState == state, 120, $"he is in {state}");
 
-
     /// <summary>Records the payloads of a message from now on.</summary>
     public static List<T> Heard<T>(GameMsg message)
     {

@@ -64,10 +64,6 @@ static partial class SmallBath
         );
     }
 
-
-
-
-
     static void UsePeople()
     {
         Tables.Use(

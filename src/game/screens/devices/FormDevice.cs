@@ -21,7 +21,6 @@ public sealed partial class FormDevice : Form
     int nPanelNum;
     bool bDoTasking;
 
-
     static Bath Bath => GameMgr.Ins.CurBath!;
 
     static BaseArea Office => Bath.GetAreaFromType(eAreaType.Office);

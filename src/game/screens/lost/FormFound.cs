@@ -100,9 +100,7 @@ public sealed class FormFound : OneAnswerForm
 
     void OfferVideo()
     {
-        (var type, privateReward) = Data.RollLostReward(
-            Tables.getLostMatchingConfigData(0)?.privateSucceed ?? []
-        );
+        (var type, privateReward) = Data.RollLostReward(Tables.getLostMatchingConfigData(0)?.privateSucceed ?? []);
         img_valueIcon2.ShowCurrency((eRewardType)type);
         txt_LostAdsValue.ShowOffer(privateReward);
     }

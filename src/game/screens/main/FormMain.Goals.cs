@@ -53,8 +53,7 @@ public sealed partial class FormMain
         }
     }
 
-    static int TasksOfThisBath() =>
-        Tables.getAllTaskConfigData().Count(row => row.SceneID == Data.CurBathID);
+    static int TasksOfThisBath() => Tables.getAllTaskConfigData().Count(row => row.SceneID == Data.CurBathID);
 
     void RefreshSweepup()
     {

@@ -123,5 +123,4 @@ public sealed class EventTests
             (game.Data.ServiceTime(1, 101), label.Object.IsActive, chair.goEff_ServiceSpeedUp)
         );
     }
-
 }

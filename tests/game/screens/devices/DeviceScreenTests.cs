@@ -7,7 +7,6 @@ public sealed partial class DeviceScreenTests
     static TestGame WithRooms(double gold, params int[] rooms) =>
         TestGame.InBath(gold, diamonds: 100, arrange: data => data.GiveRooms(rooms));
 
-
     static (int Room, int Device) Shown(FormDevice form) => (form.CurItemData!.nRoomID, form.CurItemData.nDeviceID);
 
     [Fact]
@@ -52,12 +51,6 @@ public sealed partial class DeviceScreenTests
             FormMgr.Ins.PopForm(typeof(FormDevice));
         }
     }
-
-
-
-
-
-
 
     [Fact]
     public void A_queue_is_locked_until_its_area_is_built()

@@ -146,5 +146,4 @@ public sealed class EventDialogTests
         game.Settle();
         return type == eEventType.HideTip ? game.Form<FormEventTechnician>() : game.Form<FormEvent>();
     }
-
 }
