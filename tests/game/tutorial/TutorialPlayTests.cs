@@ -11,7 +11,7 @@ public sealed class TutorialPlayTests
 
     [Theory]
     [InlineData(1, "en", true, true, new int[0])]
-    [InlineData(2, "zh", true, false, new[] { 104, 103, 106, 105, 107, 102 })]
+    [InlineData(2, "zh", true, true, new[] { 104, 103, 106, 105, 107, 102 })]
     [InlineData(3, "zh-Hant", false, false, new[] { 107, 105, 103 })]
     public void A_new_player_sees_every_step_once_and_unlocks_everything(
         int seed,

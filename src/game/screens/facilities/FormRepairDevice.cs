@@ -3,9 +3,11 @@ namespace Bathhouse;
 /// <summary>Mends or cleans a device for a video, when every worker is busy. Parameter: the device.</summary>
 public sealed class FormRepairDevice : Form
 {
-    public BaseDevice baseDevice { get; private set; } = null!;
+    BaseDevice _baseDevice = null!;
 
-    public override void OnShow() => baseDevice = (BaseDevice)param[0]!;
+    public BaseDevice baseDevice => _baseDevice;
+
+    public override void OnShow() => _baseDevice = (BaseDevice)param[0]!;
 
     public void OnClickAd()
     {
