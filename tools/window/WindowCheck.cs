@@ -15,6 +15,7 @@ static class WindowCheck
         Refuses("bNoSuchSwitch", folder.Arguments("""{ "bNoSuchSwitch": true }"""));
         Refuses("no display", folder.Arguments(), ("DISPLAY", ""), ("WAYLAND_DISPLAY", "none"));
         Refuses("OpenGL 3.3", folder.Arguments(), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+        Refuses("OpenGL 3.3", folder.Arguments(), ("GALLIUM_DRIVER", "unloadable"));
 
         ClickProbe.Run(display, folder.Path);
         FirstVisit.Rehearse().Perform(display, folder);

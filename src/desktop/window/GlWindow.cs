@@ -26,7 +26,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         // Without a display the library would settle for a driver that shows nothing.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, CanReachWayland ? "x11,wayland"u8 : "x11"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartupException($"There is no display to open a window on ({SDL_GetError()}).");
 
@@ -36,6 +36,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
+        using var complaints = DriverComplaints.Hold();
         var (width, height) = SizeThatFitsDisplay();
         window = SDL_CreateWindow(
             Title,
@@ -48,7 +49,10 @@ public sealed unsafe class GlWindow : IDisposable
         );
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
-            throw new StartupException($"OpenGL 3.3 is needed, and this display lacks it ({SDL_GetError()}).");
+        {
+            var cause = complaints?.TakeFirst() ?? SDL_GetError();
+            throw new StartupException($"OpenGL 3.3 is needed, and this display lacks it ({cause}).");
+        }
 
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
@@ -69,6 +73,9 @@ public sealed unsafe class GlWindow : IDisposable
             return Letterbox.Fit(width, height);
         }
     }
+
+    // Tried without this folder, its library prints a complaint of its own.
+    static bool CanReachWayland => Path.IsPathRooted(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
 
     public void Show() => SDL_ShowWindow(window);
 

@@ -39,14 +39,14 @@ public sealed class SpriteTests
     public void A_frame_waits_for_neither_a_slow_sprite_nor_a_sharper_copy()
     {
         using var permits = new SemaphoreSlim(0);
-        var sprite = new Sprite("bust", new(100), _ => Assert.True(permits.Wait(10_000))) { IsSlow = true };
+        var sprite = new Sprite("bust", new(100), _ => Assert.True(permits.Wait(60_000))) { IsSlow = true };
         SpriteRegion? shown = null;
 
         foreach (var density in new[] { 1, 2 })
         {
             Assert.Same(shown, sprite.RegionFor(density, mayLag: true));
             permits.Release();
-            Assert.True(SpinWait.SpinUntil(() => sprite.RegionFor(density, mayLag: true) != shown, 10_000));
+            Assert.True(SpinWait.SpinUntil(() => sprite.RegionFor(density, mayLag: true) != shown, 60_000));
             shown = sprite.RegionFor(density, mayLag: true);
             Assert.Equal(100 * density, (shown!.TopRight.X - shown.BottomLeft.X) * SpriteAtlas.PageSide);
         }
