@@ -1,13 +1,12 @@
+using System.Globalization;
+
 namespace Bathhouse;
 
 // Numbers, times and colours as text. Numbers follow the device's culture.
 public static partial class ToolsMgr
 {
     const double SmallestShortenedCount = 10000;
-    const double UnitStep = 1000;
-
-    // A value below 1000 is good to this many decimals; beyond them lies the noise of dividing.
-    const int NoiselessDecimals = 11;
+    const int DigitsPerUnit = 3;
 
     const string Numerals = "零一二三四五";
     const string strTimeFormat1 = "{0:D2}:{1:D2}";
@@ -24,15 +23,27 @@ public static partial class ToolsMgr
         if (count < SmallestShortenedCount || double.IsNaN(count))
             return (Math.Round(count, MidpointRounding.AwayFromZero) + 0.0).ToString("f0"); // Adding 0 turns -0 into 0.
 
-        var (value, divisions) = (count, 0);
-        for (; Math.Round(value, NoiselessDecimals) >= UnitStep; divisions++)
-            value /= UnitStep;
+        // Cut the count's own decimal digits: dividing in binary turns 1,150,000 into 1.1499... millions.
+        var whole = WholeDigits(count);
+        var divisions = (whole.Length - 1) / DigitsPerUnit;
+        var kept = whole.Length - divisions * DigitsPerUnit;
+        var shown = $"{whole[..kept]}.{whole.Substring(kept, kept == 1 ? 2 : 1)}";
         var tables = Tables;
         var unit = tables.getUnitConfigData(divisions, true) ?? tables.getAllUnitConfigData().LastOrDefault();
+        return double.Parse(shown, CultureInfo.InvariantCulture) + unit?.unit;
+    }
 
-        // Cut in decimal: in binary, 1.15 times 100 falls just short of 115.
-        var exact = (decimal)Math.Round(value, NoiselessDecimals);
-        return (double)decimal.Round(exact, exact < 10 ? 2 : 1, MidpointRounding.ToZero) + unit?.unit;
+    /// <summary>The whole part of the shortest decimal that reads back as <paramref name="count"/> , a count of at least 1.</summary>
+    static string WholeDigits(double count)
+    {
+        var text = count.ToString("R", CultureInfo.InvariantCulture);
+        var e = text.IndexOf('E');
+        var mantissa = e < 0 ? text : text[..e];
+        var exponent = e < 0 ? 0 : int.Parse(text[(e + 1)..], CultureInfo.InvariantCulture);
+        var point = mantissa.IndexOf('.');
+        var digits = mantissa.Replace(".", "");
+        var wholeLength = (point < 0 ? mantissa.Length : point) + exponent;
+        return wholeLength <= digits.Length ? digits[..wholeLength] : digits.PadRight(wholeLength, '0');
     }
 
     /// <summary>0.25 gives "25%", and 0 the bare "%".</summary>

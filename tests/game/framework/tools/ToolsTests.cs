@@ -18,6 +18,10 @@ public sealed class ToolsTests : EmptyRun
     [InlineData(1000000, "1M")]
     [InlineData(1149999, "1.14M")]
     [InlineData(1150000, "1.15M")]
+    [InlineData(10999.999999999, "10.9K")]
+    [InlineData(99999.99999999, "99.9K")]
+    [InlineData(1149999.9999999, "1.14M")]
+    [InlineData(999999999.99999, "999.9M")]
     [InlineData(1.15e12, "1.15M")]
     [InlineData(1e24, "1M")]
     [InlineData(double.MaxValue, "CountInfinity")]
@@ -33,9 +37,13 @@ public sealed class ToolsTests : EmptyRun
     {
         Tables.Use(new UnitConfigData { ID = 1, unit = "" });
         CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
-        foreach (var power in new[] { 1e4, 1e10, 1e19, 1e34 })
+        foreach (var power in new[] { 4, 10, 19, 34 })
             for (var hundredths = 100; hundredths < 1000; hundredths++)
-                Assert.Equal((hundredths / 100.0).ToString(), ToolsMgr.CountToKorM(hundredths * power));
+            {
+                // Written, not multiplied: 100 × 1e34 in binary is 9.999...e35, which truly shows 999,9.
+                var count = double.Parse($"{hundredths}E{power}", CultureInfo.InvariantCulture);
+                Assert.Equal((hundredths / 100.0).ToString(), ToolsMgr.CountToKorM(count));
+            }
     }
 
     [Theory]
