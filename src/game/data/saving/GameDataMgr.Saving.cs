@@ -16,6 +16,9 @@ public sealed partial class GameDataMgr
     /// <summary>An unusable save could not be set aside. It may still be rescued, so this run writes nothing over it.</summary>
     bool mustNotSave;
 
+    /// <summary>The record came from the cloud copy, which must go once the main save holds it, and not before.</summary>
+    bool isCloudCopyPending;
+
     static GameDataMgr() =>
         Statics.OnReset(() =>
         {
@@ -55,11 +58,21 @@ public sealed partial class GameDataMgr
             if (!mustNotSave)
             {
                 files.WriteFile(cloudCopy, ConstHandler.GameDataFileName);
-                if (FileMgr.Flush())
-                    files.DeleteFile(CloudDataFileName);
+                isCloudCopyPending = true;
+                DeleteCloudCopyOnceSaved();
             }
         }
         observer(record);
+    }
+
+    // Left behind, the copy would win again at the next start and undo whatever was played since. Waiting for the
+    // write holds the frame up only until one write has reached the disk.
+    void DeleteCloudCopyOnceSaved()
+    {
+        if (!isCloudCopyPending || !FileMgr.Flush())
+            return;
+        FileMgr.Ins.DeleteFile(CloudDataFileName);
+        isCloudCopyPending = false;
     }
 
     static PlayerData? ReadUsable(string fileName)
@@ -130,5 +143,6 @@ public sealed partial class GameDataMgr
         playerData.lSaveVersion++;
         FileMgr.Ins.WriteFile(playerData, ConstHandler.GameDataFileName);
         saveDataTime = now + saveInterval;
+        DeleteCloudCopyOnceSaved();
     }
 }

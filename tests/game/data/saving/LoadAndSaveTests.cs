@@ -129,6 +129,26 @@ public sealed class LoadAndSaveTests : DataRun
     }
 
     [Fact]
+    public void A_cloud_copy_that_a_later_save_holds_does_not_undo_the_play_after_it()
+    {
+        Start();
+        FileMgr.Flush();
+        File.WriteAllBytes(CloudPath, Records.Bytes(Records.Full()));
+        var fullDisk = Directory.CreateDirectory(SavePath + ".tmp");
+        Start();
+        Assert.Single(Host.Take(LogLevel.Error));
+
+        fullDisk.Delete();
+        Data.Gold = 4321;
+        Host.Skip(TimeSpan.FromSeconds(1));
+        Data.SaveGameData(isForce: false);
+        Assert.Equal((4321, false), (Saved().dicBathData[2].dbGold, File.Exists(CloudPath)));
+
+        Start();
+        Assert.Equal((2, 4321), (Data.CurBathID, Data.Gold));
+    }
+
+    [Fact]
     public void Saves_come_once_a_second_even_after_the_clock_is_set_back()
     {
         Start();
