@@ -41,7 +41,11 @@ public sealed partial class GameMgr
     public void UnlockAreaTaskFocus(TaskConfigData task)
     {
         var areaID = (int)task.target;
-        if (Data.CurBathData.dicAreaData.ContainsKey(areaID) || ServiceArea(areaID) is not { } area)
+        if (Data.CurBathData.dicAreaData.ContainsKey(areaID))
+            return;
+
+        // Only a whole area id names an area.
+        if (task.target != areaID || ServiceArea(areaID) is not { } area)
             return;
 
         LookAt(area.Object);

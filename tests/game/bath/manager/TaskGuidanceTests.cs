@@ -30,6 +30,22 @@ public sealed class TaskGuidanceTests
         Assert.True(device == 0 ? game.IsOpen<FormBuildRoom>() : game.IsOpen<FormDevice>());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(2.5)]
+    public void An_area_task_for_a_built_or_unknown_area_moves_nothing_but_closes_the_list(double target)
+    {
+        using var game = Empty();
+        var task = Assign(game, eTaskType.UnlockArea, target);
+        game.Open<FormTask>();
+        GameMgr.Ins.GoDoTasks(task);
+        game.Play(0.5);
+
+        Assert.Empty(game.Overlay<HUDCursor>());
+        Assert.Equal((false, true), (game.IsOpen<FormTask>(), GameMgr.Ins.bDoTasking));
+    }
+
     [Fact]
     public void A_room_with_a_fault_gets_a_tip_in_place_of_the_pointer()
     {
