@@ -52,9 +52,14 @@ public sealed partial class FormEvent
             Data.Gold += directorFee;
             return;
         }
-        var part = MathF.Round((float)Director_GuideFreeIncome / Instalments);
+
+        // The last part takes what rounding left over, so that the parts add up to the fee that was shown.
+        var part = (double)MathF.Round((float)directorFee / Instalments);
         for (var second = 0; second < Instalments; second++)
-            ToolsMgr.Timer(second, () => Data.GetReward(eRewardType.Coin, part, true)).TiedTo(Bath);
+        {
+            var gold = second < Instalments - 1 ? part : directorFee - (Instalments - 1) * part;
+            ToolsMgr.Timer(second, () => Data.GetReward(eRewardType.Coin, gold, true)).TiedTo(Bath);
+        }
     }
 
     void ChangeMoods(bool rise)

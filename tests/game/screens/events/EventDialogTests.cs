@@ -85,6 +85,25 @@ public sealed class EventDialogTests
         game.WaitUntil(() => !game.Bath.event_Director.Object.IsActive, 40);
     }
 
+    [Fact]
+    public void During_the_tutorial_the_director_pays_the_fee_that_he_offers_in_three_parts()
+    {
+        using var game = WithEvents(GuideStep.DirectorGift);
+        game.Bath.ForceTriggerEvent(eEventType.Director);
+        var dialog = (FormEvent)Tap(game, eEventType.Director);
+        var fee = game.Data.BathIncomeEachMiniute() * eEventType.Director.Row()!.param[0];
+        Assert.NotEqual(FormEvent.Director_GuideFreeIncome, fee);
+
+        FormGuide.IsInGuide = true;
+        game.Click(dialog.goBtnAd);
+        game.FinishVideo();
+        game.Play(0.5);
+        FormGuide.IsInGuide = false;
+        Assert.InRange(game.Gold, 1, fee - 1);
+        game.Play(2);
+        Assert.Equal(fee, game.Gold, 6);
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(5, 1, 4)]
