@@ -34,6 +34,17 @@ public sealed class GuideTableTests : ShippedTables
         Assert.True(tap >= 0 && tap < build && build < guest, $"tap {tap}, build {build}, guest {guest}");
     }
 
+    [Theory]
+    [InlineData(GuideStep.Brainwash, GuideStep.Breakdown, GuideStep.FreeHire)]
+    [InlineData(GuideStep.Brainwash, GuideStep.FreeHire, GuideStep.Office)]
+    [InlineData(GuideStep.Director, GuideStep.DirectorGift, GuideStep.SpaSite)]
+    [InlineData(GuideStep.Plate, GuideStep.Plate, GuideStep.FirstPair)]
+    public void A_scripted_step_comes_after_what_it_needs(int start, int needed, int step)
+    {
+        var chain = Chain(start).ConvertAll(row => row.ID);
+        Assert.InRange(chain.IndexOf(needed), 0, chain.IndexOf(step) - 1);
+    }
+
     [Fact]
     public void Every_target_lies_under_a_screen_or_the_bath()
     {
