@@ -24,6 +24,36 @@ public sealed class GuideTableTests : ShippedTables
     }
 
     [Fact]
+    public void The_first_chain_builds_the_first_room_before_its_guest_comes()
+    {
+        var chain = Chain(GuideStep.Welcome);
+        var tap = chain.FindIndex(step => step.guideObjPath is ["Bath", "Wash/Rooms/Room1/Tap"]);
+        var build = chain.FindIndex(step => step.guideObjPath is [nameof(FormBuildRoom), "Panel/BtnBuild"]);
+        var guest = chain.FindIndex(step => step.ID == GuideStep.FirstCustomer);
+        Assert.Equal(101, FirstRoom(eAreaType.Wash).ID);
+        Assert.True(tap >= 0 && tap < build && build < guest, $"tap {tap}, build {build}, guest {guest}");
+    }
+
+    [Theory]
+    [InlineData(GuideStep.Brainwash, GuideStep.Breakdown, GuideStep.FreeHire)]
+    [InlineData(GuideStep.Brainwash, GuideStep.FreeHire, GuideStep.Office)]
+    [InlineData(GuideStep.Director, GuideStep.DirectorGift, GuideStep.SpaSite)]
+    [InlineData(GuideStep.Plate, GuideStep.Plate, GuideStep.FirstPair)]
+    public void A_scripted_step_comes_after_what_it_needs(int start, int needed, int step)
+    {
+        var chain = Chain(start).ConvertAll(row => row.ID);
+        Assert.InRange(chain.IndexOf(needed), 0, chain.IndexOf(step) - 1);
+    }
+
+    [Fact]
+    public void Every_target_lies_under_a_screen_or_the_bath()
+    {
+        var screens = typeof(Form).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Form)));
+        var roots = All<GuideConfigData>().Select(step => step.guideObjPath[0]).Where(root => root.Length > 2);
+        AssertAmong(screens.Select(type => type.Name).Append("Bath"), roots);
+    }
+
+    [Fact]
     public void Every_step_has_a_way_on()
     {
         int[] clickableFromCode = [GuideStep.LostItem, GuideStep.Breakdown];
@@ -47,6 +77,21 @@ public sealed class GuideTableTests : ShippedTables
         var before = Assert.Single(All<GuideConfigData>(), step => step.nextGuideID == id);
         Assert.Equal(screen, Config.getGuideConfigData(id)!.guideObjPath[0]);
         Assert.Equal((0, 0), (before.anyClick2Continue, before.cantClickToNext));
+    }
+
+    // A tap goes on even when the purchase fails, and the first guest may not have paid yet.
+    [Fact]
+    public void The_starting_gold_pays_for_the_first_room_and_its_level_up()
+    {
+        var room = FirstRoom(eAreaType.Wash);
+        var levelUp = room.ownDeviceIDs.Max(device =>
+            Levels(device, bath: 1)
+                .Where(level => level.level <= 2 && level.costType == (int)eCostType.Coin)
+                .Select(level => level.lvlupCosts)
+                .DefaultIfEmpty(0)
+                .Max()
+        );
+        Assert.True(room.buildCost + levelUp <= GameDataMgr.StartingGold, $"{room.buildCost} + {levelUp}");
     }
 
     [Fact]

@@ -3,7 +3,8 @@ namespace Bathhouse;
 // Unlocking baths, and building areas and rooms.
 public sealed partial class GameDataMgr
 {
-    const double StartingGold = 2000;
+    /// <summary>A new bath's gold. The tutorial's first purchases are paid from it alone.</summary>
+    public const double StartingGold = 2000;
     const double StartingDiamonds = 200;
 
     /// <summary>In the first bath this room never comes with its area: building it is the player's first step.</summary>
