@@ -11,6 +11,6 @@ sealed class StaffCasting(MeshRenderer figure, Uniform uniform, int rank) : Scen
             return;
         castFor = Object.Parent;
         var room = Object.GetAbove<BaseAreaRoom>()?.Object.SiblingIndex ?? 0;
-        figure.Mesh = Figure.MeshOf(StaffLooks.Attendant(uniform, variant: room + (int)uniform * 2, rank));
+        Figure.Recast(figure, StaffLooks.Attendant(uniform, variant: room + (int)uniform * 2, rank));
     }
 }

@@ -9,9 +9,23 @@ public static class Figure
     const float ShadowLift = 0.06f;
     const int ShadowSides = 10;
 
+    /// <summary>The detail of a figure seen from the farthest zoom, where it stands a finger's width tall.</summary>
+    const float DistantDetail = 0.6f;
+
     static readonly ConcurrentDictionary<Look, Mesh> meshes = new();
+    static readonly ConcurrentDictionary<Look, Mesh> distantMeshes = new();
 
     public static Mesh MeshOf(Look look) => meshes.GetOrAdd(look, _ => FigureShape.Of(look).ToMesh());
+
+    static Mesh DistantMeshOf(Look look) =>
+        distantMeshes.GetOrAdd(look, _ => FigureShape.Of(look, DistantDetail).ToMesh());
+
+    /// <summary>Models the look ahead of its first showing, near and far.</summary>
+    public static void Prepare(Look look) => (_, _) = (MeshOf(look), DistantMeshOf(look));
+
+    /// <summary>Dresses a figure that <see cref="Add"/> made in another look.</summary>
+    public static void Recast(MeshRenderer figure, Look look) =>
+        (figure.Mesh, figure.Distant) = (MeshOf(look), DistantMeshOf(look));
 
     /// <summary>Adds an animated figure at the parent's origin, facing +Z.</summary>
     public static SceneObject Add(SceneObject parent, string name, Look look, AnimationController controller)
@@ -23,7 +37,8 @@ public static class Figure
             var carrier = Skeleton.Parent(joint) is { } above ? joints[(int)above] : figure;
             joints[(int)joint] = carrier.AddChild(Skeleton.Names[(int)joint], Skeleton.Offset(joint, look.Build));
         }
-        figure.Add(new MeshRenderer(MeshOf(look))).BindJoints(joints);
+        var body = figure.Add(new MeshRenderer(MeshOf(look)) { Distant = DistantMeshOf(look) });
+        body.BindJoints(joints);
         joints[(int)Joint.Shadow].Add(new MeshRenderer(Model.Cached("BlobShadow", Shadow), Material.Translucent));
         figure.Add(new Animator { Controller = controller });
         return figure;

@@ -26,9 +26,9 @@ static class ManTemplates
     {
         foreach (var (number, look) in CustomerLooks.All.Index())
         {
-            Figure.MeshOf(look);
-            Figure.MeshOf(Robes.Towelling(look, number));
-            Figure.MeshOf(Robes.Starry(look, number));
+            Figure.Prepare(look);
+            Figure.Prepare(Robes.Towelling(look, number));
+            Figure.Prepare(Robes.Starry(look, number));
         }
     }
 

@@ -5,6 +5,12 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : ListedC
 {
     public Mesh Mesh { get; set; } = mesh;
 
+    /// <summary>
+    /// A coarser mesh, drawn in place of <see cref="Mesh"/> where the object shows too small for its detail to be
+    /// seen. It must be modelled around the same joints.
+    /// </summary>
+    public Mesh? Distant { get; set; }
+
     public List<Material> Materials { get; } = [material ?? Material.Lit];
 
     /// <summary>Values of this renderer alone, which win over its materials'.</summary>

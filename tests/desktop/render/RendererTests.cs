@@ -116,6 +116,22 @@ public sealed class RendererTests : EmptyRun
         Assert.Equal(new(0, 0, 255), picture.Pixels[Height * 3 / 4 * Width + Width / 2]);
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(12, true)]
+    public void A_mesh_gives_way_to_its_distant_one_only_where_it_shows_small(float orthographicSize, bool isFar)
+    {
+        using var studio = new Studio(Quality.Software);
+        var model = Square(4, Red, height: 1);
+        model.Materials[0] = Material.Unlit;
+        model.Distant = Model.Draw(m => m.Tile(4, 4, Blue));
+        camera.OrthographicSize = orthographicSize;
+
+        var middle = Middle(studio);
+
+        Assert.Equal(isFar, middle.B > middle.R);
+    }
+
     static Camera LookingDown(Camera camera) =>
         new SceneObject("Eye") { Position = new(0, 20, 0), LocalEuler = new(90, 0, 0) }.Add(camera);
 

@@ -19,11 +19,11 @@ sealed class MeshPainter(GL gl, TextureStore textures, Quality quality)
     public void DrawDepth(MeshRenderer renderer)
     {
         Use(MeshFeatures.DepthOnly, renderer);
-        DrawMesh(renderer);
+        DrawMesh(renderer, renderer.Mesh);
     }
 
-    /// <summary>Answers how many triangles were sent.</summary>
-    public int Draw(MeshRenderer renderer, Material material)
+    /// <summary>Draws the renderer's mesh or its distant one, and answers how many triangles were sent.</summary>
+    public int Draw(MeshRenderer renderer, Mesh mesh, Material material)
     {
         var features = material.Shading switch
         {
@@ -48,7 +48,7 @@ sealed class MeshPainter(GL gl, TextureStore textures, Quality quality)
         }
 
         Use(features, renderer).Dress(renderer, material, texturePlacement);
-        return DrawMesh(renderer);
+        return DrawMesh(renderer, mesh);
     }
 
     MeshProgram Use(MeshFeatures features, MeshRenderer renderer)
@@ -63,12 +63,12 @@ sealed class MeshPainter(GL gl, TextureStore textures, Quality quality)
         return program;
     }
 
-    int DrawMesh(MeshRenderer renderer)
+    int DrawMesh(MeshRenderer renderer, Mesh mesh)
     {
         ref readonly var toWorld = ref renderer.Object.WorldMatrix;
         // Fronts are clockwise as seen, and every mirroring on the way to the picture turns that round.
         var isMirrored = toWorld.GetDeterminant() < 0 != view.ToClip.GetDeterminant() < 0;
         gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        return meshes[renderer.Mesh].Draw(renderer.Mesh, renderer.Joints.Count > 0 ? null : toWorld * view.ToClip);
+        return meshes[mesh].Draw(mesh, renderer.Joints.Count > 0 ? null : toWorld * view.ToClip);
     }
 }

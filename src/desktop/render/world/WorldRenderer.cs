@@ -9,6 +9,9 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
     static readonly Vector3 Reach = new(1.5f);
     static readonly Matrix4x4 RowsFromTop = Matrix4x4.CreateScale(1, -1, 1);
 
+    /// <summary>Below this size on screen a figure's coarser mesh looks the same as its full one.</summary>
+    const float DistantBelowPixels = 40;
+
     readonly MeshPainter painter = new(gl, textures, quality);
     readonly GpuCache<Camera, ShadowMap> shadowMaps = new(_ => new(gl));
     readonly List<MeshRenderer> casters = [];
@@ -37,7 +40,7 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         if (camera.Target is not null)
             toClip *= RowsFromTop;
         ParticleEmitter.ShapeAll(camera);
-        Gather(camera, new Frustum(toClip));
+        Gather(camera, new Frustum(toClip), PixelsPerUnit(camera, destination));
         var seesNothing = solid.Count + blended.Count == 0;
 
         gl.Enable(EnableCap.DepthTest);
@@ -75,7 +78,11 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         return Vector3.Normalize(0.77f * Vector3.UnitY - 0.27f * right - 0.58f * ahead);
     }
 
-    void Gather(Camera camera, in Frustum frustum)
+    /// <summary>Infinite for a camera with perspective, which has no one scale: it never takes a distant mesh.</summary>
+    static float PixelsPerUnit(Camera camera, Destination destination) =>
+        camera.FieldOfView is null ? destination.Height / (2 * camera.OrthographicSize) : float.PositiveInfinity;
+
+    void Gather(Camera camera, in Frustum frustum, float pixelsPerUnit)
     {
         casters.Clear();
         var forward = camera.Object.Forward;
@@ -92,11 +99,15 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
             // By the far corner, so that floors and other wide things come after what stands on them and hides them.
             var centreDepth = Vector3.Dot(bounds.Center, forward);
             var farDepth = centreDepth + Vector3.Dot(bounds.Size / 2, Vector3.Abs(forward));
+            var mesh =
+                renderer.Distant is { } distant && MaxOf(bounds.Size) * pixelsPerUnit < DistantBelowPixels
+                    ? distant
+                    : renderer.Mesh;
             foreach (var material in renderer.Materials)
                 if (IsSolid(material))
-                    solid.Add(new(renderer, material, farDepth, solid.Count));
+                    solid.Add(new(renderer, mesh, material, farDepth, solid.Count));
                 else
-                    blended.Add(new(renderer, material, -centreDepth, blended.Count));
+                    blended.Add(new(renderer, mesh, material, -centreDepth, blended.Count));
         }
     }
 
@@ -104,14 +115,17 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
     {
         passes.Sort();
         foreach (var pass in passes)
-            Triangles += painter.Draw(pass.Renderer, pass.Material);
+            Triangles += painter.Draw(pass.Renderer, pass.Mesh, pass.Material);
         passes.Clear();
     }
+
+    static float MaxOf(Vector3 size) => MathF.Max(size.X, MathF.Max(size.Y, size.Z));
 
     static bool IsSolid(Material material) => material.Shading is not (Shading.Translucent or Shading.Glass);
 
     /// <summary>One mesh with one material. Equal ranks keep the order in which they were met.</summary>
-    readonly record struct Pass(MeshRenderer Renderer, Material Material, float Rank, int Number) : IComparable<Pass>
+    readonly record struct Pass(MeshRenderer Renderer, Mesh Mesh, Material Material, float Rank, int Number)
+        : IComparable<Pass>
     {
         public int CompareTo(Pass other) => Rank == other.Rank ? Number - other.Number : Rank.CompareTo(other.Rank);
     }
