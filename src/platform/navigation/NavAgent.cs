@@ -21,12 +21,22 @@ public sealed class NavAgent : ListedComponent<NavAgent>
     /// <summary>This near to a bend, a walker who has swerved looks whether he can cut it.</summary>
     const float ShortcutDistance = 1.5f;
 
+    /// <summary>A walker who could not cut a bend looks again after this many steps, a few centimetres on.</summary>
+    const int StepsBetweenShortcutLooks = 4;
+
     readonly List<Vector3> path = new(16);
     int next;
     float swerve;
     float wantedSwerve;
     int stepsUnlooking;
+    int stepsUntilShortcutLook;
     bool hasSwerved;
+
+    // Where he last saw his next bend from, and how far from there it stays in sight.
+    NavMesh? sightMesh;
+    int sightBend = -1;
+    Vector2 sightFrom;
+    float sightRoom;
 
     /// <summary>In units per second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -67,7 +77,8 @@ public sealed class NavAgent : ListedComponent<NavAgent>
     public void Stop()
     {
         path.Clear();
-        (next, swerve, stepsUnlooking, hasSwerved, Velocity) = (0, 0, 0, false, default);
+        (next, swerve, stepsUnlooking, stepsUntilShortcutLook, hasSwerved, Velocity) = (0, 0, 0, 0, false, default);
+        sightBend = -1;
     }
 
     internal static void StepAll()
@@ -114,7 +125,7 @@ public sealed class NavAgent : ListedComponent<NavAgent>
     bool TrySwerve(NavMesh mesh, Vector3 from, float stride, out Vector3 to)
     {
         to = from;
-        if (hasSwerved && CanCutBend(mesh, from))
+        if (hasSwerved && stepsUntilShortcutLook-- <= 0 && CanCutBend(mesh, from))
             next++;
 
         var way = (path[next] - from).XZ();
@@ -135,15 +146,30 @@ public sealed class NavAgent : ListedComponent<NavAgent>
             return false;
 
         to = (from.XZ() + Vector2.Normalize(ahead + right * swerve) * stride).OnGround();
-        bool isClear = mesh.IsClear(to, path[next]);
+        bool isClear = SeesBend(mesh, to);
         hasSwerved |= isClear;
         return isClear;
     }
 
-    bool CanCutBend(NavMesh mesh, Vector3 from) =>
-        next + 1 < path.Count
-        && Vector3.Distance(from, path[next]) < ShortcutDistance
-        && mesh.IsClear(from, path[next + 1]);
+    // In a throng nearly every walker swerves, and would look along his whole way to the bend in every step.
+    bool SeesBend(NavMesh mesh, Vector3 point)
+    {
+        var at = point.XZ();
+        if (mesh == sightMesh && next == sightBend && Vector2.DistanceSquared(at, sightFrom) < sightRoom * sightRoom)
+            return true;
+        if (!mesh.IsClear(point, path[next], out var room))
+            return false;
+        (sightMesh, sightBend, sightFrom, sightRoom) = (mesh, next, at, room);
+        return true;
+    }
+
+    bool CanCutBend(NavMesh mesh, Vector3 from)
+    {
+        if (next + 1 >= path.Count || Vector3.Distance(from, path[next]) >= ShortcutDistance)
+            return false;
+        stepsUntilShortcutLook = StepsBetweenShortcutLooks;
+        return mesh.IsClear(from, path[next + 1]);
+    }
 
     void TurnToward(Vector2 direction)
     {

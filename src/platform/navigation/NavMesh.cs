@@ -35,6 +35,9 @@ public sealed class NavMesh
     /// <summary>Whether one can walk straight from one point to the other.</summary>
     public bool IsClear(Vector3 from, Vector3 to) => triangles.IsClear(from.XZ(), to.XZ());
 
+    /// <summary>Also answers how far the start may move over the ground and still see the end.</summary>
+    public bool IsClear(Vector3 from, Vector3 to, out float room) => triangles.IsClear(from.XZ(), to.XZ(), out room);
+
     /// <summary>The nearest point of the mesh on this side of the walls, when it is near enough.</summary>
     public bool TrySample(Vector3 position, float maxDistance, out Vector3 point)
     {

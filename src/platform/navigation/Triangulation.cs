@@ -13,6 +13,9 @@ sealed class Triangulation
     const float CellSize = 2;
     const double OnEdgeTolerance = 1e-4;
 
+    /// <summary>Kept back from a measured room, for the rounding of the tests that it stands in for.</summary>
+    const float RoomMargin = 1e-3f;
+
     readonly int[] starts;
     readonly int[] twins;
     readonly float[] lengths;
@@ -76,17 +79,55 @@ sealed class Triangulation
     }
 
     /// <summary>Whether the straight line stays inside. One that grazes a corner may count as blocked.</summary>
-    public bool IsClear(Vector2 from, Vector2 to)
+    public bool IsClear(Vector2 from, Vector2 to) => Walk(from, to, measure: false, out _);
+
+    /// <summary>
+    /// Whether the straight line stays inside, and if it does, how far its start may move and still see its end. That
+    /// room is measured against the sides of the triangles that the line crosses, so it may be less than there is.
+    /// </summary>
+    public bool IsClear(Vector2 from, Vector2 to, out float room) => Walk(from, to, measure: true, out room);
+
+    bool Walk(Vector2 from, Vector2 to, bool measure, out float room)
     {
+        room = float.PositiveInfinity;
         int triangle = Locate(from);
+        int entry = None;
         for (int visited = 0; triangle != None && visited < EdgeCount; visited++)
         {
             int exit = ExitEdge(triangle, from, to);
+            if (measure)
+                for (int edge = 3 * triangle; edge < 3 * triangle + 3; edge++)
+                    if (edge != entry && edge != exit)
+                        room = MathF.Min(room, DistanceToShadow(from, to, From(edge), To(edge)));
             if (exit == None)
+            {
+                room = MathF.Max(0, room - RoomMargin);
                 return true;
-            triangle = twins[exit] == None ? None : twins[exit] / 3;
+            }
+            entry = twins[exit];
+            triangle = entry == None ? None : entry / 3;
         }
+        room = 0;
         return false;
+    }
+
+    /// <summary>
+    /// How far the point is from every place whose view of the light the side would block: the side itself and all
+    /// that lies behind it as seen from the light.
+    /// </summary>
+    // The line crosses the triangles that it walks through, and their other sides bound all that it can rely on.
+    // A start moved by less than the least of these distances still sees the end past every one of them.
+    static float DistanceToShadow(Vector2 point, Vector2 light, Vector2 a, Vector2 b) =>
+        MathF.Min(
+            Vector2.Distance(point, NearestOnSegment(a, b, point)),
+            MathF.Min(DistanceToRay(point, a, a - light), DistanceToRay(point, b, b - light))
+        );
+
+    static float DistanceToRay(Vector2 point, Vector2 start, Vector2 direction)
+    {
+        float lengthSquared = direction.LengthSquared();
+        float along = lengthSquared == 0 ? 0 : MathF.Max(0, Vector2.Dot(point - start, direction) / lengthSquared);
+        return Vector2.Distance(point, start + along * direction);
     }
 
     int ExitEdge(int triangle, Vector2 from, Vector2 to)

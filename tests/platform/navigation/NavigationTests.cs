@@ -36,6 +36,32 @@ public sealed class NavigationTests : EmptyRun
     }
 
     [Fact]
+    public void Every_point_within_the_room_of_a_clear_line_still_sees_its_end_even_at_a_corner()
+    {
+        var mesh = House();
+        var random = new Random(3);
+        var (checkedPoints, roomy) = (0, 0);
+        var path = new List<Vector3>();
+        for (int i = 0; i < 400; i++)
+        {
+            var from = Somewhere(mesh, random);
+            mesh.FindPath(from, Somewhere(mesh, random), path);
+            // The first bend lies on a corner of the walls, where a walker heading for it swerves.
+            if (!mesh.IsClear(from, path[0], out var room))
+                continue;
+            roomy += room > 0.05f ? 1 : 0;
+            for (int j = 0; j < 8; j++)
+            {
+                var (sin, cos) = MathF.SinCos(j * MathF.Tau / 8);
+                var moved = from + 0.999f * room * new Vector3(cos, 0, sin);
+                Assert.True(mesh.IsClear(moved, path[0]), $"{moved} within {room} of {from} lost sight of {path[0]}");
+                checkedPoints++;
+            }
+        }
+        Assert.True(checkedPoints > 1600 && roomy > checkedPoints / 8 / 2);
+    }
+
+    [Fact]
     public void An_agent_stays_on_his_seat_until_sent_on_and_arrives_even_at_a_place_off_the_mesh()
     {
         new SceneObject("floor").Add<NavSurface>().Mesh = RoomWithWall();
