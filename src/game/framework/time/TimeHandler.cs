@@ -12,6 +12,11 @@ public static partial class TimeHandler
 {
     const float RetrySeconds = 10;
 
+    // The time services count from the epoch, and a time a millennium on would leave absurd timers in the record once
+    // the true time returned. In between, Now plus any run and the rules' longest spans stay far from the ends.
+    static readonly DateTime EarliestAnswer = DateTime.UnixEpoch;
+    static readonly DateTime LatestAnswer = new(3000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     static IDisposable? runningLoad;
 
     static TimeHandler() =>
@@ -53,10 +58,15 @@ public static partial class TimeHandler
     public static IObservable<Unit> LoadTime() =>
         Observable
             .Merge(GetTimeMethod1(), GetTimeMethod2(), GetTimeMethod3())
-            .FirstOrDefaultAsync(answer => answer != DateTime.MinValue)
+            .FirstOrDefaultAsync(IsCarried)
             .ObserveOn(MainThreadQueue.Context)
             .Do(FinishLoad)
             .Select(_ => Unit.Default);
+
+    /// <summary>False for the minimum that a source gives for an unreadable answer, and for any other time that the
+    /// clock cannot carry.</summary>
+    static bool IsCarried(DateTime answer) =>
+        answer.ToUniversalTime() is var instant && instant >= EarliestAnswer && instant < LatestAnswer;
 
     static void StartLoad() => runningLoad = LoadTime().Subscribe(_ => { }, error => Debuger.Log(error));
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Bathhouse.Tests;
 
 public sealed class NetworkTimeTests
@@ -37,6 +39,32 @@ public sealed class NetworkTimeTests
 
         Assert.Single(server.Requests);
         AssertOnDeviceClock(game);
+    }
+
+    [Theory]
+    [InlineData("timeHeaderHost1", "Date: Mon, 01 Jan 0001 00:00:01 GMT", "", null)]
+    [InlineData("timeHeaderHost1", "Date: Wed, 31 Dec 1969 23:59:59 GMT", "", null)]
+    [InlineData("timeHeaderHost1", "Date: Thu, 01 Jan 1970 00:00:00 GMT", "", "1970-01-01T00:00:00Z")]
+    [InlineData("timeHeaderHost1", "Date: Tue, 31 Dec 2999 23:59:59 GMT", "", "2999-12-31T23:59:59Z")]
+    [InlineData("timeHeaderHost1", "Date: Wed, 01 Jan 3000 00:00:00 GMT", "", null)]
+    [InlineData("timeHeaderHost1", "Date: Fri, 31 Dec 9999 23:59:59 GMT", "", null)]
+    [InlineData("timeTextHost", NoDate, "0=32503679999000", "2999-12-31T23:59:59Z")]
+    [InlineData("timeTextHost", NoDate, "0=253402300799000", null)]
+    public void A_time_that_the_clock_cannot_carry_counts_as_no_answer(
+        string host,
+        string header,
+        string body,
+        string? taken
+    )
+    {
+        using var server = new TimeServer(TimeServer.Page(header, body));
+        using var game = Start(server, host);
+
+        if (taken is null)
+            AssertOnDeviceClock(game);
+        else
+            Assert.Equal(DateTime.Parse(taken, CultureInfo.InvariantCulture), TimeHandler.Now, TimeSpan.FromSeconds(1));
+        game.Play(5);
     }
 
     [Fact]
