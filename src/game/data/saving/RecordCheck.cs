@@ -1,55 +1,137 @@
+using System.Globalization;
+
 namespace Bathhouse;
 
 /// <summary>What the rules take for granted of a record, checked before one from outside is let in.</summary>
 public static class RecordCheck
 {
-    /// <summary>Why the record cannot be played, or null when it is sound.</summary>
-    public static string? FindFault(PlayerData record)
+    /// <summary>Why the record cannot be played, as a line that names the field and its value; null when it is sound.</summary>
+    public static string? FindFault(PlayerData record) => Faults(record).FirstOrDefault();
+
+    // Each check may take for granted what the checks before it have passed.
+    static IEnumerable<string> Faults(PlayerData record)
     {
         if (record.nVersion != DataVersion.VERSION_CURRENT)
-            return $"its version is {record.nVersion}";
-        if (record.mDicGuideData == null || record.unlockFuncs == null || record.nSigninRewardGettedDays == null)
-            return "a map or a set is missing";
+            yield return Is(nameof(record.nVersion), record.nVersion);
+        if (record.mDicGuideData == null)
+            yield return Missing(nameof(record.mDicGuideData));
+        if (record.unlockFuncs == null)
+            yield return Missing(nameof(record.unlockFuncs));
+        if (record.nSigninRewardGettedDays == null)
+            yield return Missing(nameof(record.nSigninRewardGettedDays));
         if (record.nSigninTotalDays < 0)
-            return "its count of days is negative";
-        if (!AllSound(record.dicBathData, bath => bath.nID, IsSound))
-            return "a bath is damaged";
-        if (record.nSceneID < 1 || !record.dicBathData.ContainsKey(record.nSceneID))
-            return "it has no current bath";
-        return null;
+            yield return Is(nameof(record.nSigninTotalDays), record.nSigninTotalDays);
+        foreach (var fault in MapFaults(nameof(record.dicBathData), record.dicBathData, bath => bath.nID, BathFaults))
+            yield return fault;
+        if (
+            record.nSceneID < 1
+            || !record.dicBathData.ContainsKey(record.nSceneID)
+            || Tables.getBathConfigData(record.nSceneID, bEmptyLog: false) == null
+        )
+            yield return Is(nameof(record.nSceneID), record.nSceneID) + ", a bath that the record or the tables lack";
     }
 
-    static bool IsSound(BathData bath) =>
-        bath
-            is {
-                dbGold: >= 0,
-                dbDiamond: >= 0,
-                dbExp: not double.NaN,
-                nStar: >= 0,
-                mDicSkill: not null,
-                dicStatistics: not null
-            }
-        && bath.dicStatistics.Values.All(day => day != null)
-        && AllSound(bath.dicAreaData, area => area.nID, IsSound)
-        && AllSound(bath.dicWorkerData, worker => worker.nID, IsSound)
-        && AllSound(bath.dicWorkerData_InMarket, worker => worker.nID, IsSound)
-        && AllSound(bath.dicWorkerData_FindJob, worker => worker.nID, IsSound)
-        && AllSound(bath.dicOwnerLostProperty, item => item.nID)
-        && AllSound(bath.dicTask, task => task.nID)
-        && AllSound(bath.dicShopData, slot => slot.mIndex);
+    static IEnumerable<string> BathFaults(BathData bath, string at)
+    {
+        foreach (var (field, amount) in Amounts(bath))
+            if (!double.IsFinite(amount) || amount < 0)
+                yield return Is($"{at}.{field}", amount);
+        if (bath.nStar < 0)
+            yield return Is($"{at}.{nameof(bath.nStar)}", bath.nStar);
+        if (bath.mDicSkill == null)
+            yield return Missing($"{at}.{nameof(bath.mDicSkill)}");
+        if (bath.dicStatistics == null || bath.dicStatistics.Values.Any(day => day == null))
+            yield return Missing($"{at}.{nameof(bath.dicStatistics)} or one of its days");
 
-    static bool IsSound(AreaData area) =>
-        Enum.IsDefined(area.areaType) && AllSound(area.dicRoomData, room => room.nID, IsSound);
+        var faults = MapFaults(
+                $"{at}.{nameof(bath.dicAreaData)}",
+                bath.dicAreaData,
+                area => area.nID,
+                (area, areaAt) => AreaFaults(area, areaAt, bath.nID)
+            )
+            .Concat(WorkerFaults($"{at}.{nameof(bath.dicWorkerData)}", bath.dicWorkerData))
+            .Concat(WorkerFaults($"{at}.{nameof(bath.dicWorkerData_InMarket)}", bath.dicWorkerData_InMarket))
+            .Concat(WorkerFaults($"{at}.{nameof(bath.dicWorkerData_FindJob)}", bath.dicWorkerData_FindJob))
+            .Concat(MapFaults($"{at}.{nameof(bath.dicOwnerLostProperty)}", bath.dicOwnerLostProperty, item => item.nID))
+            .Concat(MapFaults($"{at}.{nameof(bath.dicTask)}", bath.dicTask, task => task.nID))
+            .Concat(MapFaults($"{at}.{nameof(bath.dicShopData)}", bath.dicShopData, slot => slot.mIndex));
+        foreach (var fault in faults)
+            yield return fault;
+    }
 
-    static bool IsSound(RoomData room) =>
-        AllSound(room.dictDeviceData, device => device.nID, device => device.nLvl >= 0);
+    static (string, double)[] Amounts(BathData bath) =>
+        [
+            (nameof(bath.dbGold), bath.dbGold),
+            (nameof(bath.dbDiamond), bath.dbDiamond),
+            (nameof(bath.dbExp), bath.dbExp),
+        ];
 
-    static bool IsSound(WorkerData worker) => worker is { nLvl: >= 1, nMood: >= 0 and <= WorkerData.MaxMood };
-
-    /// <summary>The map exists, and each entry is present, filed under its own id and sound.</summary>
-    static bool AllSound<T>(Dictionary<int, T>? map, Func<T, int> idOf, Func<T, bool>? isSound = null) =>
-        map != null
-        && map.All(entry =>
-            entry.Value != null && idOf(entry.Value) == entry.Key && isSound?.Invoke(entry.Value) != false
+    static IEnumerable<string> AreaFaults(AreaData area, string at, int bathId)
+    {
+        if (!Enum.IsDefined(area.areaType))
+            yield return Is($"{at}.{nameof(area.areaType)}", (int)area.areaType);
+        var rooms = MapFaults(
+            $"{at}.{nameof(area.dicRoomData)}",
+            area.dicRoomData,
+            room => room.nID,
+            (room, roomAt) =>
+                MapFaults(
+                    $"{roomAt}.{nameof(room.dictDeviceData)}",
+                    room.dictDeviceData,
+                    device => device.nID,
+                    (device, deviceAt) => DeviceFaults(device, deviceAt, bathId)
+                )
         );
+        foreach (var fault in rooms)
+            yield return fault;
+    }
+
+    static IEnumerable<string> DeviceFaults(DeviceData device, string at, int bathId)
+    {
+        var highest = GameDataMgr.MaxLvlInBath(Tables.getDeviceConfigData(device.nID, bEmptyLog: false), bathId);
+        if (device.nLvl < 0 || device.nLvl > highest)
+            yield return Is($"{at}.{nameof(device.nLvl)}", device.nLvl) + $", and its levels go from 0 to {highest}";
+    }
+
+    static IEnumerable<string> WorkerFaults(string at, Dictionary<int, WorkerData>? workers) =>
+        MapFaults(at, workers, worker => worker.nID, WorkerFaults);
+
+    static IEnumerable<string> WorkerFaults(WorkerData worker, string at)
+    {
+        var highest = Data.GetWorkerMaxLvl(worker.nID);
+        if (worker.nLvl < 1 || worker.nLvl > highest)
+            yield return Is($"{at}.{nameof(worker.nLvl)}", worker.nLvl) + $", and its levels go from 1 to {highest}";
+        if (worker.nMood is < 0 or > WorkerData.MaxMood)
+            yield return Is($"{at}.{nameof(worker.nMood)}", worker.nMood);
+    }
+
+    /// <summary>The map is missing, or an entry is missing or filed under another id, or an entry's own faults.</summary>
+    static IEnumerable<string> MapFaults<T>(
+        string at,
+        Dictionary<int, T>? map,
+        Func<T, int> idOf,
+        Func<T, string, IEnumerable<string>>? faultsOf = null
+    )
+    {
+        if (map == null)
+        {
+            yield return Missing(at);
+            yield break;
+        }
+        foreach (var (key, entry) in map)
+        {
+            var entryAt = $"{at}[{key}]";
+            if (entry == null)
+                yield return Missing(entryAt);
+            else if (idOf(entry) != key)
+                yield return $"{entryAt} has the id {idOf(entry)}";
+            else
+                foreach (var fault in faultsOf?.Invoke(entry, entryAt) ?? [])
+                    yield return fault;
+        }
+    }
+
+    static string Is(string field, double value) => string.Create(CultureInfo.InvariantCulture, $"{field} is {value}");
+
+    static string Missing(string field) => field + " is missing";
 }

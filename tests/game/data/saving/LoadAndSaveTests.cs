@@ -2,15 +2,47 @@ namespace Bathhouse.Tests;
 
 public sealed class LoadAndSaveTests : DataRun
 {
-    static readonly Dictionary<string, Action<PlayerData>> faults = new()
+    /// <summary>Each breaks what the rules take for granted, with what the log is to say of it.</summary>
+    static readonly Dictionary<string, (Action<PlayerData> Break, string Said)> faults = new()
     {
-        ["older version"] = record => record.nVersion = 99,
-        ["newer version"] = record => record.nVersion = 101,
-        ["no current bath"] = record => record.nSceneID = 7,
-        ["no set of unlocks"] = record => record.unlockFuncs = null!,
-        ["no map of tasks"] = record => record.dicBathData[1].dicTask = null!,
-        ["a null room"] = record => record.dicBathData[2].dicAreaData[1].dicRoomData[102] = null!,
-        ["a bath under another id"] = record => record.dicBathData[1].nID = 5,
+        ["older version"] = (record => record.nVersion = 99, "nVersion is 99"),
+        ["newer version"] = (record => record.nVersion = 101, "nVersion is 101"),
+        ["no current bath"] = (
+            record => record.nSceneID = 7,
+            "nSceneID is 7, a bath that the record or the tables lack"
+        ),
+        ["a current bath that the tables lack"] = (
+            record => record.dicBathData[record.nSceneID = 4] = new BathData(4),
+            "nSceneID is 4, a bath that the record or the tables lack"
+        ),
+        ["no set of unlocks"] = (record => record.unlockFuncs = null!, "unlockFuncs is missing"),
+        ["no map of tasks"] = (record => record.dicBathData[1].dicTask = null!, "dicBathData[1].dicTask is missing"),
+        ["a null room"] = (
+            record => record.dicBathData[2].dicAreaData[1].dicRoomData[102] = null!,
+            "dicBathData[2].dicAreaData[1].dicRoomData[102] is missing"
+        ),
+        ["a bath under another id"] = (record => record.dicBathData[1].nID = 5, "dicBathData[1] has the id 5"),
+        ["infinite gold"] = (
+            record => record.dicBathData[2].dbGold = double.PositiveInfinity,
+            "dicBathData[2].dbGold is Infinity"
+        ),
+        ["diamonds that are no number"] = (
+            record => record.dicBathData[1].dbDiamond = double.NaN,
+            "dicBathData[1].dbDiamond is NaN"
+        ),
+        ["negative experience"] = (record => record.dicBathData[2].dbExp = -0.5, "dicBathData[2].dbExp is -0.5"),
+        ["a device level that no bath has"] = (
+            record => FirstBathsChair(record).nLvl = 100000,
+            "dicBathData[1].dicAreaData[1].dicRoomData[101].dictDeviceData[1001].nLvl is 100000, and its levels go from 0 to 3"
+        ),
+        ["a device level that only the other bath has"] = (
+            record => record.dicBathData[2].dicAreaData[1].dicRoomData[102].dictDeviceData[1002].nLvl = 2,
+            "dicBathData[2].dicAreaData[1].dicRoomData[102].dictDeviceData[1002].nLvl is 2, and its levels go from 0 to 1"
+        ),
+        ["a worker level beyond the tables"] = (
+            record => record.dicBathData[2].dicWorkerData_InMarket[4].nLvl = 3,
+            "dicBathData[2].dicWorkerData_InMarket[4].nLvl is 3, and its levels go from 1 to 2"
+        ),
     };
 
     public static TheoryData<string> Faults => [.. faults.Keys];
@@ -54,8 +86,8 @@ public sealed class LoadAndSaveTests : DataRun
     [MemberData(nameof(Faults))]
     public void An_unsound_save_is_set_aside_without_replacing_an_earlier_one(string fault)
     {
-        var record = Records.Full();
-        faults[fault](record);
+        var record = AtTheEdges();
+        faults[fault].Break(record);
         File.WriteAllBytes(SavePath, Records.Bytes(record));
         File.WriteAllText(SavePath + ".1", "earlier");
 
@@ -64,8 +96,51 @@ public sealed class LoadAndSaveTests : DataRun
         Assert.Equal(1, Saved().lSaveVersion);
         Assert.Equal("earlier", File.ReadAllText(SavePath + ".1"));
         Assert.Equal(Records.Bytes(record), File.ReadAllBytes(SavePath + ".2"));
-        Assert.Contains(Host.Take(LogLevel.Warning), line => line.Contains(SavePath + ".2"));
+        var warnings = Host.Take(LogLevel.Warning);
+        Assert.Contains(warnings, line => line.Contains(SavePath + ".2"));
+        Assert.Contains(
+            warnings,
+            line => line.EndsWith(" cannot be used: " + faults[fault].Said, StringComparison.Ordinal)
+        );
     }
+
+    [Fact]
+    public void A_record_at_the_edges_of_the_tables_loads_as_it_was_saved()
+    {
+        var record = AtTheEdges();
+        File.WriteAllBytes(SavePath, Records.Bytes(record));
+
+        Start();
+
+        Assert.False(File.Exists(SavePath + ".1"));
+        Assert.Equal([.. record.dicBathData.Values.Select(Facilities)], Data.ListBathData.Values.Select(Facilities));
+    }
+
+    /// <summary>A sound record with nothing to spare: no money, and the devices and a worker at their highest levels.</summary>
+    static PlayerData AtTheEdges()
+    {
+        var record = Records.Full();
+        var second = record.dicBathData[2];
+        (second.dbGold, second.dbExp) = (0, 0);
+        second.dicAreaData[1].dicRoomData[102].dictDeviceData[SmallBath.Waiter].nLvl = 1;
+        second.dicWorkerData_InMarket[4].nLvl = 2;
+        record.dicBathData[1].dicAreaData[SmallBath.Wash] = new AreaData(SmallBath.Wash, eAreaType.Wash)
+        {
+            dicRoomData =
+            {
+                [101] = new RoomData(101) { dictDeviceData = { [SmallBath.Chair] = new(SmallBath.Chair, 3) } },
+            },
+        };
+        return record;
+    }
+
+    static DeviceData FirstBathsChair(PlayerData record) =>
+        record.dicBathData[1].dicAreaData[SmallBath.Wash].dicRoomData[101].dictDeviceData[SmallBath.Chair];
+
+    static string Facilities(BathData bath) =>
+        Records.Describe(
+            (bath.dbGold, bath.dbDiamond, bath.dbExp, bath.nStar, bath.dicAreaData, bath.dicWorkerData_InMarket)
+        );
 
     [Fact]
     public void An_unreadable_save_that_cannot_be_moved_is_never_written_over()

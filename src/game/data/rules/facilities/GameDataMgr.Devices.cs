@@ -17,20 +17,26 @@ public sealed partial class GameDataMgr
         GetDeviceData(nAreaID, nRoomID, nDeviceID) is { nLvl: > 0 };
 
     /// <summary>The ids of the device's first and last level rows in the current bath; 0 and 0 when it has none.</summary>
-    public void GetDeviceLvlConfigID(DeviceConfigData? deviceConfig, out int nMinID, out int nMaxID)
+    public void GetDeviceLvlConfigID(DeviceConfigData? deviceConfig, out int nMinID, out int nMaxID) =>
+        (nMinID, nMaxID) = LvlConfigIds(deviceConfig, CurBathID);
+
+    static (int First, int Last) LvlConfigIds(DeviceConfigData? deviceConfig, int bathId)
     {
-        var ids = CurBathID switch
+        var ids = bathId switch
         {
             FirstBathId => deviceConfig?.lvlConfigIDs_Map01,
             SecondBathId => deviceConfig?.lvlConfigIDs_Map02,
             _ => null,
         };
-        (nMinID, nMaxID) = ids is [var first, var last, ..] ? (first, last) : (0, 0);
+        return ids is [var first, var last, ..] ? (first, last) : (0, 0);
     }
 
-    public int GetDeviceMaxLvl(DeviceConfigData? deviceConfig)
+    public int GetDeviceMaxLvl(DeviceConfigData? deviceConfig) => MaxLvlInBath(deviceConfig, CurBathID);
+
+    /// <summary>1 for a device that has no level rows there: it is built at 1 and never raised.</summary>
+    public static int MaxLvlInBath(DeviceConfigData? deviceConfig, int bathId)
     {
-        GetDeviceLvlConfigID(deviceConfig, out var first, out var last);
+        var (first, last) = LvlConfigIds(deviceConfig, bathId);
         return last - first + 1;
     }
 
