@@ -44,6 +44,20 @@ public sealed class GameFlowTests : SweepRun
         Assert.Equal(0, RigidBody.Running.Count);
     }
 
+    [Theory]
+    [InlineData(2000, 2000)]
+    [InlineData(1000, 1234)]
+    public void A_game_becomes_the_best_score_only_by_beating_it(int bestBefore, int bestAfter)
+    {
+        Data.Match3DMaxScore = bestBefore;
+        Game.EnterMiniGame();
+        (Data.nCurScore, Data.mGameEndCountDown) = (1234, 1);
+        var result = Game.WaitForResult();
+
+        var shown = Localization.Format("str_sweepupMaxScore", ToolsMgr.CountToKorM(bestAfter));
+        Assert.Equal((bestAfter, shown), (Data.Match3DMaxScore, result.txt_MaxScore.Text));
+    }
+
     [Fact]
     public void The_video_pays_three_times_whatever_the_bar_shows_and_only_once()
     {

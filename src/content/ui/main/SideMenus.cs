@@ -36,6 +36,7 @@ static class SideMenus
         Badge(lost, eRedDotType.LostAndFound);
         Plain(right, "BtnStaff", "icon_menu_staff", "str_menu_staff", form.OnClickWorkerEvent)
             .UnlockedBy(eFuncUnlock.Worker);
+        Plain(right, "BtnMoreGames", "icon_menu_more", "str_menu_more", form.OnClickJumpMoreSurprise);
         form.go_BtnGM = Plain(right, "BtnGM", "icon_office_repair", "str_gm_title", form.OnClickGM);
 
         (form.transLeft, form.transRight) = (left.Parent!, right.Parent!);

@@ -75,7 +75,6 @@ public sealed partial class BathSceneCamera
             sequence.With(Tween.Value(Size, SizeGoal(wanted, isRestoring), seconds, Zoom));
 
         bIsFocusing = true;
-        Speed = Vector3.Zero;
         sequence.WhenDone(EndGlide).WhenDone(whenThere);
         return true;
     }

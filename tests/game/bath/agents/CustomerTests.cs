@@ -148,6 +148,19 @@ public sealed class CustomerTests
     }
 
     [Fact]
+    public void With_every_seat_taken_the_hall_still_lets_a_guest_in_to_wait_for_one()
+    {
+        using var game = Empty(0, 101);
+        var wash = game.Bath.area_wash;
+        while (wash.EnterAMan(new BaseMan()) is not null) { }
+        Assert.True(wash.IsAreaFull && !game.Bath.queWash.IsQueueFull);
+
+        var guest = game.Guest();
+        game.WaitFor(guest, Customer_Dress_Enter);
+        Assert.Equal(1, game.Data.GetStatisticsAll(eStatisticsType.Ridership));
+    }
+
+    [Fact]
     public void With_the_guide_on_nobody_comes_before_its_first_customer()
     {
         using var game = Empty();

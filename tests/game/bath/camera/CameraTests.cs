@@ -24,6 +24,24 @@ public sealed class CameraTests
         Assert.InRange(X() - before, 150, 250);
     }
 
+    [Fact]
+    public void A_focus_holds_a_fling_while_it_glides_and_the_view_coasts_on_once_it_arrives()
+    {
+        using var game = Empty();
+        var camera = game.Camera;
+        var centre = (game.Bath.rectWorldPos[0] + game.Bath.rectWorldPos[2]) / 2;
+        game.Drag(Middle, Middle + new Vector2(150, 0), 0.1);
+        var fling = camera.Speed;
+        Assert.True(fling.Length() > 1);
+
+        var (arrival, held) = (Vector3.Zero, Vector3.Zero);
+        camera.Focus_Center(centre, false, () => (arrival, held) = (camera.Object.Position, camera.Speed), 0.3f);
+        game.Play(0.4);
+        Assert.Equal((centre + BathSceneCamera.vecFocusOffset_Center, fling), (arrival, held));
+        game.Play(0.5);
+        Assert.True(Vector3.Distance(arrival, camera.Object.Position) > 0.5f);
+    }
+
     [Theory]
     [InlineData(1, 0)]
     [InlineData(-1, 0.3f)]

@@ -76,6 +76,19 @@ public sealed class MainScreenTests
         Assert.Equal(490, menu.LocalPosition.X);
     }
 
+    [Fact]
+    public void The_more_games_button_asks_the_phone_for_its_page_and_opens_nothing_here()
+    {
+        using var game = TestGame.InBath();
+        game.PhoneLog.Clear();
+        game.Click<FormMain>("BtnMoreGames");
+
+        Assert.Equal(["more games"], game.PhoneLog);
+        Assert.Equal([nameof(FormMain)], game.OpenForms);
+        var log = File.ReadLines(Path.Combine(game.DataFolder, Desktop.PhoneStandIn.LogFileName));
+        Assert.EndsWith(" more games", log.Last());
+    }
+
     [Theory]
     [InlineData(239, true)]
     [InlineData(241, false)]
