@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Bathhouse.Content;
 
 /// <summary>The enciphered design tables, which the build puts beside the program.</summary>
@@ -5,6 +7,11 @@ public static class DesignTables
 {
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "Config");
 
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The tables ship read-only beside the program; only the data folder belongs to the host."
+    )]
     public static void Register()
     {
         foreach (var file in Directory.GetFiles(Folder, "*.txt"))

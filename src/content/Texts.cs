@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Bathhouse.Content;
 
 /// <summary>The text tables, which the build copies beside the program.</summary>
@@ -5,6 +7,11 @@ public static class Texts
 {
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "text");
 
+    [SuppressMessage(
+        "ApiDesign",
+        "RS0030",
+        Justification = "The texts ship read-only beside the program; only the data folder belongs to the host."
+    )]
     public static void Register()
     {
         foreach (var file in Directory.GetFiles(Folder, "*.csv").Order(StringComparer.Ordinal))

@@ -1,3 +1,6 @@
+// This is the one place that makes a Random, and only ever from the host's seed.
+#pragma warning disable RS0030
+
 namespace Bathhouse.Platform;
 
 /// <summary>The one random source of the rules, seeded by the host. Main thread only.</summary>

@@ -50,7 +50,10 @@ public sealed class Settings
         try
         {
             // Read by hand: the serialiser takes long to warm up, and the logo waits for this.
+            // Settings are read before the host exists, from the program's own folder or a file the user names.
+#pragma warning disable RS0030
             var root = JsonElement.Parse(File.ReadAllText(path));
+#pragma warning restore RS0030
             if (root.ValueKind != JsonValueKind.Object)
                 throw new JsonException();
             Dictionary<string, JsonElement> read = [];

@@ -5,8 +5,11 @@ public static class SvgSprites
 {
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "sprites");
 
+    // Drawings ship read-only in the program's folder; only the data folder belongs to the host.
+#pragma warning disable RS0030
     static readonly Dictionary<string, SvgDrawing> drawings = Directory
         .EnumerateFiles(Folder, "*.svg", SearchOption.AllDirectories)
+#pragma warning restore RS0030
         .Order(StringComparer.Ordinal)
         .ToDictionary(ResourcePathOf, file => new SvgDrawing(file));
 

@@ -1,5 +1,8 @@
 using System.Text;
 
+// The file store: the one place that touches files, and only under the host's data folder (FileUtils.GetWritePath).
+#pragma warning disable RS0030
+
 namespace Bathhouse;
 
 // A small store of "key:value" lines. Unlike the record operations, these let failures reach the caller.

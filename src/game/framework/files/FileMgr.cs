@@ -1,5 +1,8 @@
 using System.Diagnostics.CodeAnalysis;
 
+// The file store: the one place that touches files, and only under the host's data folder (FileUtils.GetWritePath).
+#pragma warning disable RS0030
+
 namespace Bathhouse;
 
 /// <summary>Keeps whole records in the writable folder. A failure is logged, never thrown.</summary>
