@@ -24,17 +24,20 @@ static class Program
 
     static void Play(CommandLine line)
     {
+        var settings = line.SettingsFile is { } file ? Settings.Shipped().WithFile(file) : Settings.Shipped();
+        var folder = MadeFolder(line.DataFolder);
+        using var folderLock = FolderLock.Take(folder);
+
         // The drawings and the content are read while the graphics driver wakes up.
         SvgSprites.WarmInBackground();
         var content = Task.Run(GameContent.Register);
 
-        var settings = line.SettingsFile is { } file ? Settings.Shipped().WithFile(file) : Settings.Shipped();
         using var signals = new QuitSignals();
         using var window = new GlWindow();
         var renderer = new Renderer(window.Gl);
         content.GetAwaiter().GetResult();
 
-        DesktopGame.Start(new DesktopHost(MadeFolder(line.DataFolder), settings));
+        DesktopGame.Start(new DesktopHost(folder, settings));
         try
         {
             new GameLoop(window, renderer).Run(signals);

@@ -27,6 +27,8 @@ sealed class RealProgram : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    public bool HasExited => process.HasExited;
+
     public void Signal(string name)
     {
         using var signal = Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]);

@@ -19,12 +19,17 @@ static class WindowCheck
 
         ClickProbe.Run(display, folder.Path);
         FirstVisit.Rehearse().Perform(display, folder);
+        SecondCopy.Run();
         return 0;
     }
 
-    static void Refuses(string reason, string[] arguments, params (string, string)[] environment)
+    static void Refuses(string reason, string[] arguments, params (string, string)[] environment) =>
+        Refuses(reason, new RealProgram(arguments, environment));
+
+    /// <summary>Ends the program if it will not end by itself.</summary>
+    public static void Refuses(string reason, RealProgram started)
     {
-        using var program = new RealProgram(arguments, environment);
+        using var program = started;
         var (exitCode, errors) = program.Outcome();
         Check.That(
             exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n'),
