@@ -38,6 +38,7 @@ static class Program
         content.GetAwaiter().GetResult();
 
         DesktopGame.Start(new DesktopHost(folder, settings));
+        ReadTables();
         try
         {
             new GameLoop(window, renderer).Run(signals);
@@ -45,6 +46,24 @@ static class Program
         finally
         {
             App.Stop();
+        }
+    }
+
+    /// <summary>Reads the design tables before the first frame, so that a broken one refuses the start in one line.</summary>
+    /// <exception cref="StartupException">A table cannot be read; the message names it and its line.</exception>
+    static void ReadTables()
+    {
+        try
+        {
+            _ = ConfigDataMgr.Ins;
+        }
+        catch (Exception e)
+        {
+            // The registry is made by reflection, which wraps what its constructor throws.
+            for (Exception? cause = e; cause is not null; cause = cause.InnerException)
+                if (cause is InvalidDataException broken)
+                    throw new StartupException(broken.Message);
+            throw;
         }
     }
 

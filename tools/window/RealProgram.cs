@@ -11,11 +11,12 @@ sealed class RealProgram : IDisposable
     readonly Task<string> errors;
 
     public RealProgram(string[] arguments, params (string Name, string Value)[] environment)
+        : this(AppContext.BaseDirectory, arguments, environment) { }
+
+    /// <param name="folder">Where the program and its assets are.</param>
+    public RealProgram(string folder, string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "BrindleBaths.dll"), .. arguments]
-        )
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, "BrindleBaths.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

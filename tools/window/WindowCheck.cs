@@ -16,6 +16,11 @@ static class WindowCheck
         Refuses("no display", folder.Arguments(), ("DISPLAY", ""), ("WAYLAND_DISPLAY", "none"));
         Refuses("OpenGL 3.3", folder.Arguments(), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         Refuses("OpenGL 3.3", folder.Arguments(), ("GALLIUM_DRIVER", "unloadable"));
+        using (var broken = new BrokenTable())
+        {
+            var reason = $"The table {BrokenTable.Table} cannot be loaded. Line {BrokenTable.Line}: The row has";
+            Refuses(reason, new RealProgram(broken.Folder, folder.Arguments(), RealProgram.Silent));
+        }
 
         ClickProbe.Run(display, folder.Path);
         FirstVisit.Rehearse().Perform(display, folder);
