@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Bathhouse.Tools;
@@ -9,6 +10,7 @@ sealed class RealProgram : IDisposable
 
     readonly Process process;
     readonly Task<string> errors;
+    readonly ConcurrentQueue<string> output = [];
 
     public RealProgram(string[] arguments, params (string Name, string Value)[] environment)
         : this(AppContext.BaseDirectory, arguments, environment) { }
@@ -24,9 +26,17 @@ sealed class RealProgram : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                output.Enqueue(text);
+        };
         process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>What it has written to its standard output so far.</summary>
+    public string Output => string.Join('\n', output);
 
     public bool HasExited => process.HasExited;
 
