@@ -24,17 +24,21 @@ static class Program
 
     static void Play(CommandLine line)
     {
+        var settings = line.SettingsFile is { } file ? Settings.Shipped().WithFile(file) : Settings.Shipped();
+        var folder = MadeFolder(line.DataFolder);
+        using var folderLock = FolderLock.Take(folder);
+
         // The drawings and the content are read while the graphics driver wakes up.
         SvgSprites.WarmInBackground();
         var content = Task.Run(GameContent.Register);
 
-        var settings = line.SettingsFile is { } file ? Settings.Shipped().WithFile(file) : Settings.Shipped();
         using var signals = new QuitSignals();
         using var window = new GlWindow();
         var renderer = new Renderer(window.Gl);
         content.GetAwaiter().GetResult();
 
-        DesktopGame.Start(new DesktopHost(MadeFolder(line.DataFolder), settings));
+        DesktopGame.Start(new DesktopHost(folder, settings));
+        ReadTables();
         try
         {
             new GameLoop(window, renderer).Run(signals);
@@ -42,6 +46,24 @@ static class Program
         finally
         {
             App.Stop();
+        }
+    }
+
+    /// <summary>Reads the design tables before the first frame, so that a broken one refuses the start in one line.</summary>
+    /// <exception cref="StartupException">A table cannot be read; the message names it and its line.</exception>
+    static void ReadTables()
+    {
+        try
+        {
+            _ = ConfigDataMgr.Ins;
+        }
+        catch (Exception e)
+        {
+            // The registry is made by reflection, which wraps what its constructor throws.
+            for (Exception? cause = e; cause is not null; cause = cause.InnerException)
+                if (cause is InvalidDataException broken)
+                    throw new StartupException(broken.Message);
+            throw;
         }
     }
 

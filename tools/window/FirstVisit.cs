@@ -47,6 +47,8 @@ sealed record FirstVisit(PixelTexture Logo, PixelTexture Privacy, Vector2 Agree,
         var errors = Play(display, folder.Arguments(), locale);
         Check.That(!errors.Contains($"{LogLevel.Error}:"), $"it logs no error {errors}");
         Check.That(PlayFolder.ReadSave(folder.SavePath) is not null, "it leaves a readable save");
+        var log = File.ReadAllText(Path.Combine(folder.Path, DesktopHost.LogFileName));
+        Check.That(log.Contains("Device Not Support ASTC!"), "what it says in passing goes to the log beside the save");
     }
 
     /// <summary>Plays the visit and ends the program. Answers what it wrote to its error stream.</summary>
@@ -68,6 +70,7 @@ sealed record FirstVisit(PixelTexture Logo, PixelTexture Privacy, Vector2 Agree,
         program.Signal("TERM");
         var (exitCode, errors) = program.Outcome();
         Check.That(exitCode == 0, $"SIGTERM ends it cleanly {errors}");
+        Check.That(program.Output == "", $"the terminal is kept for warnings and errors {program.Output}");
         return errors;
     }
 }

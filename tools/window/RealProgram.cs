@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Bathhouse.Tools;
@@ -9,13 +10,15 @@ sealed class RealProgram : IDisposable
 
     readonly Process process;
     readonly Task<string> errors;
+    readonly ConcurrentQueue<string> output = [];
 
     public RealProgram(string[] arguments, params (string Name, string Value)[] environment)
+        : this(AppContext.BaseDirectory, arguments, environment) { }
+
+    /// <param name="folder">Where the program and its assets are.</param>
+    public RealProgram(string folder, string[] arguments, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo(
-            "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "BrindleBaths.dll"), .. arguments]
-        )
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, "BrindleBaths.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -23,9 +26,19 @@ sealed class RealProgram : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+                output.Enqueue(text);
+        };
         process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>What it has written to its standard output so far.</summary>
+    public string Output => string.Join('\n', output);
+
+    public bool HasExited => process.HasExited;
 
     public void Signal(string name)
     {

@@ -16,15 +16,25 @@ static class WindowCheck
         Refuses("no display", folder.Arguments(), ("DISPLAY", ""), ("WAYLAND_DISPLAY", "none"));
         Refuses("OpenGL 3.3", folder.Arguments(), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         Refuses("OpenGL 3.3", folder.Arguments(), ("GALLIUM_DRIVER", "unloadable"));
+        using (var broken = new BrokenTable())
+        {
+            var reason = $"The table {BrokenTable.Table} cannot be loaded. Line {BrokenTable.Line}: The row has";
+            Refuses(reason, new RealProgram(broken.Folder, folder.Arguments(), RealProgram.Silent));
+        }
 
         ClickProbe.Run(display, folder.Path);
         FirstVisit.Rehearse().Perform(display, folder);
+        SecondCopy.Run();
         return 0;
     }
 
-    static void Refuses(string reason, string[] arguments, params (string, string)[] environment)
+    static void Refuses(string reason, string[] arguments, params (string, string)[] environment) =>
+        Refuses(reason, new RealProgram(arguments, environment));
+
+    /// <summary>Ends the program if it will not end by itself.</summary>
+    public static void Refuses(string reason, RealProgram started)
     {
-        using var program = new RealProgram(arguments, environment);
+        using var program = started;
         var (exitCode, errors) = program.Outcome();
         Check.That(
             exitCode == 1 && errors.Contains(reason) && !errors.Contains('\n'),
