@@ -88,6 +88,7 @@ static class LoadingScreen
         panel.Icon("icon_mascot_face").Centered(160, 200, 200).Playing(Motions.Rock);
         var prose = panel.Card().Centered(370, 812, 470).Box.Text("str_privacy_text").Left().Stretch(40, 36, 40, 26);
         prose.EvensLines = false;
+        form.txt_Privacy = prose;
         panel.Button(Face.Green, "str_privacy_agree", form.OnClickAgree).Named("BtnAgree").Centered(876, 520, 130);
         panel.TextButton("str_privacy_exit", form.OnClickExit).Named("BtnExit").Centered(1014, 520, 90);
         return dimmer;

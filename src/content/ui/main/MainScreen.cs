@@ -6,6 +6,8 @@ static class MainScreen
     const int Staff = 3;
     const float BottomBarY = 1732;
 
+    static readonly string[] FixedBars = ["BtnExp", "Gold", "BtnDiamonds", "Task", "Sweepup"];
+
     public static void Register()
     {
         Screens.Full<FormMain>(Build);
@@ -26,6 +28,7 @@ static class MainScreen
         Task(form, screen);
         Sweepup(form, screen);
         form.navTips_Build = BuildArrow.Build(screen);
+        form.fixedBars = [.. FixedBars.Select(name => (UiRect)screen.Find(name)!)];
 
         var rewards = screen.RewardEffect();
         rewards.transFlyTarget_Gold = screen.Find("Gold/icon_money")!;

@@ -56,7 +56,10 @@ static class OverlayNotices
         const float Tail = 22;
         var bubble = speech.rectBg = body.AddRect("Bubble").Pin(new(0.5f, 0), Vector2.Zero, new(380, 100));
         var paper = bubble.Panel(Color.White).Stretch(bottom: Tail);
-        bubble.Image("bubble_tail").Box.Pin(new(0.5f, 0), Vector2.Zero, new(36, Tail + 2));
+        speech.rectPaper = paper.Box;
+        var tail = speech.rectTail = bubble.Image("bubble_tail").Box.Pin(new(0.5f, 0), Vector2.Zero, new(36, Tail + 2));
+        tail.Pivot = new(0.5f, 1);
+        tail.AnchorOffset = new(0, Tail + 2);
 
         // The bubble grows by half of what its text does, so the text is set at double size and halved.
         speech.txtDialog = bubble.Text(size: 2 * Theme.SmallSize);

@@ -23,6 +23,9 @@ public sealed class FormLoading : Form
     public Label txt_GameTip = null!;
     public SceneObject goPanelPrivacyPolicy = null!;
 
+    /// <summary>Tells whether this run asks the network for the time.</summary>
+    public Label txt_Privacy = null!;
+
     /// <summary>The bar's value, which may pass 1 by less than a step.</summary>
     public float processValue;
     public Action? OnAgree;
@@ -46,6 +49,7 @@ public sealed class FormLoading : Form
     public void ShowPrivacyPolicy(Action? OnAgree)
     {
         this.OnAgree = OnAgree;
+        txt_Privacy.Key = GameMgr.GameSetting.bUseLocalTime ? "str_privacy_text_offline" : "str_privacy_text";
         goPanelPrivacyPolicy.SetActive(true);
     }
 

@@ -26,6 +26,27 @@ public sealed class SceneSwitchTests
         Assert.Single(game.PhoneLog, line => line.StartsWith("event system system_FirstEnterMain"));
     }
 
+    [Theory]
+    [InlineData(true, "en", "does not go online at all")]
+    [InlineData(false, "en", "ask public time servers")]
+    [InlineData(true, "zh", "完全不联网")]
+    [InlineData(false, "zh-Hant", "公共時間伺服器")]
+    public void The_privacy_note_says_whether_this_run_asks_the_network_for_the_time(
+        bool localTime,
+        string language,
+        string says
+    )
+    {
+        using var game = TestGame.AtLogo(new() { Language = language, Settings = { ["bUseLocalTime"] = localTime } });
+        // Asking the closed time port takes real time, of which a step takes next to none.
+        game.WaitUntil(() => SpinWait.SpinUntil(() => GameDataMgr.IsInited, millisecondsTimeout: 10), seconds: 40);
+        game.ReachRecord();
+        game.Play(2);
+        var note = game.Form<FormLoading>().txt_Privacy;
+        Assert.True(note.Object.IsActiveInTree);
+        Assert.Contains(says, note.Text);
+    }
+
     [Fact]
     public void What_the_old_bath_puts_up_while_the_next_loads_is_never_shown_in_it()
     {

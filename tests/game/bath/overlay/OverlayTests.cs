@@ -46,6 +46,33 @@ public sealed class OverlayTests
         Assert.True(canvas.ScreenRectOf(bubble.rectBg).Max.Y > canvas.ScreenRectOf(bubble.rectTxt).Max.Y);
     }
 
+    [Theory]
+    [InlineData("BtnExp")]
+    [InlineData("Right/Buttons/BtnSettings")]
+    [InlineData("Left/Buttons/BtnWheel")]
+    public void A_bubble_over_a_speaker_behind_a_fixed_button_stands_clear_and_points_at_him(string button)
+    {
+        using var game = Empty();
+        game.Data.UnlockEveryFunction();
+        game.Play(1);
+        var canvas = GameMgr.Ins.uiCanvas;
+        var hidden = canvas.ScreenRectOf((UiRect)game.Form<FormMain>().Box.Find(button)!);
+        var speaker = new SceneObject("Speaker")
+        {
+            Position = GameMgr.Ins.mainCamera.ScreenToWorld(new(hidden.Center, 10)) - new Vector3(0, 2.7f, 0),
+        };
+
+        var bubble = (HUDDialog)HUDCanvas.SetHUDDialog("Is it my turn yet?", speaker)!;
+        game.Play(1);
+        var paper = canvas.ScreenRectOf(bubble.rectPaper);
+        var tail = canvas.ScreenRectOf(bubble.rectTail);
+        Assert.Equal(paper, paper.Overlap(Screen.Area));
+        Assert.False(paper.Overlap(hidden) is { Width: > 0, Height: > 0 });
+        Assert.True(tail.Overlap(paper) is { Width: > 0, Height: > 0 });
+        var near = new Rect(tail.Min - new Vector2(2), tail.Max + new Vector2(2));
+        Assert.True(near.Contains(hidden.Center), $"The tail {tail} misses the speaker at {hidden.Center}.");
+    }
+
     [Fact]
     public void The_tip_jar_counts_down_and_then_pays_once()
     {
