@@ -74,6 +74,23 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void A_bubble_that_makes_way_for_another_is_drawn_beneath_it_so_its_tail_hides_no_words()
+    {
+        using var game = Empty();
+        var first = (HUDDialog)HUDCanvas.SetHUDDialog("Next, please!", game.Bath.Object)!;
+        game.Play(0.5);
+        var second = (HUDDialog)HUDCanvas.SetHUDDialog("Breathe in... and out.", game.Bath.Object)!;
+        game.Play(0.5);
+
+        var canvas = GameMgr.Ins.uiCanvas;
+        Assert.False(
+            canvas.ScreenRectOf(second.rectPaper).Overlap(canvas.ScreenRectOf(first.rectPaper))
+                is { Width: > 0, Height: > 0 }
+        );
+        Assert.True(second.Object.SiblingIndex < first.Object.SiblingIndex);
+    }
+
+    [Fact]
     public void The_tip_jar_counts_down_and_then_pays_once()
     {
         using var game = Empty(rooms: 101);

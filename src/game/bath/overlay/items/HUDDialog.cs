@@ -40,6 +40,7 @@ public sealed class HUDDialog : BaseHUDItem
         txtDialog.Text = strDialog;
         rectBg.AnchorOffset = Vector2.Zero;
         shown.Remove(this);
+        GoBeneathThoseShown();
         shown.Add(this);
         // The text has its height only after a whole frame, also when the bubble is made at the very end of one.
         Scheduler.After(Wait.NextFrameEnd, FitBackground).TiedTo(this);
@@ -57,6 +58,17 @@ public sealed class HUDDialog : BaseHUDItem
     {
         base.OnDisabled();
         shown.Remove(this);
+    }
+
+    // A new bubble makes way for the others, so its tail may reach past one of them: beneath it, it hides no words.
+    void GoBeneathThoseShown()
+    {
+        var lowest = int.MaxValue;
+        foreach (var other in shown)
+            if (other.Object.Parent == Object.Parent)
+                lowest = Math.Min(lowest, other.Object.SiblingIndex);
+        if (lowest < Object.SiblingIndex)
+            Object.SiblingIndex = lowest;
     }
 
     void FitBackground() =>
