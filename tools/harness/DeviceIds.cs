@@ -9,6 +9,7 @@ public static class DeviceIds
     public const int Cabinet = 1004;
     public const int Television = 1006;
     public const int Arcade = 3001;
+    public const int Chef = 4007;
     public const int FrontDesk = 5001;
     public const int SpaQueue = 5007;
 }

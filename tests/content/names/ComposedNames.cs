@@ -1,4 +1,5 @@
 using System.Collections;
+using Bathhouse.Content;
 
 namespace Bathhouse.Tests;
 
@@ -6,6 +7,7 @@ namespace Bathhouse.Tests;
 static class ComposedNames
 {
     const int RadarAxes = 5;
+    const string TaskDeviceNames = "str_task_dev_";
 
     public static IEnumerable<string> LostItems => With("item_", LostItemIds);
 
@@ -25,6 +27,9 @@ static class ComposedNames
             ["str_Tip_"] = Natures.Cast<eWorkerNatureType>(),
             ["str_Tip_Statistics"] = Enumerable.Range(0, RadarAxes),
             ["str_intermission_saying"] = Enumerable.Range(1, IntermissionCard.SayingCount),
+            [TaskDeviceNames] = LevellingTasks.SelectMany(task =>
+                Enum.GetValues<Tier>().Select(tier => TaskText.DeviceNameKey(task, (int)tier)[TaskDeviceNames.Length..])
+            ),
         };
 
     static Dictionary<string, IEnumerable> SpriteEndings =>
@@ -36,6 +41,13 @@ static class ComposedNames
             ["icon_keyword"] = Enumerable.Range(0, Tables.All<BathConfigData>().Max(bath => bath.starCount) + 1),
             ["icon_statistic_"] = FormStatistics.AchieveStatisticsTypes,
         };
+
+    static IEnumerable<string> LevellingTasks =>
+        Tables
+            .All<TaskConfigData>()
+            .Where(row => row.taskType is >= (int)eTaskType.Lvlup_Waiter and <= (int)eTaskType.Lvlup_RepairCar)
+            .Select(row => row.taskDesc)
+            .Distinct();
 
     static IEnumerable<int> Natures => Tables.All<WorkerConfigData>().Select(worker => worker.natureType);
 

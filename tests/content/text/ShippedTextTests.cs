@@ -67,8 +67,16 @@ public sealed partial class ShippedTextTests : ShippedTables
             .. Keys<IconTipsConfigData>(0, row => [row.LocalizationKey]),
             .. Keys<GlobalConfigData>(0, row => [.. row.mapTips, .. row.gameTips]),
             .. Keys<GuideConfigData>(0, row => row.txtPos.Length < 2 ? [] : [row.txtContent]),
-            .. All<TaskConfigData>().Select(row => (row.taskDesc, row.taskType <= (int)eTaskType.GetIncome ? 1 : 2)),
+            .. All<TaskConfigData>().Select(row => (row.taskDesc, TaskArguments((eTaskType)row.taskType))),
         ];
+
+    static int TaskArguments(eTaskType type) =>
+        type switch
+        {
+            <= eTaskType.GetIncome => 1,
+            >= eTaskType.Lvlup_Waiter and <= eTaskType.Lvlup_RepairCar => 3,
+            _ => 2,
+        };
 
     static IEnumerable<(string, int)> Keys<T>(int arguments, Func<T, IEnumerable<string>> keysOf)
         where T : class, new() => All<T>().SelectMany(keysOf).Select(key => (key, arguments));

@@ -34,14 +34,27 @@ public sealed class TextFitTests : TemplateRun
             var keys = Localization.Keys.Where(key => Regex.IsMatch(key, pattern)).ToList();
             Assert.NotEmpty(keys);
             foreach (var key in keys)
+            foreach (var clues in CluesFor(key))
             {
-                label.Format(key, key.StartsWith("str_task_") ? [8, 30] : LongestClues());
+                label.Format(key, clues);
                 if (label.Layout.Size < Theme.SmallSize)
-                    tooSmall.Add($"{key} at {label.Layout.Size}");
+                    tooSmall.Add($"{key} with {clues[^1]} at {label.Layout.Size}");
             }
         }
         Assert.True(tooSmall.Count == 0, string.Join(", ", tooSmall));
     }
+
+    // A levelling task names its devices by their tier, and a later tier's name is often the longer.
+    static IEnumerable<object[]> CluesFor(string key) =>
+        key.StartsWith("str_task_lvlup_")
+            ? Enum.GetValues<Tier>()
+                .Select(tier => new object[] { 8, 30, Localization.Get(TaskText.DeviceNameKey(key, (int)tier)) })
+        : key.StartsWith("str_task_")
+            ?
+            [
+                [8, 30],
+            ]
+        : [LongestClues()];
 
     static object[] LongestClues() =>
         [
