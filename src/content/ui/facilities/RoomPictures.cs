@@ -2,7 +2,7 @@ using static Bathhouse.Content.DeviceFamily;
 
 namespace Bathhouse.Content;
 
-/// <summary>What a room will look like once it is built and furnished, for the dialog that offers it.</summary>
+/// <summary>What a room or an area will look like once it is built and furnished, for the dialog that offers it.</summary>
 static class RoomPictures
 {
     public static readonly Vector2 Size = new(620, 440);
@@ -18,6 +18,8 @@ static class RoomPictures
     {
         Portrait.RegisterIcon("icon_room_wash", Size, () => Model.Draw(FootBath), View);
         Portrait.RegisterIcon("icon_room_spa", Size, () => Model.Draw(SpaSuite), View);
+        Portrait.RegisterIcon("icon_room_game", Size, () => Model.Draw(GameCorner), View);
+        Portrait.RegisterIcon("icon_room_dining", Size, () => Model.Draw(DiningCorner), View);
     }
 
     static void FootBath(Model m)
@@ -41,6 +43,26 @@ static class RoomPictures
         m.Person(StaffLooks.Attendant(Uniform.Spa, 1), Clips.Knead, 0.2f, new(-0.55f, 0, 0.5f), yaw: 90);
     }
 
+    static void GameCorner(Model m)
+    {
+        Corner(m, floor: Color.Hex(0xC3CCFF), rug: Paint.Cornflower);
+        Place(m, Arcade, 0.7f, -0.9f, yaw: 200);
+        Place(m, Racer, -0.6f, 1, yaw: -110);
+        Place(m, Purifier, -1.75f, -1.75f);
+        m.Person(Guest(3), Clips.PlayGame, 0, new(0.7f, GameShapes.SeatHeight, -0.9f), yaw: 200);
+        m.Person(Guest(8), Clips.PlayGame, 0.4f, new(-0.6f, GameShapes.SeatHeight, 1), yaw: -110);
+    }
+
+    static void DiningCorner(Model m)
+    {
+        Corner(m, floor: Color.Hex(0xFFE3B8), rug: Paint.Coral);
+        Place(m, Chef, -2f, 1, yaw: 90);
+        Place(m, DiningTable, -0.3f, -0.8f, yaw: 40);
+        Place(m, Plant, 1.8f, -1.8f);
+        m.Person(StaffLooks.Attendant(Uniform.Chef, 0), Clips.Stand, 0, new(-2f, 0, 1), yaw: 90);
+        m.Person(Guest(5), Clips.Eat, 0, new(-0.3f, DiningShapes.SeatHeight, -0.8f), yaw: 40);
+    }
+
     static Look Guest(int number) => Robes.Towelling(CustomerLooks.All[number], number);
 
     static void Corner(Model m, Color floor, Color rug)
@@ -56,9 +78,9 @@ static class RoomPictures
         }
     }
 
-    static void Place(Model m, DeviceFamily device, float x, float z)
+    static void Place(Model m, DeviceFamily device, float x, float z, float yaw = 0)
     {
-        using var _ = m.At(x, 0, z);
+        using var _ = m.At(x, 0, z, yaw);
         device.Shape(m, Tier.Fine);
     }
 }

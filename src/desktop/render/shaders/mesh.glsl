@@ -48,6 +48,8 @@ void main() {
     mat4 toWorld = placement;
 #endif
     vec4 world = toWorld * vec4(position, 1.0);
+    // The shadow map holds swaying things at rest, so they look their shadow up where they rest.
+    vec3 atRest = world.xyz;
 #ifdef SWAY
     float gust = time * 1.4 + delay * 3.1416;
     float give = max(position.y - 1.0, 0.0) * 0.028;
@@ -68,7 +70,7 @@ void main() {
 #ifdef SHADOWED
     vSunlight = sunlight;
     // Looked up a little off the surface, so that a surface does not shade itself.
-    vInShadowMap = (toShadowMap * vec4(world.xyz + (facing + toSun * 0.5) * shadowTexel * 1.5, 1.0)).xyz;
+    vInShadowMap = (toShadowMap * vec4(atRest + (facing + toSun * 0.5) * shadowTexel * 1.5, 1.0)).xyz;
 #else
     vColor.rgb += sunlight;
 #endif

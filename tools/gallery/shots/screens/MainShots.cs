@@ -33,6 +33,7 @@ static class MainShots
         Dialog<FormBuildRoom>("build-room", (int)eAreaType.Wash, 105);
         Dialog<FormBuildRoom>("build-suite", (int)eAreaType.SPA, 202);
         Dialog<FormBuildRoom>("build-area", (int)eAreaType.Dining, 0);
+        Dialog<FormBuildRoom>("build-spa-area", (int)eAreaType.SPA, 0);
         Dialog<FormRepairDevice>("repair", game.Device(101, FootChair));
         Dialog<FormGM>("developer");
 

@@ -16,6 +16,10 @@ static class MoonpeakShots
         {
             shoot.Snap("new");
             WorldShots.Look(game, shoot, "new-far", Vector3.Zero, Far);
+            game.Open<FormBuildRoom>((int)eAreaType.Game, 0);
+            game.Settle();
+            shoot.Snap("new-build-game-area");
+            game.Close<FormBuildRoom>();
             game.Open<FormMap>();
             game.Settle();
             shoot.Snap("map");
