@@ -19,6 +19,8 @@ sealed class FrameTimes : IDisposable
         Precompiler.Start().Wait();
     }
 
+    public int SceneryRedraws => studio.Renderer.SceneryRedraws;
+
     public void Draw()
     {
         studio.Renderer.DrawToWindow(Letterbox.Fit(Screen.Width / 2, Screen.Height / 2));

@@ -38,6 +38,9 @@ public sealed class Renderer
     /// <summary>The triangles sent to be drawn for the last frame, shadows aside.</summary>
     public int Triangles => world.Triangles;
 
+    /// <summary>How many times the still scenery has been drawn again into a kept picture since the start.</summary>
+    public int SceneryRedraws => world.SceneryRedraws;
+
     ScreenPass Tint => field ??= new(gl, "TINTED");
     ScreenPass TintAndDrain => field ??= new(gl, "TINTED", "GREY");
 
@@ -106,7 +109,7 @@ public sealed class Renderer
 
     void Film(Camera camera, Surface surface, Color? background)
     {
-        world.Draw(camera, surface.Destination, background);
+        world.Draw(camera, surface, background);
         if (camera.FullScreenPass is not { } material)
             return;
         var copy = Sized(ref scratch, surface.Width, surface.Height, 0);

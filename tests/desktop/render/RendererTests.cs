@@ -1,16 +1,11 @@
 using Bathhouse.Desktop;
+using static Bathhouse.Tests.TopView;
 
 namespace Bathhouse.Tests;
 
 /// <summary>A white floor seen from straight above by the real renderer.</summary>
 public sealed class RendererTests : EmptyRun
 {
-    const int Width = 108;
-    const int Height = 192;
-
-    static readonly Color Red = new(1, 0, 0);
-    static readonly Color Blue = new(0, 0, 1);
-
     readonly Camera camera;
     readonly MeshRenderer floor;
 
@@ -131,14 +126,6 @@ public sealed class RendererTests : EmptyRun
 
         Assert.Equal(isFar, middle.B > middle.R);
     }
-
-    static Camera LookingDown(Camera camera) =>
-        new SceneObject("Eye") { Position = new(0, 20, 0), LocalEuler = new(90, 0, 0) }.Add(camera);
-
-    static MeshRenderer Square(float side, Color color, float height) =>
-        new SceneObject("Square") { Position = new(0, height, 0) }.Add(
-            new MeshRenderer(Model.Draw(m => m.Tile(side, side, color)))
-        );
 
     static PackedColor Middle(Studio studio) =>
         studio.Renderer.Photograph(Width, Height).Pixels[Height / 2 * Width + Width / 2];

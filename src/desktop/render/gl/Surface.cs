@@ -16,7 +16,7 @@ sealed class Surface : IDisposable
     public Surface(GL gl, int width, int height, uint sampleCount = 0)
     {
         this.gl = gl;
-        (Width, Height) = (width, height);
+        (Width, Height, SampleCount) = (width, height, sampleCount);
 
         texture = new(gl, width, height);
         drawn = resolved = gl.GenFramebuffer();
@@ -33,6 +33,7 @@ sealed class Surface : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+    public uint SampleCount { get; }
     public Destination Destination => new(drawn, 0, 0, Width, Height);
 
     /// <summary>Brings the texture up to date with what has been drawn. No destination is bound afterwards.</summary>
@@ -52,6 +53,25 @@ sealed class Surface : IDisposable
             Width,
             Height,
             ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
+
+    /// <summary>Copies the colour and depth as drawn to another surface of the same size and sampling.</summary>
+    public void CopyDrawnTo(Surface other)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawn);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.drawn);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            Width,
+            Height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit,
             BlitFramebufferFilter.Nearest
         );
     }

@@ -40,6 +40,9 @@ sealed class ShadowMap : IDisposable
 
     public float TexelSize => square.Width / Resolution;
 
+    /// <summary>Counts the times that the map was drawn, so that a picture made with it knows when it is out of date.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Brings the map up to date and binds it to its texture unit. No destination is bound afterwards.</summary>
     public void Prepare(Camera camera, Vector3 toSun, List<MeshRenderer> casters, MeshPainter painter)
     {
@@ -111,6 +114,7 @@ sealed class ShadowMap : IDisposable
             scenery.Max.Z + 1
         );
         var toClip = sunView * projection * MeshView.WidenDepth;
+        Version++;
         var frustum = new Frustum(toClip);
         FromWorld = toClip * ClipToTexture;
 

@@ -17,14 +17,21 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
     readonly List<MeshRenderer> casters = [];
     readonly List<Pass> solid = [];
     readonly List<Pass> blended = [];
+    readonly List<Pass> chosen = [];
+    readonly List<SteadyScenery.Still> stills = [];
+    readonly GpuCache<Camera, KeptScenery> keptScenery = new(_ => new(gl));
 
     public int Triangles { get; private set; }
+
+    /// <summary>How many times a camera's still scenery has been drawn into its kept picture.</summary>
+    public int SceneryRedraws { get; private set; }
 
     public void BeginFrame()
     {
         Triangles = 0;
         painter.Sweep();
         shadowMaps.Sweep();
+        keptScenery.Sweep();
     }
 
     public void Clear(Color color)
@@ -34,13 +41,13 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
     }
 
     /// <param name="background">Null to draw over what is there.</param>
-    public void Draw(Camera camera, Destination destination, Color? background)
+    public void Draw(Camera camera, Surface surface, Color? background)
     {
         var toClip = camera.View * camera.Projection * MeshView.WidenDepth;
         if (camera.Target is not null)
             toClip *= RowsFromTop;
         ParticleEmitter.ShapeAll(camera);
-        Gather(camera, new Frustum(toClip), PixelsPerUnit(camera, destination));
+        Gather(camera, new Frustum(toClip), PixelsPerUnit(camera, surface.Destination));
         var seesNothing = solid.Count + blended.Count == 0;
 
         gl.Enable(EnableCap.DepthTest);
@@ -49,16 +56,47 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         var toSun = SunFor(camera);
         var shadows = seesNothing || casters.Count == 0 || camera.Target is not null ? null : shadowMaps[camera];
         shadows?.Prepare(camera, toSun, casters, painter);
+        var view = new MeshView(toClip, toSun, shadows);
 
-        destination.Bind(gl);
-        if (background is { } color)
-            Clear(color);
-        if (seesNothing)
-            return;
-        gl.Clear(ClearBufferMask.DepthBufferBit);
-        gl.Enable(EnableCap.CullFace);
-        painter.Begin(new(toClip, toSun, shadows));
-        DrawInOrder(solid);
+        // Only a picture that starts from its own background can start from a kept one.
+        var kept = background is not null && stills.Count > 0 ? keptScenery[camera] : null;
+        var plan =
+            kept is null || background is not { } color
+                ? SteadyScenery.Plan.DrawAll
+                : kept.Watch.Decide(
+                    new(
+                        surface.Destination,
+                        toClip,
+                        toSun,
+                        color,
+                        shadows?.FromWorld ?? default,
+                        shadows?.Version ?? 0
+                    ),
+                    stills
+                );
+        if (plan == SteadyScenery.Plan.Keep)
+        {
+            kept!.BeginDrawing(surface);
+            DrawSolid(view, background, onlyStill: true);
+            SceneryRedraws++;
+        }
+        if (plan == SteadyScenery.Plan.DrawAll)
+        {
+            surface.Destination.Bind(gl);
+            if (seesNothing)
+            {
+                if (background is { } clear)
+                    Clear(clear);
+                return;
+            }
+            DrawSolid(view, background, onlyStill: null);
+        }
+        else
+        {
+            kept!.CopyTo(surface);
+            DrawSolid(view, background: null, onlyStill: false, clearDepth: false);
+            solid.Clear();
+        }
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -68,6 +106,27 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         DrawInOrder(blended);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthMask(true);
+    }
+
+    /// <param name="onlyStill">Null for every solid surface; otherwise only the still ones, or only the others.</param>
+    void DrawSolid(in MeshView view, Color? background, bool? onlyStill, bool clearDepth = true)
+    {
+        if (background is { } color)
+            Clear(color);
+        if (clearDepth)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.CullFace);
+        painter.Begin(view);
+        if (onlyStill is { } still)
+        {
+            chosen.Clear();
+            foreach (var pass in solid)
+                if (pass.IsStill == still)
+                    chosen.Add(pass);
+            DrawInOrder(chosen);
+        }
+        else
+            DrawInOrder(solid);
     }
 
     /// <summary>High behind the camera's left shoulder, so that a bath, a portrait and a board are lit alike.</summary>
@@ -85,6 +144,7 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
     void Gather(Camera camera, in Frustum frustum, float pixelsPerUnit)
     {
         casters.Clear();
+        stills.Clear();
         var forward = camera.Object.Forward;
         foreach (var renderer in MeshRenderer.Running)
         {
@@ -104,12 +164,25 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
                     ? distant
                     : renderer.Mesh;
             foreach (var material in renderer.Materials)
-                if (IsSolid(material))
-                    solid.Add(new(renderer, mesh, material, farDepth, solid.Count));
-                else
+                if (!IsSolid(material))
                     blended.Add(new(renderer, mesh, material, -centreDepth, blended.Count));
+                else if (IsStill(renderer, material))
+                {
+                    solid.Add(new(renderer, mesh, material, farDepth, solid.Count, IsStill: true));
+                    stills.Add(new(renderer, mesh, mesh.Version, renderer.Object.WorldMatrix, material));
+                }
+                else
+                    solid.Add(new(renderer, mesh, material, farDepth, solid.Count));
         }
     }
+
+    /// <summary>
+    /// What the scene marks as standing still, and whose pixels depend on nothing else that may change: no time,
+    /// no joints, and no texture, whose pixels may be rewritten.
+    /// </summary>
+    static bool IsStill(MeshRenderer renderer, Material material) =>
+        renderer is { CastsShadow: true, Joints.Count: 0, LightMapIndex: < 0 }
+        && material is { Shading: Shading.Lit or Shading.Unlit, Texture: null };
 
     void DrawInOrder(List<Pass> passes)
     {
@@ -124,8 +197,14 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
     static bool IsSolid(Material material) => material.Shading is not (Shading.Translucent or Shading.Glass);
 
     /// <summary>One mesh with one material. Equal ranks keep the order in which they were met.</summary>
-    readonly record struct Pass(MeshRenderer Renderer, Mesh Mesh, Material Material, float Rank, int Number)
-        : IComparable<Pass>
+    readonly record struct Pass(
+        MeshRenderer Renderer,
+        Mesh Mesh,
+        Material Material,
+        float Rank,
+        int Number,
+        bool IsStill = false
+    ) : IComparable<Pass>
     {
         public int CompareTo(Pass other) => Rank == other.Rank ? Number - other.Number : Rank.CompareTo(other.Rank);
     }
