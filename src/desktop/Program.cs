@@ -38,9 +38,9 @@ static class Program
         content.GetAwaiter().GetResult();
 
         DesktopGame.Start(new DesktopHost(folder, settings));
-        ReadTables();
         try
         {
+            ReadTables();
             new GameLoop(window, renderer).Run(signals);
         }
         finally

@@ -17,7 +17,10 @@ public sealed class SvgDrawing(string path)
     /// <exception cref="InvalidDataException">The width, height or slices are not plain numbers.</exception>
     public Sprite ToSprite()
     {
+        // Drawings ship read-only in the program's folder; only the data folder belongs to the host.
+#pragma warning disable RS0030
         using var reader = XmlReader.Create(path, new() { DtdProcessing = DtdProcessing.Ignore });
+#pragma warning restore RS0030
         reader.MoveToContent();
         var size = new Vector2(Numbers(reader, "width", 1)[0], Numbers(reader, "height", 1)[0]);
         var border = reader.GetAttribute("data-slice") is null
