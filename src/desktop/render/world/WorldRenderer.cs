@@ -23,6 +23,12 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
 
     public int Triangles { get; private set; }
 
+    /// <summary>The kept scenery that the last picture started from, or null if it started afresh.</summary>
+    public KeptScenery? StartedFromKept { get; private set; }
+
+    /// <summary>Where the last picture that started from kept scenery was drawn over it.</summary>
+    public LiveTiles Live { get; } = new();
+
     /// <summary>How many times a camera's still scenery has been drawn into its kept picture.</summary>
     public int SceneryRedraws { get; private set; }
 
@@ -41,11 +47,13 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
     }
 
     /// <param name="background">Null to draw over what is there.</param>
-    public void Draw(Camera camera, Surface surface, Color? background)
+    /// <returns>False if the surface was left as it was.</returns>
+    public bool Draw(Camera camera, Surface surface, Color? background)
     {
         var toClip = camera.View * camera.Projection * MeshView.WidenDepth;
         if (camera.Target is not null)
             toClip *= RowsFromTop;
+        StartedFromKept = null;
         ParticleEmitter.ShapeAll(camera);
         Gather(camera, new Frustum(toClip), PixelsPerUnit(camera, surface.Destination));
         var seesNothing = solid.Count + blended.Count == 0;
@@ -87,12 +95,14 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
             {
                 if (background is { } clear)
                     Clear(clear);
-                return;
+                return background is not null;
             }
             DrawSolid(view, background, onlyStill: null);
         }
         else
         {
+            StartedFromKept = kept;
+            Live.Begin(toClip, surface.Width, surface.Height);
             kept!.CopyTo(surface);
             DrawSolid(view, background: null, onlyStill: false, clearDepth: false);
             solid.Clear();
@@ -103,9 +113,10 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         // Drawn a hair nearer, so that a second material or a decal wins over the surface that it lies on.
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-0.5f, -4);
-        DrawInOrder(blended);
+        DrawInOrder(blended, StartedFromKept is null ? null : Live);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthMask(true);
+        return true;
     }
 
     /// <param name="onlyStill">Null for every solid surface; otherwise only the still ones, or only the others.</param>
@@ -123,7 +134,7 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
             foreach (var pass in solid)
                 if (pass.IsStill == still)
                     chosen.Add(pass);
-            DrawInOrder(chosen);
+            DrawInOrder(chosen, still ? null : Live);
         }
         else
             DrawInOrder(solid);
@@ -184,11 +195,20 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         renderer is { CastsShadow: true, Joints.Count: 0, LightMapIndex: < 0 }
         && material is { Shading: Shading.Lit or Shading.Unlit, Texture: null };
 
-    void DrawInOrder(List<Pass> passes)
+    /// <param name="marks">Where to mark what is drawn, if anywhere.</param>
+    void DrawInOrder(List<Pass> passes, LiveTiles? marks = null)
     {
         passes.Sort();
         foreach (var pass in passes)
+        {
+            if (marks is not null)
+            {
+                var bounds = pass.Mesh.Bounds.Transformed(pass.Renderer.Object.WorldMatrix);
+                var moves = pass.Renderer.Joints.Count > 0 || pass.Material.Shading == Shading.Sway;
+                marks.Mark(moves ? new(bounds.Min - Reach, bounds.Max + Reach) : bounds);
+            }
             Triangles += painter.Draw(pass.Renderer, pass.Mesh, pass.Material);
+        }
         passes.Clear();
     }
 
