@@ -27,8 +27,8 @@ public sealed class LiveTilesTests
     public void A_drawn_box_marks_the_tiles_within_reach_of_its_pixels(string box)
     {
         var tiles = new LiveTiles();
-        tiles.Begin(PixelsToClip, Width, Height);
-        tiles.Mark(Cases[box].Box);
+        tiles.Begin(Width, Height);
+        tiles.Mark(Cases[box].Box, PixelsToClip);
 
         var covered = new List<LiveTiles.Rectangle>();
         tiles.ListRectangles(covered);
@@ -44,15 +44,15 @@ public sealed class LiveTilesTests
         var tiles = new LiveTiles();
         var covered = new List<LiveTiles.Rectangle>();
 
-        tiles.Begin(toClip, Width, Height);
-        tiles.Mark(new(new(-1, -1, -20), new(1, 1, -10)));
+        tiles.Begin(Width, Height);
+        tiles.Mark(new Bounds(new(-1, -1, -20), new(1, 1, -10)), toClip);
         Assert.False(tiles.IsAll);
-        tiles.Mark(new(new(-1, -1, -5), new(1, 1, 5)));
+        tiles.Mark(new Bounds(new(-1, -1, -5), new(1, 1, 5)), toClip);
         tiles.ListRectangles(covered);
         Assert.True(tiles.IsAll);
         Assert.Equal([new(0, 0, Width, Height)], covered);
 
-        tiles.Begin(PixelsToClip, Width, Height);
+        tiles.Begin(Width, Height);
         tiles.ListRectangles(covered);
         Assert.Empty(covered);
     }

@@ -8,7 +8,7 @@ public sealed class LiveTiles
 {
     public const int TileSize = 16;
 
-    /// <summary>How far around a drawn pixel the finish reads it (about 1.25 pixels), with room to spare.</summary>
+    /// <summary>The finish reads the picture within about 1.25 pixels of each pixel that it writes; this is more.</summary>
     public const int Margin = 2;
 
     /// <summary>A corner this close to the camera's plane, or behind it, has no place on the screen.</summary>
@@ -19,7 +19,6 @@ public sealed class LiveTiles
     List<(int From, int To, int Bottom)> next = [];
     int columns;
     int rows;
-    Matrix4x4 toClip;
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -27,25 +26,34 @@ public sealed class LiveTiles
     /// <summary>True when the whole picture must count as drawn.</summary>
     public bool IsAll { get; private set; }
 
-    /// <param name="toClip">From the world into the clip space of the picture.</param>
-    public void Begin(in Matrix4x4 toClip, int width, int height)
+    public void Begin(int width, int height)
     {
-        (this.toClip, Width, Height, IsAll) = (toClip, width, height, false);
+        (Width, Height, IsAll) = (width, height, false);
         (columns, rows) = ((width + TileSize - 1) / TileSize, (height + TileSize - 1) / TileSize);
         if (marked.Length < columns * rows)
             marked = new bool[columns * rows];
         Array.Clear(marked, 0, columns * rows);
     }
 
-    /// <summary>Marks where a box of the world may show.</summary>
-    public void Mark(in Bounds box)
+    /// <summary>Marks where a box may show.</summary>
+    /// <param name="toClip">From the box's space into the clip space of the picture.</param>
+    public void Mark(in Bounds box, in Matrix4x4 toClip)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < corners.Length; i++)
+            corners[i] = box.Corner(i);
+        Mark(corners, toClip);
+    }
+
+    /// <summary>Marks where the hull of some points may show.</summary>
+    public void Mark(ReadOnlySpan<Vector3> points, in Matrix4x4 toClip)
     {
         if (IsAll)
             return;
         var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        for (var i = 0; i < 8; i++)
+        foreach (var point in points)
         {
-            var clip = Vector4.Transform(new Vector4(box.Corner(i), 1), toClip);
+            var clip = Vector4.Transform(new Vector4(point, 1), toClip);
             var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
             if (!(clip.W > NearestW) || !float.IsFinite(onScreen.X) || !float.IsFinite(onScreen.Y))
             {
@@ -103,7 +111,9 @@ public sealed class LiveTiles
                 var from = column;
                 while (column < columns && marked[row * columns + column])
                     column++;
-                var below = open.FindIndex(run => run.From == from && run.To == column);
+                var below = open.Count - 1;
+                while (below >= 0 && (open[below].From, open[below].To) != (from, column))
+                    below--;
                 next.Add((from, column, below < 0 ? row : open[below].Bottom));
                 if (below >= 0)
                     open.RemoveAt(below);

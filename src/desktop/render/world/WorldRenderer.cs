@@ -9,6 +9,11 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
     static readonly Vector3 Reach = new(1.5f);
     static readonly Matrix4x4 RowsFromTop = Matrix4x4.CreateScale(1, -1, 1);
 
+    /// <summary>As <c>mesh.glsl</c> bends a swaying mesh: above this height, so far sideways for each unit of height.</summary>
+    const float SwayFrom = 1;
+
+    const float SwayGive = 0.028f;
+
     /// <summary>Below this size on screen a figure's coarser mesh looks the same as its full one.</summary>
     const float DistantBelowPixels = 40;
 
@@ -20,6 +25,7 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
     readonly List<Pass> chosen = [];
     readonly List<SteadyScenery.Still> stills = [];
     readonly GpuCache<Camera, KeptScenery> keptScenery = new(_ => new(gl));
+    Matrix4x4 liveToClip;
 
     public int Triangles { get; private set; }
 
@@ -102,7 +108,8 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         else
         {
             StartedFromKept = kept;
-            Live.Begin(toClip, surface.Width, surface.Height);
+            Live.Begin(surface.Width, surface.Height);
+            liveToClip = toClip;
             kept!.CopyTo(surface);
             DrawSolid(view, background: null, onlyStill: false, clearDepth: false);
             solid.Clear();
@@ -195,19 +202,26 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         renderer is { CastsShadow: true, Joints.Count: 0, LightMapIndex: < 0 }
         && material is { Shading: Shading.Lit or Shading.Unlit, Texture: null };
 
-    /// <param name="marks">Where to mark what is drawn, if anywhere.</param>
-    void DrawInOrder(List<Pass> passes, LiveTiles? marks = null)
+    /// <param name="live">Where to mark what is drawn, if anywhere.</param>
+    void DrawInOrder(List<Pass> passes, LiveTiles? live = null)
     {
         passes.Sort();
         foreach (var pass in passes)
         {
-            if (marks is not null)
+            var marks = live;
+            // A swaying thing is marked with room for its bending, which the mesh does not know of.
+            if (marks is not null && pass.Material.Shading == Shading.Sway)
             {
-                var bounds = pass.Mesh.Bounds.Transformed(pass.Renderer.Object.WorldMatrix);
-                var moves = pass.Renderer.Joints.Count > 0 || pass.Material.Shading == Shading.Sway;
-                marks.Mark(moves ? new(bounds.Min - Reach, bounds.Max + Reach) : bounds);
+                var bounds = pass.Mesh.Bounds;
+                var give = new Vector3(1, 0, 1) * MathF.Max(bounds.Max.Y - SwayFrom, 0) * SwayGive;
+                var bent = bounds.Transformed(pass.Renderer.Object.WorldMatrix);
+                marks.Mark(new Bounds(bent.Min - give, bent.Max + give), liveToClip);
+                // On joints it would bend from where they put it, which that box does not follow.
+                if (pass.Renderer.Joints.Count > 0)
+                    marks.MarkAll();
+                marks = null;
             }
-            Triangles += painter.Draw(pass.Renderer, pass.Mesh, pass.Material);
+            Triangles += painter.Draw(pass.Renderer, pass.Mesh, pass.Material, marks);
         }
         passes.Clear();
     }
