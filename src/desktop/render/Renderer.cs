@@ -15,6 +15,7 @@ public sealed class Renderer
     readonly TextureStore textures;
     readonly WorldRenderer world;
     readonly ScreenPass finish;
+    readonly SmoothFinish? smoothFinish;
     readonly UiRenderer ui;
     readonly List<Camera> cameras = [];
     Surface? scene;
@@ -31,6 +32,7 @@ public sealed class Renderer
         textures = new(gl, sampleCount);
         world = new(gl, textures, quality.Value);
         finish = quality == Quality.Card ? new(gl) : new(gl, "SMOOTH");
+        smoothFinish = quality == Quality.Card ? null : new(gl, finish);
         ui = new(gl, textures);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
@@ -93,28 +95,36 @@ public sealed class Renderer
         );
         var surface = Sized(ref scene, output.Width, output.Height, sampleCount);
         var isBlank = true;
+        // The picture may be finished from the kept scenery only if all of it is one camera's, as drawn.
+        var (drawers, isTinted, kept) = (0, false, (KeptScenery?)null);
         for (var i = first; i < cameras.Count; i++)
             if (cameras[i].Target is null)
             {
-                Film(cameras[i], surface, isBlank ? cameras[i].Background ?? BarColor : null);
+                if (Film(cameras[i], surface, isBlank ? cameras[i].Background ?? BarColor : null))
+                    (drawers, kept) = (drawers + 1, world.StartedFromKept);
+                isTinted |= cameras[i].FullScreenPass is not null;
                 isBlank = false;
             }
 
         output.Bind(gl);
         if (isBlank || output.X > 0 || output.Y > 0)
             world.Clear(BarColor);
-        if (!isBlank)
+        if (smoothFinish is not null && drawers == 1 && !isTinted && kept is not null)
+            smoothFinish.Copy(surface, kept, world.Live, output);
+        else if (!isBlank)
             finish.Copy(surface, output);
     }
 
-    void Film(Camera camera, Surface surface, Color? background)
+    /// <returns>False if the camera left the surface as it was.</returns>
+    bool Film(Camera camera, Surface surface, Color? background)
     {
-        world.Draw(camera, surface, background);
+        var drew = world.Draw(camera, surface, background);
         if (camera.FullScreenPass is not { } material)
-            return;
+            return drew;
         var copy = Sized(ref scratch, surface.Width, surface.Height, 0);
         Tint.Copy(surface, copy.Destination, Color.White);
         (material.Shading == Shading.Grey ? TintAndDrain : Tint).Copy(copy, surface.Destination, material.Color);
+        return true;
     }
 
     Surface Sized(ref Surface? surface, int width, int height, uint samples)

@@ -76,6 +76,27 @@ sealed class Surface : IDisposable
         );
     }
 
+    /// <summary>Copies the colour within the destination's rectangle to the same rectangle of the destination.</summary>
+    public void CopyColourTo(Destination to)
+    {
+        Resolve();
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, resolved);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to.Framebuffer);
+        var (right, top) = (to.X + to.Width, to.Y + to.Height);
+        gl.BlitFramebuffer(
+            to.X,
+            to.Y,
+            right,
+            top,
+            to.X,
+            to.Y,
+            right,
+            top,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
+
     public void BindTexture() => texture.Bind();
 
     public PixelTexture Read()

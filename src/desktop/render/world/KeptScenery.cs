@@ -9,6 +9,12 @@ sealed class KeptScenery(GL gl) : IDisposable
 
     public SteadyScenery Watch { get; } = new();
 
+    /// <summary>The kept colour and depth, drawn at least once.</summary>
+    public Surface Picture => picture!;
+
+    /// <summary>Counts the times the picture has been drawn again.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Binds a picture the size of the destination's, to draw the scenery into.</summary>
     public void BeginDrawing(Surface like)
     {
@@ -23,6 +29,7 @@ sealed class KeptScenery(GL gl) : IDisposable
             picture = new(gl, like.Width, like.Height, like.SampleCount);
         }
         picture.Destination.Bind(gl);
+        Version++;
     }
 
     /// <summary>Puts the kept colour and depth into the surface, and binds it.</summary>

@@ -23,7 +23,8 @@ sealed class MeshPainter(GL gl, TextureStore textures, Quality quality)
     }
 
     /// <summary>Draws the renderer's mesh or its distant one, and answers how many triangles were sent.</summary>
-    public int Draw(MeshRenderer renderer, Mesh mesh, Material material)
+    /// <param name="marks">Where to mark what may be drawn.</param>
+    public int Draw(MeshRenderer renderer, Mesh mesh, Material material, LiveTiles? marks = null)
     {
         var features = material.Shading switch
         {
@@ -48,7 +49,7 @@ sealed class MeshPainter(GL gl, TextureStore textures, Quality quality)
         }
 
         Use(features, renderer).Dress(renderer, material, texturePlacement);
-        return DrawMesh(renderer, mesh);
+        return DrawMesh(renderer, mesh, marks);
     }
 
     MeshProgram Use(MeshFeatures features, MeshRenderer renderer)
@@ -63,12 +64,17 @@ sealed class MeshPainter(GL gl, TextureStore textures, Quality quality)
         return program;
     }
 
-    int DrawMesh(MeshRenderer renderer, Mesh mesh)
+    int DrawMesh(MeshRenderer renderer, Mesh mesh, LiveTiles? marks = null)
     {
         ref readonly var toWorld = ref renderer.Object.WorldMatrix;
         // Fronts are clockwise as seen, and every mirroring on the way to the picture turns that round.
         var isMirrored = toWorld.GetDeterminant() < 0 != view.ToClip.GetDeterminant() < 0;
         gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        return meshes[mesh].Draw(mesh, renderer.Joints.Count > 0 ? null : toWorld * view.ToClip);
+        var onGpu = meshes[mesh];
+        var isJointed = renderer.Joints.Count > 0;
+        var triangles = onGpu.Draw(mesh, isJointed ? null : toWorld * view.ToClip, marks);
+        if (isJointed && marks is not null)
+            onGpu.MarkOnJoints(renderer, view.ToClip, marks);
+        return triangles;
     }
 }

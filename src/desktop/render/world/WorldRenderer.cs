@@ -9,6 +9,11 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
     static readonly Vector3 Reach = new(1.5f);
     static readonly Matrix4x4 RowsFromTop = Matrix4x4.CreateScale(1, -1, 1);
 
+    /// <summary>As <c>mesh.glsl</c> bends a swaying mesh: above this height, so far sideways for each unit of height.</summary>
+    const float SwayFrom = 1;
+
+    const float SwayGive = 0.028f;
+
     /// <summary>Below this size on screen a figure's coarser mesh looks the same as its full one.</summary>
     const float DistantBelowPixels = 40;
 
@@ -20,8 +25,15 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
     readonly List<Pass> chosen = [];
     readonly List<SteadyScenery.Still> stills = [];
     readonly GpuCache<Camera, KeptScenery> keptScenery = new(_ => new(gl));
+    Matrix4x4 liveToClip;
 
     public int Triangles { get; private set; }
+
+    /// <summary>The kept scenery that the last picture started from, or null if it started afresh.</summary>
+    public KeptScenery? StartedFromKept { get; private set; }
+
+    /// <summary>Where the last picture that started from kept scenery was drawn over it.</summary>
+    public LiveTiles Live { get; } = new();
 
     /// <summary>How many times a camera's still scenery has been drawn into its kept picture.</summary>
     public int SceneryRedraws { get; private set; }
@@ -41,11 +53,13 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
     }
 
     /// <param name="background">Null to draw over what is there.</param>
-    public void Draw(Camera camera, Surface surface, Color? background)
+    /// <returns>False if the surface was left as it was.</returns>
+    public bool Draw(Camera camera, Surface surface, Color? background)
     {
         var toClip = camera.View * camera.Projection * MeshView.WidenDepth;
         if (camera.Target is not null)
             toClip *= RowsFromTop;
+        StartedFromKept = null;
         ParticleEmitter.ShapeAll(camera);
         Gather(camera, new Frustum(toClip), PixelsPerUnit(camera, surface.Destination));
         var seesNothing = solid.Count + blended.Count == 0;
@@ -87,12 +101,15 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
             {
                 if (background is { } clear)
                     Clear(clear);
-                return;
+                return background is not null;
             }
             DrawSolid(view, background, onlyStill: null);
         }
         else
         {
+            StartedFromKept = kept;
+            Live.Begin(surface.Width, surface.Height);
+            liveToClip = toClip;
             kept!.CopyTo(surface);
             DrawSolid(view, background: null, onlyStill: false, clearDepth: false);
             solid.Clear();
@@ -103,9 +120,10 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         // Drawn a hair nearer, so that a second material or a decal wins over the surface that it lies on.
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-0.5f, -4);
-        DrawInOrder(blended);
+        DrawInOrder(blended, StartedFromKept is null ? null : Live);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthMask(true);
+        return true;
     }
 
     /// <param name="onlyStill">Null for every solid surface; otherwise only the still ones, or only the others.</param>
@@ -123,7 +141,7 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
             foreach (var pass in solid)
                 if (pass.IsStill == still)
                     chosen.Add(pass);
-            DrawInOrder(chosen);
+            DrawInOrder(chosen, still ? null : Live);
         }
         else
             DrawInOrder(solid);
@@ -184,11 +202,27 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         renderer is { CastsShadow: true, Joints.Count: 0, LightMapIndex: < 0 }
         && material is { Shading: Shading.Lit or Shading.Unlit, Texture: null };
 
-    void DrawInOrder(List<Pass> passes)
+    /// <param name="live">Where to mark what is drawn, if anywhere.</param>
+    void DrawInOrder(List<Pass> passes, LiveTiles? live = null)
     {
         passes.Sort();
         foreach (var pass in passes)
-            Triangles += painter.Draw(pass.Renderer, pass.Mesh, pass.Material);
+        {
+            var marks = live;
+            // A swaying thing is marked with room for its bending, which the mesh does not know of.
+            if (marks is not null && pass.Material.Shading == Shading.Sway)
+            {
+                var bounds = pass.Mesh.Bounds;
+                var give = new Vector3(1, 0, 1) * MathF.Max(bounds.Max.Y - SwayFrom, 0) * SwayGive;
+                var bent = bounds.Transformed(pass.Renderer.Object.WorldMatrix);
+                marks.Mark(new Bounds(bent.Min - give, bent.Max + give), liveToClip);
+                // On joints it would bend from where they put it, which that box does not follow.
+                if (pass.Renderer.Joints.Count > 0)
+                    marks.MarkAll();
+                marks = null;
+            }
+            Triangles += painter.Draw(pass.Renderer, pass.Mesh, pass.Material, marks);
+        }
         passes.Clear();
     }
 
