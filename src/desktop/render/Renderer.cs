@@ -11,6 +11,7 @@ public sealed class Renderer
     static readonly Color BarColor = Color.Hex(0x2F2A5A);
 
     readonly GL gl;
+    readonly Quality quality;
     readonly uint sampleCount;
     readonly TextureStore textures;
     readonly WorldRenderer world;
@@ -27,18 +28,24 @@ public sealed class Renderer
     {
         this.gl = gl;
         var driver = gl.GetStringS(StringName.Renderer);
-        quality ??= SoftwareDrivers.Any(driver.Contains) ? Quality.Software : Quality.Card;
-        sampleCount = quality == Quality.Card ? SamplesOnCard : 0;
+        this.quality = quality ?? (SoftwareDrivers.Any(driver.Contains) ? Quality.Software : Quality.Card);
+        sampleCount = this.quality == Quality.Card ? SamplesOnCard : 0;
         textures = new(gl, sampleCount);
-        world = new(gl, textures, quality.Value);
-        finish = quality == Quality.Card ? new(gl) : new(gl, "SMOOTH");
-        smoothFinish = quality == Quality.Card ? null : new(gl, finish);
+        world = new(gl, textures, this.quality);
+        finish = this.quality == Quality.Card ? new(gl) : new(gl, "SMOOTH");
+        smoothFinish = this.quality == Quality.Card ? null : new(gl, finish);
         ui = new(gl, textures);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     /// <summary>The triangles sent to be drawn for the last frame, shadows aside.</summary>
     public int Triangles => world.Triangles;
+
+    /// <summary>True when pictures are made by the processor.</summary>
+    public bool IsSoftware => quality == Quality.Software;
+
+    /// <summary>True if the last picture in the window was made from kept scenery: its view and scenery held still.</summary>
+    public bool IsSteady { get; private set; }
 
     /// <summary>How many times the still scenery has been drawn again into a kept picture since the start.</summary>
     public int SceneryRedraws => world.SceneryRedraws;
@@ -96,16 +103,19 @@ public sealed class Renderer
         var surface = Sized(ref scene, output.Width, output.Height, sampleCount);
         var isBlank = true;
         // The picture may be finished from the kept scenery only if all of it is one camera's, as drawn.
-        var (drawers, isTinted, kept) = (0, false, (KeptScenery?)null);
+        var (drawers, isTinted, kept, keptDrawers) = (0, false, (KeptScenery?)null, 0);
         for (var i = first; i < cameras.Count; i++)
             if (cameras[i].Target is null)
             {
                 if (Film(cameras[i], surface, isBlank ? cameras[i].Background ?? BarColor : null))
                     (drawers, kept) = (drawers + 1, world.StartedFromKept);
+                if (world.StartedFromKept is not null)
+                    keptDrawers++;
                 isTinted |= cameras[i].FullScreenPass is not null;
                 isBlank = false;
             }
 
+        IsSteady = drawers > 0 && keptDrawers == drawers;
         output.Bind(gl);
         if (isBlank || output.X > 0 || output.Y > 0)
             world.Clear(BarColor);

@@ -6,6 +6,7 @@ public sealed class GameLoop(GlWindow window, Renderer renderer)
     const string IconPath = "Sprite/UI/app_icon";
 
     readonly StepPacer pacer = new(GameTime.Delta);
+    readonly QuietPictures pictures = new(renderer.IsSoftware);
     string? languageChecked;
     Scene sceneTidied = Scenes.Active;
 
@@ -22,7 +23,8 @@ public sealed class GameLoop(GlWindow window, Renderer renderer)
         var before = App.Host.RealSeconds;
         while (!App.IsQuitRequested && !signals.Received)
         {
-            WindowEvents.Deliver(window);
+            if (WindowEvents.Deliver(window) || Pointer.IsHeld)
+                pictures.Touched();
             var now = App.Host.RealSeconds;
             Frame(pacer.StepsFor(now - before));
             before = now;
@@ -39,7 +41,7 @@ public sealed class GameLoop(GlWindow window, Renderer renderer)
         Pointer.SpreadOver(steps);
         for (var i = 0; i < steps && !App.IsQuitRequested; i++)
             App.Step();
-        if (!window.IsMinimised)
+        if (pictures.Draws(steps, renderer.IsSteady) && !window.IsMinimised)
             Draw();
         window.KeepScreenAwake(Device.KeepsScreenAwake);
         TidyAfterLoading();

@@ -6,8 +6,10 @@ namespace Bathhouse.Desktop;
 /// <summary>Hands what happens to the window on to the game: the left button is a finger, the wheel a pinch.</summary>
 static unsafe class WindowEvents
 {
-    public static void Deliver(GlWindow window)
+    /// <returns>True if the player pressed, released or turned the wheel.</returns>
+    public static bool Deliver(GlWindow window)
     {
+        var touched = false;
         SDL_Event e;
         while (SDL_PollEvent(&e))
         {
@@ -19,12 +21,15 @@ static unsafe class WindowEvents
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.button == SDL_BUTTON_LEFT:
                     if (window.ToScreen(e.button.x, e.button.y) is var point && Screen.Area.Contains(point))
                         Pointer.Press(point);
+                    touched = true;
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
                     Pointer.Release(window.ToScreen(e.button.x, e.button.y));
+                    touched = true;
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0:
                     Pointer.Wheel(window.ToScreen(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
+                    touched = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                     App.SetFocus(true);
@@ -41,5 +46,6 @@ static unsafe class WindowEvents
                     break;
             }
         }
+        return touched;
     }
 }

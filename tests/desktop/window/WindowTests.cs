@@ -39,6 +39,43 @@ public sealed class WindowTests
         Assert.Equal(1, pacer.StepsFor(GameTime.Delta));
     }
 
+    [Theory]
+    [InlineData("left alone under software", true, true, -1, 1, 60)]
+    [InlineData("touched halfway", true, true, 60, 1, 30 + QuietPictures.QuietAfterSteps + 15)]
+    [InlineData("a view on the move", true, false, -1, 1, 120)]
+    [InlineData("a graphics card", false, true, -1, 1, 120)]
+    [InlineData("a machine that takes three steps a picture", true, true, -1, 3, 40)]
+    public void Pictures_thin_out_only_under_software_while_the_view_holds_still_and_nobody_touches(
+        string situation,
+        bool isSoftware,
+        bool isSteady,
+        int touchedAt,
+        int stepsPerFrame,
+        int pictures
+    )
+    {
+        var pacing = new QuietPictures(isSoftware);
+        for (var step = 0; step < 60; step++)
+            pacing.Draws(1, isSteady);
+
+        var drawn = new List<int>();
+        for (var step = 0; step < 120; step += stepsPerFrame)
+        {
+            if (step == touchedAt)
+                pacing.Touched();
+            if (pacing.Draws(stepsPerFrame, isSteady))
+                drawn.Add(step);
+        }
+
+        Assert.True(pictures == drawn.Count, $"{situation}: {drawn.Count} pictures");
+        Assert.All(drawn.Zip(drawn.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 3));
+        if (touchedAt >= 0)
+            Assert.Equal(
+                Enumerable.Range(touchedAt, QuietPictures.QuietAfterSteps),
+                drawn.Where(step => step >= touchedAt).Take(QuietPictures.QuietAfterSteps)
+            );
+    }
+
     [Fact]
     public void The_command_line_takes_its_options_in_any_order() =>
         Assert.Equal(
