@@ -44,7 +44,7 @@ public sealed class Renderer
     /// <summary>True when pictures are made by the processor.</summary>
     public bool IsSoftware => quality == Quality.Software;
 
-    /// <summary>True if the last picture in the window was made from kept scenery: its view and scenery held still.</summary>
+    /// <summary>True if the last picture was made from kept scenery alone: its view and its scenery held still.</summary>
     public bool IsSteady { get; private set; }
 
     /// <summary>How many times the still scenery has been drawn again into a kept picture since the start.</summary>

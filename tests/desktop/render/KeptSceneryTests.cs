@@ -97,6 +97,35 @@ public sealed class KeptSceneryTests : EmptyRun
         Assert.Equal(1, studio.Renderer.SceneryRedraws);
     }
 
+    [Fact]
+    public void A_picture_is_steady_only_while_all_that_the_screen_shows_starts_from_kept_scenery()
+    {
+        using var studio = new Studio(Quality.Software);
+        var steady = new List<bool>();
+        void Shoot(int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                studio.Renderer.Photograph(Width, Height);
+                steady.Add(studio.Renderer.IsSteady);
+            }
+        }
+
+        Shoot(FramesToReuse);
+        post.Object.Position += new Vector3(0.5f, 0, 0);
+        Shoot(FramesToReuse);
+        // A second camera draws over the first from nothing kept.
+        var over = LookingDown(new() { Order = 1 });
+        Shoot(2);
+        over.SeenLayers = 1 << HiddenLayer;
+        Shoot(1);
+        camera.Enabled = false;
+        over.Enabled = false;
+        Shoot(1);
+
+        Assert.Equal([false, true, true, false, true, true, false, false, true, false], steady);
+    }
+
     static MeshRenderer Still(MeshRenderer renderer)
     {
         renderer.CastsShadow = true;
