@@ -10,7 +10,7 @@ public sealed partial class ScriptedPlayer
 
     bool HasFreeDiamonds =>
         Data.DicShopData.Values.Any(offer =>
-            offer is { mTarget: ShopData.Free, mRemainTime: > 0 } && offer.dtCountDown <= TimeHandler.Now
+            offer is { mTarget: ShopData.Free, mRemainTime: > 0 } && Data.FreeSlotReady(offer) <= TimeHandler.Now
         );
 
     bool OpenGifts(FormMain main) =>

@@ -88,6 +88,14 @@ public sealed partial class GameDataMgr
             slot.mProgress++;
     }
 
+    /// <summary>When a free slot may be claimed again.</summary>
+    public DateTime FreeSlotReady(ShopData slot) =>
+        TimedWait.Clamp(
+            ref slot.dtCountDown,
+            TimeSpan.FromMinutes(Tuning.getDiamondsByVideo[slot.mIndex - 1][SlotCoolDownMinutes]),
+            Now
+        );
+
     /// <summary>Claims the slot's diamonds. Waiting out a free slot's cool-down is up to the screen.</summary>
     public void GetShopDiamonds(int index)
     {

@@ -3,10 +3,17 @@ namespace Bathhouse;
 // Offline income, the tip pot and double gold: each is a time stamp read against the game clock.
 public sealed partial class GameDataMgr
 {
-    /// <summary>When the player last left the current bath. A write before the record is loaded is ignored.</summary>
+    /// <summary>Double gold can be extended while no more than this is left.</summary>
+    public const double MostDoubleGoldHours = 4;
+
+    static TimeSpan LongestDoubleGold =>
+        TimeSpan.FromHours(MostDoubleGoldHours) + TimeSpan.FromMinutes(ConstHandler.Float_DoubleGoldMinute);
+
+    /// <summary>When the player last left the current bath, never later than now. A write before the record is
+    /// loaded is ignored.</summary>
     public DateTime DtOffline
     {
-        get => CurBathData.dtOfflineTime;
+        get => TimedWait.Clamp(ref CurBathData.dtOfflineTime, TimeSpan.Zero, Now);
         set
         {
             if (HasRecord)
@@ -17,19 +24,19 @@ public sealed partial class GameDataMgr
     /// <summary>When the tip pot starts to fill, and the wheel's next free spin comes.</summary>
     public DateTime TipIncomeCD
     {
-        get => CurBathData.dtTipIncomeCD;
+        get => TimedWait.Clamp(ref CurBathData.dtTipIncomeCD, TimeSpan.FromMinutes(Tuning.tipIncomeCD), Now);
         set => CurBathData.dtTipIncomeCD = value;
     }
 
     /// <summary>When the tip pot is full.</summary>
     public DateTime TipIncomeMax
     {
-        get => CurBathData.dtTipIncomeMax;
+        get => TimedWait.Clamp(ref CurBathData.dtTipIncomeMax, TimeSpan.FromMinutes(Tuning.tipIncomeMax), Now);
         set => CurBathData.dtTipIncomeMax = value;
     }
 
     /// <summary>The end of double gold, which all baths share.</summary>
-    public DateTime DtDoubleGoldReach => playerData.dtDoubleGoldReach;
+    public DateTime DtDoubleGoldReach => TimedWait.Clamp(ref playerData.dtDoubleGoldReach, LongestDoubleGold, Now);
 
     public bool IsGetDoubleGold => DtDoubleGoldReach > Now;
 

@@ -8,7 +8,6 @@ public sealed partial class FormMain
 
     const float MenuAwayX = 690;
     const float SlideSeconds = 0.2f;
-    const double MostDoubleGoldHours = 4;
 
     public SceneObject transLeft = null!;
     public SceneObject transRight = null!;
@@ -59,7 +58,7 @@ public sealed partial class FormMain
 
     public void OnClickAds()
     {
-        if ((Data.DtDoubleGoldReach - TimeHandler.Now).TotalHours > MostDoubleGoldHours)
+        if ((Data.DtDoubleGoldReach - TimeHandler.Now).TotalHours > GameDataMgr.MostDoubleGoldHours)
             ToolsMgr.ShowTipsByKey("str_timemax");
         else
             Open<FormAddGoldx2Time>();

@@ -25,7 +25,7 @@ public sealed class Diamondslot : SceneComponent
     bool bGetFree;
     bool bCanGet;
 
-    bool IsCoolingDown => bGetFree && TimeHandler.Now < shopData.dtCountDown;
+    bool IsCoolingDown => bGetFree && TimeHandler.Now < Data.FreeSlotReady(shopData);
 
     public void Init(ShopData offer)
     {
@@ -81,7 +81,7 @@ public sealed class Diamondslot : SceneComponent
         go_TimeBg.SetActive(isWaiting);
         go_btnFree.SetActive(!isWaiting);
         if (isWaiting)
-            countdown.Show(txt_CountDown, shopData.dtCountDown - TimeHandler.Now);
+            countdown.Show(txt_CountDown, Data.FreeSlotReady(shopData) - TimeHandler.Now);
     }
 
     void RefreshProgress()

@@ -58,6 +58,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_free_offer_taken_while_the_clock_ran_hours_ahead_waits_no_longer_than_its_cool_down()
+    {
+        var ahead = TimeSpan.FromHours(10);
+        using var game = TestGame.WithoutBath(SmallShop);
+        game.Restart(ahead);
+        game.Click(game.Open<FormShop>().diamondslots[0].go_btnFree);
+        game.Restart(-ahead);
+
+        var offer = game.Open<FormShop>().diamondslots[0];
+        Assert.Matches(@"^Free in\n(30:00|29:5\d)$", game.TextsOf(offer)[2]);
+        game.Skip(CoolDown);
+        game.Step();
+        Assert.Equal(["10", "1 left today", "Free"], game.TextsOf(offer));
+    }
+
+    [Fact]
     public void A_video_offer_counts_watched_videos_and_keeps_to_its_daily_limit()
     {
         using var game = TestGame.WithoutBath(SmallShop);

@@ -14,7 +14,7 @@ public sealed partial class GameDataMgr
 
     public DateTime JobRefreshTime
     {
-        get => CurBathData.dtJobRefreshTime;
+        get => TimedWait.Clamp(ref CurBathData.dtJobRefreshTime, TimeSpan.FromHours(Tuning.jobRefreshHour), Now);
         set => CurBathData.dtJobRefreshTime = value;
     }
 

@@ -18,7 +18,12 @@ public sealed partial class GameDataMgr
 
     public DateTime LostFound_RefreshTime
     {
-        get => CurBathData.dtLostFound_RefreshTime;
+        get =>
+            TimedWait.Clamp(
+                ref CurBathData.dtLostFound_RefreshTime,
+                TimeSpan.FromMinutes(Tuning.lostAndFoundInterval),
+                Now
+            );
         set => CurBathData.dtLostFound_RefreshTime = value;
     }
 

@@ -96,7 +96,7 @@ public sealed class FormWorkerFindJob : Form
 
     protected override void OnFrame()
     {
-        if (Data.CurBathData.dtJobRefreshTime > TimeHandler.Now)
+        if (Data.JobRefreshTime > TimeHandler.Now)
             ShowCountdown();
         // A new list would take away the free hire that the tutorial is pointing at.
         else if (!FormGuide.IsInGuide || !Data.IsGuideDataShowed(GuideStep.FreeHire))
@@ -147,7 +147,7 @@ public sealed class FormWorkerFindJob : Form
 
     void ShowCountdown()
     {
-        var left = Data.CurBathData.dtJobRefreshTime - TimeHandler.Now;
+        var left = Data.JobRefreshTime - TimeHandler.Now;
         stockedCountdown.Show(txt_Time, left);
         emptyCountdown.Show(txt_TimeNoWorker, left);
     }
