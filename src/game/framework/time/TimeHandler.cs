@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Reactive;
 using System.Reactive.Linq;
 using System.Reactive.Subjects;
+using System.Reflection;
 
 namespace Bathhouse;
 
@@ -12,10 +14,13 @@ public static partial class TimeHandler
 {
     const float RetrySeconds = 10;
 
-    // The time services count from the epoch, and a time a millennium on would leave absurd timers in the record once
-    // the true time returned. In between, Now plus any run and the rules' longest spans stay far from the ends.
-    static readonly DateTime EarliestAnswer = DateTime.UnixEpoch;
-    static readonly DateTime LatestAnswer = new(3000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    const string BuildDayKey = "BuildDay";
+    const int TrustedYearsAfterBuild = 30;
+
+    // No true clock reads earlier than the day the program was built, nor decades after it. An answer outside that
+    // counts as none, whatever the device's clock says, since that may be the broken one.
+    internal static readonly DateTime EarliestAnswer = BuildDay();
+    internal static readonly DateTime LatestAnswer = EarliestAnswer.AddYears(TrustedYearsAfterBuild);
 
     static IDisposable? runningLoad;
 
@@ -63,10 +68,22 @@ public static partial class TimeHandler
             .Do(FinishLoad)
             .Select(_ => Unit.Default);
 
-    /// <summary>False for the minimum that a source gives for an unreadable answer, and for any other time that the
-    /// clock cannot carry.</summary>
+    /// <summary>False for the minimum that a source gives for an unreadable answer, and for any other time that no
+    /// true clock can show.</summary>
     static bool IsCarried(DateTime answer) =>
         answer.ToUniversalTime() is var instant && instant >= EarliestAnswer && instant < LatestAnswer;
+
+    /// <summary>The UTC day of the build, which the project file stamps on the assembly.</summary>
+    static DateTime BuildDay() =>
+        DateTime.ParseExact(
+            typeof(TimeHandler)
+                .Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+                .Single(stamp => stamp.Key == BuildDayKey)
+                .Value!,
+            "yyyy-MM-dd",
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal
+        );
 
     static void StartLoad() => runningLoad = LoadTime().Subscribe(_ => { }, error => Debuger.Log(error));
 

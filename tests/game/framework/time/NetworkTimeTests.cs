@@ -4,17 +4,25 @@ namespace Bathhouse.Tests;
 
 public sealed class NetworkTimeTests
 {
-    const string GoodDate = "dAtE: Tue, 15 Nov 2033 08:12:31 GMT";
-    const string GoodText = "0=2015655151000";
     const string NoDate = "Server: test";
 
-    static readonly DateTime NetworkTime = new DateTime(2033, 11, 15, 8, 12, 31, DateTimeKind.Utc).ToLocalTime();
+    /// <summary>A year after the build, well inside the times that the clock takes.</summary>
+    static readonly DateTime NetworkInstant = TimeHandler.EarliestAnswer.AddYears(1).Add(new(8, 12, 31));
+    static readonly DateTime NetworkTime = NetworkInstant.ToLocalTime();
+    static readonly string GoodDate = "dAtE: " + DateHeader(NetworkInstant);
+    static readonly string GoodText = "0=" + Milliseconds(NetworkInstant);
+
+    public static TheoryData<string, string, string, string> Sources =>
+        new()
+        {
+            { "timeWebHost", GoodDate, "", "Cache-Control: no-store, no-cache" },
+            { "timeTextHost", NoDate, GoodText, "GET /cgi-bin/gts/time5a.pr?a=1 " },
+            { "timeHeaderHost1", GoodDate, "", "GET / " },
+            { "timeHeaderHost2", GoodDate, "", "GET / " },
+        };
 
     [Theory]
-    [InlineData("timeWebHost", GoodDate, "", "Cache-Control: no-store, no-cache")]
-    [InlineData("timeTextHost", NoDate, GoodText, "GET /cgi-bin/gts/time5a.pr?a=1 ")]
-    [InlineData("timeHeaderHost1", GoodDate, "", "GET / ")]
-    [InlineData("timeHeaderHost2", GoodDate, "", "GET / ")]
+    [MemberData(nameof(Sources))]
     public void Any_one_source_sets_the_clock_for_good(string host, string header, string body, string asked)
     {
         using var server = new TimeServer(TimeServer.Page(header, body));
@@ -25,13 +33,19 @@ public sealed class NetworkTimeTests
         Assert.Contains(asked, Assert.Single(server.Requests));
     }
 
+    public static TheoryData<string, string, string, int> Garbled =>
+        new()
+        {
+            { "timeWebHost", GoodDate.Replace("GMT", "+0000"), "", 200 },
+            { "timeWebHost", NoDate, "", 200 },
+            { "timeWebHost", GoodDate, "", 503 },
+            { "timeTextHost", NoDate, "0=soon", 200 },
+            { "timeTextHost", NoDate, "0=1e99", 200 },
+            { "timeTextHost", NoDate, "0", 200 },
+        };
+
     [Theory]
-    [InlineData("timeWebHost", "Date: Tue, 15 Nov 2033 08:12:31 +0000", "", 200)]
-    [InlineData("timeWebHost", NoDate, "", 200)]
-    [InlineData("timeWebHost", GoodDate, "", 503)]
-    [InlineData("timeTextHost", NoDate, "0=soon", 200)]
-    [InlineData("timeTextHost", NoDate, "0=1e99", 200)]
-    [InlineData("timeTextHost", NoDate, "0", 200)]
+    [MemberData(nameof(Garbled))]
     public void A_garbled_answer_leaves_the_devices_clock(string host, string header, string body, int status)
     {
         using var server = new TimeServer(TimeServer.Page(header, body, status));
@@ -41,30 +55,63 @@ public sealed class NetworkTimeTests
         AssertOnDeviceClock(game);
     }
 
-    [Theory]
-    [InlineData("timeHeaderHost1", "Date: Mon, 01 Jan 0001 00:00:01 GMT", "", null)]
-    [InlineData("timeHeaderHost1", "Date: Wed, 31 Dec 1969 23:59:59 GMT", "", null)]
-    [InlineData("timeHeaderHost1", "Date: Thu, 01 Jan 1970 00:00:00 GMT", "", "1970-01-01T00:00:00Z")]
-    [InlineData("timeHeaderHost1", "Date: Tue, 31 Dec 2999 23:59:59 GMT", "", "2999-12-31T23:59:59Z")]
-    [InlineData("timeHeaderHost1", "Date: Wed, 01 Jan 3000 00:00:00 GMT", "", null)]
-    [InlineData("timeHeaderHost1", "Date: Fri, 31 Dec 9999 23:59:59 GMT", "", null)]
-    [InlineData("timeTextHost", NoDate, "0=32503679999000", "2999-12-31T23:59:59Z")]
-    [InlineData("timeTextHost", NoDate, "0=253402300799000", null)]
-    public void A_time_that_the_clock_cannot_carry_counts_as_no_answer(
-        string host,
-        string header,
-        string body,
-        string? taken
-    )
+    [Fact]
+    public void The_clock_takes_times_from_the_day_of_the_build_to_thirty_years_after_it()
     {
-        using var server = new TimeServer(TimeServer.Page(header, body));
-        using var game = Start(server, host);
+        var (earliest, latest) = (TimeHandler.EarliestAnswer, TimeHandler.LatestAnswer);
+        Assert.Equal((DateTimeKind.Utc, TimeSpan.Zero), (earliest.Kind, earliest.TimeOfDay));
+        Assert.True(earliest >= new DateTime(2026, 12, 29, 0, 0, 0, DateTimeKind.Utc));
+        Assert.Equal(earliest.AddYears(30), latest);
+    }
 
-        if (taken is null)
-            AssertOnDeviceClock(game);
-        else
-            Assert.Equal(DateTime.Parse(taken, CultureInfo.InvariantCulture), TimeHandler.Now, TimeSpan.FromSeconds(1));
-        game.Play(5);
+    /// <summary>The edges of the window, and times that only a broken source gives.</summary>
+    public static TheoryData<string, bool> Answers
+    {
+        get
+        {
+            var (earliest, latest, second) = (
+                TimeHandler.EarliestAnswer,
+                TimeHandler.LatestAnswer,
+                TimeSpan.FromSeconds(1)
+            );
+            return new()
+            {
+                { "0001-01-01T00:00:01Z", false },
+                { "1970-01-01T00:00:00Z", false },
+                { Text(earliest - second), false },
+                { Text(earliest), true },
+                { Text(latest - second), true },
+                { Text(latest), false },
+                { "2999-12-31T23:59:59Z", false },
+                { "9999-12-31T23:59:59Z", false },
+            };
+
+            static string Text(DateTime instant) => instant.ToString("s", CultureInfo.InvariantCulture) + "Z";
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void A_time_that_no_true_clock_shows_counts_as_no_answer(string answer, bool isTaken)
+    {
+        var instant = DateTime.Parse(answer, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+        foreach (
+            var (host, header, body) in new[]
+            {
+                ("timeHeaderHost1", "Date: " + DateHeader(instant), ""),
+                ("timeTextHost", NoDate, "0=" + Milliseconds(instant)),
+            }
+        )
+        {
+            using var server = new TimeServer(TimeServer.Page(header, body));
+            using var game = Start(server, host);
+
+            if (isTaken)
+                Assert.Equal(instant.ToLocalTime(), TimeHandler.Now, TimeSpan.FromSeconds(1));
+            else
+                AssertOnDeviceClock(game);
+            game.Play(5);
+        }
     }
 
     [Fact]
@@ -125,4 +172,10 @@ public sealed class NetworkTimeTests
         Assert.False(TimeHandler.bNetTime);
         Assert.Equal(game.Host.Now, TimeHandler.Now, TimeSpan.FromMilliseconds(2));
     }
+
+    static string DateHeader(DateTime instant) =>
+        instant.ToString("ddd, dd MMM yyyy HH:mm:ss 'GMT'", CultureInfo.InvariantCulture);
+
+    static string Milliseconds(DateTime instant) =>
+        ((long)(instant - DateTime.UnixEpoch).TotalMilliseconds).ToString(CultureInfo.InvariantCulture);
 }
