@@ -19,7 +19,7 @@ public sealed partial class ClockJumpTests
         game.Restart(ahead);
         StartEveryWait(game);
         game.Restart(-ahead);
-        Assert.InRange(TimeHandler.Now.Year, 2026, 2027);
+        Assert.Equal(SteppedHost.UsualStart.Year, TimeHandler.Now.Year);
 
         Assert.Equal([nameof(FormMain)], game.OpenForms);
         var main = game.Form<FormMain>();
