@@ -1,6 +1,3 @@
-// This is the one place that makes a Random, and only ever from the host's seed.
-#pragma warning disable RS0030
-
 namespace Bathhouse.Platform;
 
 /// <summary>The one random source of the rules, seeded by the host. Main thread only.</summary>
@@ -8,7 +5,9 @@ public static class Rng
 {
     const int Resolution = 1 << 24;
 
+#pragma warning disable RS0030 // The one place that makes a Random, and only ever from a known seed
     static Random source = new(0);
+#pragma warning restore RS0030
 
     /// <summary>A real in [0, 1], both ends possible.</summary>
     public static float Value => source.Next(Resolution + 1) / (float)Resolution;
@@ -19,5 +18,7 @@ public static class Rng
     /// <summary>A real between the bounds, both ends possible.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 
+#pragma warning disable RS0030 // The one place that makes a Random, and only ever from a known seed
     internal static void Seed(int seed) => source = new(seed);
+#pragma warning restore RS0030
 }

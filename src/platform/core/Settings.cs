@@ -50,8 +50,7 @@ public sealed class Settings
         try
         {
             // Read by hand: the serialiser takes long to warm up, and the logo waits for this.
-            // Settings are read before the host exists, from the program's own folder or a file the user names.
-#pragma warning disable RS0030
+#pragma warning disable RS0030 // Read before the host exists, from the program's folder or a file that the user names
             var root = JsonElement.Parse(File.ReadAllText(path));
 #pragma warning restore RS0030
             if (root.ValueKind != JsonValueKind.Object)

@@ -17,8 +17,7 @@ public sealed class SvgDrawing(string path)
     /// <exception cref="InvalidDataException">The width, height or slices are not plain numbers.</exception>
     public Sprite ToSprite()
     {
-        // Drawings ship read-only in the program's folder; only the data folder belongs to the host.
-#pragma warning disable RS0030
+#pragma warning disable RS0030 // Drawings ship read-only beside the program; only the data folder belongs to the host
         using var reader = XmlReader.Create(path, new() { DtdProcessing = DtdProcessing.Ignore });
 #pragma warning restore RS0030
         reader.MoveToContent();
@@ -58,7 +57,9 @@ public sealed class SvgDrawing(string path)
         lock (parsing)
         {
             // Not disposed: that would end the picture, which is kept for the life of the process.
+#pragma warning disable RS0030 // Drawings ship read-only beside the program; only the data folder belongs to the host
             return new SKSvg().Load(path) ?? throw new InvalidDataException($"{path}: not a drawing.");
+#pragma warning restore RS0030
         }
     }
 }

@@ -5,8 +5,7 @@ public static class SvgSprites
 {
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "assets", "sprites");
 
-    // Drawings ship read-only in the program's folder; only the data folder belongs to the host.
-#pragma warning disable RS0030
+#pragma warning disable RS0030 // Drawings ship read-only beside the program; only the data folder belongs to the host
     static readonly Dictionary<string, SvgDrawing> drawings = Directory
         .EnumerateFiles(Folder, "*.svg", SearchOption.AllDirectories)
 #pragma warning restore RS0030

@@ -1,8 +1,5 @@
 using System.Text;
 
-// The file store: the one place that touches files, and only under the host's data folder (FileUtils.GetWritePath).
-#pragma warning disable RS0030
-
 namespace Bathhouse;
 
 // A small store of "key:value" lines. Unlike the record operations, these let failures reach the caller.
@@ -43,20 +40,24 @@ public sealed partial class FileMgr
             saveString.Clear();
             foreach (var (key, value) in configInfo)
                 saveString.Append(key).Append(':').Append(value).Append('\n');
+#pragma warning disable RS0030 // The file store, which touches only the host's data folder (FileUtils.GetWritePath)
             file.SetLength(0);
             file.Write(Encoding.UTF8.GetBytes(saveString.ToString()));
+#pragma warning restore RS0030
         }
     }
 
     /// <summary>Opens the file, which then stays open until the next <see cref="Save"/>.</summary>
     public StreamReader GetFileStreamReader()
     {
+#pragma warning disable RS0030 // The file store, which touches only the host's data folder (FileUtils.GetWritePath)
         fileStream ??= File.Open(
             FileUtils.Ins.GetWritePath(TextStoreFileName),
             FileMode.OpenOrCreate,
             FileAccess.ReadWrite,
             FileShare.ReadWrite
         );
+#pragma warning restore RS0030
         return streamReader ??= new StreamReader(fileStream, Encoding.UTF8);
     }
 }

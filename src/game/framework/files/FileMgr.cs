@@ -1,8 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 
-// The file store: the one place that touches files, and only under the host's data folder (FileUtils.GetWritePath).
-#pragma warning disable RS0030
-
 namespace Bathhouse;
 
 /// <summary>Keeps whole records in the writable folder. A failure is logged, never thrown.</summary>
@@ -46,7 +43,9 @@ public sealed partial class FileMgr : SceneSingleton<FileMgr>
             return false;
         try
         {
+#pragma warning disable RS0030 // The file store, which touches only the host's data folder (FileUtils.GetWritePath)
             using var file = File.OpenRead(FileUtils.Ins.GetWritePath(fileName));
+#pragma warning restore RS0030
             t = Nrbf.Read<T>(file);
             return true;
         }
@@ -57,14 +56,18 @@ public sealed partial class FileMgr : SceneSingleton<FileMgr>
         }
     }
 
+#pragma warning disable RS0030 // The file store, which touches only the host's data folder (FileUtils.GetWritePath)
     public bool Exists(string fileName) => File.Exists(FileUtils.Ins.GetWritePath(fileName));
+#pragma warning restore RS0030
 
     public void DeleteFile(string fileName)
     {
         try
         {
             if (Exists(fileName))
+#pragma warning disable RS0030 // The file store, which touches only the host's data folder (FileUtils.GetWritePath)
                 File.Delete(FileUtils.Ins.GetWritePath(fileName));
+#pragma warning restore RS0030
         }
         catch (Exception error)
         {
@@ -77,11 +80,15 @@ public sealed partial class FileMgr : SceneSingleton<FileMgr>
     {
         var path = FileUtils.Ins.GetWritePath(fileName);
         var number = 1;
+#pragma warning disable RS0030 // The file store, which touches only the host's data folder (FileUtils.GetWritePath)
         while (File.Exists($"{path}.{number}"))
             number++;
+#pragma warning restore RS0030
         try
         {
+#pragma warning disable RS0030 // The file store, which touches only the host's data folder (FileUtils.GetWritePath)
             File.Move(path, $"{path}.{number}", overwrite: false);
+#pragma warning restore RS0030
             Log.Warning($"{fileName} was set aside as {path}.{number}");
             return true;
         }

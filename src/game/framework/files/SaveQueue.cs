@@ -1,8 +1,5 @@
 using System.Buffers;
 
-// The file store: the one place that touches files, and only under the host's data folder (FileUtils.GetWritePath).
-#pragma warning disable RS0030
-
 namespace Bathhouse;
 
 /// <summary>
@@ -88,11 +85,15 @@ public sealed class SaveQueue
     static void Replace(string path, ReadOnlySpan<byte> content)
     {
         var temporary = path + TemporarySuffix;
+#pragma warning disable RS0030 // The file store, which touches only the host's data folder (FileUtils.GetWritePath)
         using (var file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+#pragma warning restore RS0030
         {
             RandomAccess.Write(file, content, fileOffset: 0);
             RandomAccess.FlushToDisk(file);
         }
+#pragma warning disable RS0030 // The file store, which touches only the host's data folder (FileUtils.GetWritePath)
         File.Move(temporary, path, overwrite: true);
+#pragma warning restore RS0030
     }
 }

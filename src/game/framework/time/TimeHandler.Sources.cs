@@ -52,7 +52,9 @@ public static partial class TimeHandler
         Observable.FromAsync(cancel => Task.Run(() => request(cancel), cancel)).Catch(Observable.Empty<DateTime>());
 
     static IObservable<DateTime> WithinPatience(this IObservable<DateTime> source) =>
+#pragma warning disable RS0030 // A request is late by the real clock; LoadTime brings the answer to the main thread
         source.Timeout(Patience, Observable.Empty<DateTime>());
+#pragma warning restore RS0030
 
     static HttpRequestMessage BrowserRequest(string address)
     {
