@@ -28,42 +28,21 @@ static class Program
         var folder = MadeFolder(line.DataFolder);
         using var folderLock = FolderLock.Take(folder);
 
-        // The drawings and the content are read while the graphics driver wakes up.
+        // The drawings are read while the content, the tables and the graphics driver wake up.
         SvgSprites.WarmInBackground();
-        var content = Task.Run(GameContent.Register);
-
         using var signals = new QuitSignals();
-        using var window = new GlWindow();
-        var renderer = new Renderer(window.Gl);
-        content.GetAwaiter().GetResult();
-
-        DesktopGame.Start(new DesktopHost(folder, settings));
+        GlWindow? window = null;
         try
         {
-            ReadTables();
-            new GameLoop(window, renderer).Run(signals);
+            // First, so that a broken table refuses the start before any window is made.
+            DesktopGame.Start(new DesktopHost(folder, settings));
+            window = new GlWindow();
+            new GameLoop(window, new Renderer(window.Gl)).Run(signals);
         }
         finally
         {
             App.Stop();
-        }
-    }
-
-    /// <summary>Reads the design tables before the first frame, so that a broken one refuses the start in one line.</summary>
-    /// <exception cref="StartupException">A table cannot be read; the message names it and its line.</exception>
-    static void ReadTables()
-    {
-        try
-        {
-            _ = ConfigDataMgr.Ins;
-        }
-        catch (Exception e)
-        {
-            // The registry is made by reflection, which wraps what its constructor throws.
-            for (Exception? cause = e; cause is not null; cause = cause.InnerException)
-                if (cause is InvalidDataException broken)
-                    throw new StartupException(broken.Message);
-            throw;
+            window?.Dispose();
         }
     }
 

@@ -13,13 +13,18 @@ static class WindowCheck
         Refuses("--fullscreen", ["--fullscreen"]);
         Refuses("not a JSON object", folder.Arguments("{ oops"));
         Refuses("bNoSuchSwitch", folder.Arguments("""{ "bNoSuchSwitch": true }"""));
-        Refuses("no display", folder.Arguments(), ("DISPLAY", ""), ("WAYLAND_DISPLAY", "none"));
+        Refuses("no display", folder.Arguments(), NoDisplay);
         Refuses("OpenGL 3.3", folder.Arguments(), ("MESA_GL_VERSION_OVERRIDE", "2.1"));
         Refuses("OpenGL 3.3", folder.Arguments(), ("GALLIUM_DRIVER", "unloadable"));
-        using (var broken = new BrokenTable())
+        foreach (var damage in Enum.GetValues<BrokenTable.Damage>())
         {
-            var reason = $"The table {BrokenTable.Table} cannot be loaded. Line {BrokenTable.Line}: The row has";
-            Refuses(reason, new RealProgram(broken.Folder, folder.Arguments(), RealProgram.Silent));
+            using var broken = new BrokenTable(damage);
+            Refuses(broken.Reason, new RealProgram(broken.Folder, folder.Arguments(), RealProgram.Silent));
+            // A window needs a display: naming the table without one shows that no window was made first.
+            Refuses(
+                broken.Reason,
+                new RealProgram(broken.Folder, folder.Arguments(), [RealProgram.Silent, .. NoDisplay])
+            );
         }
 
         ClickProbe.Run(display, folder.Path);
@@ -27,6 +32,8 @@ static class WindowCheck
         SecondCopy.Run();
         return 0;
     }
+
+    static readonly (string, string)[] NoDisplay = [("DISPLAY", ""), ("WAYLAND_DISPLAY", "none")];
 
     static void Refuses(string reason, string[] arguments, params (string, string)[] environment) =>
         Refuses(reason, new RealProgram(arguments, environment));

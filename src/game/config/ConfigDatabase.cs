@@ -19,16 +19,22 @@ abstract class ConfigDatabase<T>(uint typeId, string name, Func<T, int> keyOf) :
     /// <exception cref="InvalidDataException">The table is missing or broken; the message names it.</exception>
     public void Load()
     {
+        // Said plainly, since the decoder's own words for these two would be about padding or a missing resource.
+        var text = Assets.Load<string>(DATA_PATH) ?? throw Unloadable("It is missing.");
+        if (string.IsNullOrWhiteSpace(text))
+            throw Unloadable("It is empty.");
         try
         {
-            var text = Assets.Require<string>(DATA_PATH);
             SetRows(GetAllData(CSVConverter.SerializeCSVData(text)));
         }
         catch (Exception cause)
         {
-            throw new InvalidDataException($"The table {DATA_PATH} cannot be loaded. {cause.Message}", cause);
+            throw Unloadable(cause.Message, cause);
         }
     }
+
+    InvalidDataException Unloadable(string reason, Exception? cause = null) =>
+        new($"The table {DATA_PATH} cannot be loaded. {reason}", cause);
 
     public List<T> GetAllData(string[][] m_datas)
     {

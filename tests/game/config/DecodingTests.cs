@@ -84,7 +84,9 @@ public sealed class DecodingTests : EmptyRun
     }
 
     [Theory]
-    [InlineData("missing", "")]
+    [InlineData("missing", " cannot be loaded. It is missing.")]
+    [InlineData("empty", " cannot be loaded. It is empty.")]
+    [InlineData("blank", " cannot be loaded. It is empty.")]
     [InlineData("wrong key", "")]
     [InlineData("not Base64", "")]
     [InlineData("short header", "header")]
@@ -99,6 +101,8 @@ public sealed class DecodingTests : EmptyRun
             fault switch
             {
                 "missing" => null,
+                "empty" => "",
+                "blank" => " \r\n",
                 "wrong key" => Encipher(GoodTable, key: "sixteen-other-ch"),
                 "not Base64" => GoodTable,
                 "short header" => Encipher("notes\ntypes"),

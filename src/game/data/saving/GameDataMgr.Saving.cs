@@ -79,10 +79,14 @@ public sealed partial class GameDataMgr
     {
         if (!FileMgr.Ins.TryReadFile(fileName, out PlayerData? record))
             return null;
-        if (RecordCheck.FindFault(record) is not { } fault)
-            return record;
-        Log.Warning($"{fileName} cannot be used: {fault}");
-        return null;
+        if (RecordCheck.FindFault(record) is { } fault)
+        {
+            Log.Warning($"{fileName} cannot be used: {fault}");
+            return null;
+        }
+        foreach (var clamped in RecordCheck.ClampLevels(record))
+            Log.Warning($"{fileName}: {clamped}");
+        return record;
     }
 
     void Start(PlayerData? record, Action? onComplete)

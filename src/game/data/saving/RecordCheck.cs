@@ -8,6 +8,50 @@ public static class RecordCheck
     /// <summary>Why the record cannot be played, as a line that names the field and its value; null when it is sound.</summary>
     public static string? FindFault(PlayerData record) => Faults(record).FirstOrDefault();
 
+    /// <summary>
+    /// Brings each device and worker level that is above the highest that the tables give down to that highest, with
+    /// a line that names the level, what it was and what it is now. Only for a record that <see cref="FindFault"/> passed.
+    /// </summary>
+    public static List<string> ClampLevels(PlayerData record)
+    {
+        var lines = new List<string>();
+        foreach (var (bathId, bath) in record.dicBathData)
+        {
+            var at = $"{nameof(record.dicBathData)}[{bathId}]";
+            foreach (var (areaId, area) in bath.dicAreaData)
+            foreach (var (roomId, room) in area.dicRoomData)
+            foreach (var (deviceId, device) in room.dictDeviceData)
+            {
+                var deviceAt =
+                    $"{at}.{nameof(bath.dicAreaData)}[{areaId}].{nameof(area.dicRoomData)}[{roomId}]"
+                    + $".{nameof(room.dictDeviceData)}[{deviceId}].{nameof(device.nLvl)}";
+                device.nLvl = Clamped(deviceAt, device.nLvl, HighestLevel(device, bathId), lines);
+            }
+            foreach (var (name, workers) in WorkerMaps(bath))
+            foreach (var (workerId, worker) in workers!)
+            {
+                var workerAt = $"{at}.{name}[{workerId}].{nameof(worker.nLvl)}";
+                worker.nLvl = Clamped(workerAt, worker.nLvl, Data.GetWorkerMaxLvl(workerId), lines);
+            }
+        }
+        return lines;
+    }
+
+    static int Clamped(string at, int level, int highest, List<string> lines)
+    {
+        if (level <= highest)
+            return level;
+        lines.Add($"{at} is {level}, above the highest that the tables give, and is brought down to {highest}");
+        return highest;
+    }
+
+    static (string Name, Dictionary<int, WorkerData>? Map)[] WorkerMaps(BathData bath) =>
+        [
+            (nameof(bath.dicWorkerData), bath.dicWorkerData),
+            (nameof(bath.dicWorkerData_InMarket), bath.dicWorkerData_InMarket),
+            (nameof(bath.dicWorkerData_FindJob), bath.dicWorkerData_FindJob),
+        ];
+
     // Each check may take for granted what the checks before it have passed.
     static IEnumerable<string> Faults(PlayerData record)
     {
@@ -49,9 +93,7 @@ public static class RecordCheck
                 area => area.nID,
                 (area, areaAt) => AreaFaults(area, areaAt, bath.nID)
             )
-            .Concat(WorkerFaults($"{at}.{nameof(bath.dicWorkerData)}", bath.dicWorkerData))
-            .Concat(WorkerFaults($"{at}.{nameof(bath.dicWorkerData_InMarket)}", bath.dicWorkerData_InMarket))
-            .Concat(WorkerFaults($"{at}.{nameof(bath.dicWorkerData_FindJob)}", bath.dicWorkerData_FindJob))
+            .Concat(WorkerMaps(bath).SelectMany(workers => WorkerFaults($"{at}.{workers.Name}", workers.Map)))
             .Concat(MapFaults($"{at}.{nameof(bath.dicOwnerLostProperty)}", bath.dicOwnerLostProperty, item => item.nID))
             .Concat(MapFaults($"{at}.{nameof(bath.dicTask)}", bath.dicTask, task => task.nID))
             .Concat(MapFaults($"{at}.{nameof(bath.dicShopData)}", bath.dicShopData, slot => slot.mIndex));
@@ -86,12 +128,17 @@ public static class RecordCheck
             yield return fault;
     }
 
+    // A level above the tables' highest is no fault: the tables may lose levels in a rebalance, and the level is
+    // brought down to the highest when the record is let in.
     static IEnumerable<string> DeviceFaults(DeviceData device, string at, int bathId)
     {
-        var highest = GameDataMgr.MaxLvlInBath(Tables.getDeviceConfigData(device.nID, bEmptyLog: false), bathId);
-        if (device.nLvl < 0 || device.nLvl > highest)
-            yield return Is($"{at}.{nameof(device.nLvl)}", device.nLvl) + $", and its levels go from 0 to {highest}";
+        if (device.nLvl < 0)
+            yield return Is($"{at}.{nameof(device.nLvl)}", device.nLvl)
+                + $", and its levels go from 0 to {HighestLevel(device, bathId)}";
     }
+
+    static int HighestLevel(DeviceData device, int bathId) =>
+        GameDataMgr.MaxLvlInBath(Tables.getDeviceConfigData(device.nID, bEmptyLog: false), bathId);
 
     static IEnumerable<string> WorkerFaults(string at, Dictionary<int, WorkerData>? workers) =>
         MapFaults(at, workers, worker => worker.nID, WorkerFaults);
@@ -99,7 +146,7 @@ public static class RecordCheck
     static IEnumerable<string> WorkerFaults(WorkerData worker, string at)
     {
         var highest = Data.GetWorkerMaxLvl(worker.nID);
-        if (worker.nLvl < 1 || worker.nLvl > highest)
+        if (worker.nLvl < 1 || highest < 1)
             yield return Is($"{at}.{nameof(worker.nLvl)}", worker.nLvl) + $", and its levels go from 1 to {highest}";
         if (worker.nMood is < 0 or > WorkerData.MaxMood)
             yield return Is($"{at}.{nameof(worker.nMood)}", worker.nMood);

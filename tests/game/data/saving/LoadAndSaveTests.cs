@@ -31,21 +31,53 @@ public sealed class LoadAndSaveTests : DataRun
             "dicBathData[1].dbDiamond is NaN"
         ),
         ["negative experience"] = (record => record.dicBathData[2].dbExp = -0.5, "dicBathData[2].dbExp is -0.5"),
-        ["a device level that no bath has"] = (
-            record => FirstBathsChair(record).nLvl = 100000,
-            "dicBathData[1].dicAreaData[1].dicRoomData[101].dictDeviceData[1001].nLvl is 100000, and its levels go from 0 to 3"
+        ["a device level below 0"] = (
+            record => FirstBathsChair(record).nLvl = -1,
+            "dicBathData[1].dicAreaData[1].dicRoomData[101].dictDeviceData[1001].nLvl is -1, and its levels go from 0 to 3"
         ),
-        ["a device level that only the other bath has"] = (
-            record => record.dicBathData[2].dicAreaData[1].dicRoomData[102].dictDeviceData[1002].nLvl = 2,
-            "dicBathData[2].dicAreaData[1].dicRoomData[102].dictDeviceData[1002].nLvl is 2, and its levels go from 0 to 1"
-        ),
-        ["a worker level beyond the tables"] = (
-            record => record.dicBathData[2].dicWorkerData_InMarket[4].nLvl = 3,
-            "dicBathData[2].dicWorkerData_InMarket[4].nLvl is 3, and its levels go from 1 to 2"
+        ["a worker level below 1"] = (
+            record => record.dicBathData[2].dicWorkerData[3].nLvl = 0,
+            "dicBathData[2].dicWorkerData[3].nLvl is 0, and its levels go from 1 to 2"
         ),
     };
 
+    /// <summary>
+    /// Each raises a level above the highest that the tables give, as a rebalance that shortens them leaves it:
+    /// the level found, the level that the save must keep, and the field that the warning names.
+    /// </summary>
+    static readonly Dictionary<string, (LevelIn Level, int Found, int Kept, string At)> clamps = new()
+    {
+        ["a device level that no bath has"] = (
+            record => ref FirstBathsChair(record).nLvl,
+            100000,
+            3,
+            "dicBathData[1].dicAreaData[1].dicRoomData[101].dictDeviceData[1001].nLvl"
+        ),
+        ["a device level that only the other bath has"] = (
+            record => ref record.dicBathData[2].dicAreaData[1].dicRoomData[102].dictDeviceData[1002].nLvl,
+            2,
+            1,
+            "dicBathData[2].dicAreaData[1].dicRoomData[102].dictDeviceData[1002].nLvl"
+        ),
+        ["a hired worker's level beyond the tables"] = (
+            record => ref record.dicBathData[2].dicWorkerData[3].nLvl,
+            7,
+            2,
+            "dicBathData[2].dicWorkerData[3].nLvl"
+        ),
+        ["a level in the market beyond the tables"] = (
+            record => ref record.dicBathData[2].dicWorkerData_InMarket[4].nLvl,
+            3,
+            2,
+            "dicBathData[2].dicWorkerData_InMarket[4].nLvl"
+        ),
+    };
+
+    delegate ref int LevelIn(PlayerData record);
+
     public static TheoryData<string> Faults => [.. faults.Keys];
+
+    public static TheoryData<string> Clamps => [.. clamps.Keys];
 
     string CloudPath => Path.Combine(Host.DataFolder, GameDataMgr.CloudDataFileName);
 
@@ -102,6 +134,32 @@ public sealed class LoadAndSaveTests : DataRun
             warnings,
             line => line.EndsWith(" cannot be used: " + faults[fault].Said, StringComparison.Ordinal)
         );
+    }
+
+    [Theory]
+    [MemberData(nameof(Clamps))]
+    public void A_level_beyond_the_tables_loads_brought_down_to_their_highest_and_is_saved_so(string clamp)
+    {
+        var (levelIn, found, kept, at) = clamps[clamp];
+        var record = AtTheEdges();
+        levelIn(record) = found;
+        File.WriteAllBytes(SavePath, Records.Bytes(record));
+
+        Start();
+
+        Assert.False(File.Exists(SavePath + ".1"));
+        var warning = Assert.Single(Host.Take(LogLevel.Warning));
+        Assert.EndsWith(
+            $"{ConstHandler.GameDataFileName}: {at} is {found}, above the highest that the tables give, and is brought down to {kept}",
+            warning,
+            StringComparison.Ordinal
+        );
+        levelIn(record) = kept;
+        Assert.Equal(kept, levelIn(Data.playerData));
+        Assert.Equal([.. record.dicBathData.Values.Select(Facilities)], Data.ListBathData.Values.Select(Facilities));
+
+        Data.SaveGameData(isForce: true);
+        Assert.Equal(kept, levelIn(Saved()));
     }
 
     [Fact]

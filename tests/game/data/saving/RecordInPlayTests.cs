@@ -1,3 +1,5 @@
+using static Bathhouse.Tools.DeviceIds;
+
 namespace Bathhouse.Tests;
 
 /// <summary>The record in the real game, on the shipped tables.</summary>
@@ -60,6 +62,41 @@ public sealed class RecordInPlayTests
 
             Assert.True(GameMgr.Ins.CurBath.IsAlive());
         }
+    }
+
+    [Fact]
+    public void A_save_from_longer_tables_plays_on_at_their_highest_levels()
+    {
+        using var game = TestGame.InBath(
+            gold: 1e6,
+            arrange: data =>
+            {
+                data.GiveRooms(101);
+                data.Employ(1);
+            }
+        );
+        var record = Records.Read(Records.Bytes(game.Data.playerData));
+        var bath = record.dicBathData[1];
+        bath.dicAreaData[1].dicRoomData[101].dictDeviceData[FootChair].nLvl = 99;
+        bath.dicWorkerData[1].nLvl = 99;
+
+        game.RestartFrom(Records.Bytes(record));
+
+        Assert.False(File.Exists(game.SavePath + ".1"));
+        var (highest, workerHighest) = (game.Data.GetDeviceMaxLvl(FootChair), game.Data.GetWorkerMaxLvl(1));
+        Assert.Equal((highest, workerHighest), (game.Level(101, FootChair), game.Data.GetAllWorkerData()[1].nLvl));
+        var form = game.OpenDevice(101, FootChair);
+        Assert.Equal($"{highest}/{highest}", form.txt_SldValue.Text);
+        Assert.True(form.go_ItemFinish.IsActive);
+        Assert.False(form.btn_BtnLvlUpCoin.Object.IsActive || form.btn_BtnLvlUpDiamind.Object.IsActive);
+        Assert.Equal(eResultType.Fail_LvlMax, game.Data.IsDeviceCanLvlUp(1, 101, FootChair));
+        Assert.Equal(eResultType.Fail_LvlMax, game.Data.DoWorkerLvlup(1));
+        game.Close<FormDevice>();
+        game.Play(20);
+
+        var saved = Records.Read(game.ReadSave()).dicBathData[1];
+        Assert.Equal(highest, saved.dicAreaData[1].dicRoomData[101].dictDeviceData[FootChair].nLvl);
+        Assert.Equal(workerHighest, saved.dicWorkerData[1].nLvl);
     }
 
     [Fact]
