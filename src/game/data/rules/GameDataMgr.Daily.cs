@@ -11,6 +11,9 @@ public sealed partial class GameDataMgr
     const int SlotVideos = 2;
     const int SlotCoolDownMinutes = 3;
 
+    /// <summary>Spins paid for whose prizes are still to come, in the order taken. Saves write them as not spent.</summary>
+    readonly List<SpinCharge> unpaidSpins = [];
+
     /// <summary>Today's place on the calendar, which runs once and then stays on its last day.</summary>
     public int SigninTotalDays => Math.Min(playerData.nSigninTotalDays, CalendarDays);
 
@@ -27,6 +30,28 @@ public sealed partial class GameDataMgr
         get => playerData.bFirstTurnTableBuyed;
         set => playerData.bFirstTurnTableBuyed = value;
     }
+
+    /// <summary>Takes the free spin: its cool-down, shared with the tip pot, starts now.</summary>
+    public SpinCharge ChargeFreeSpin()
+    {
+        var charge = new SpinCharge(playerData, CurBathData, isFree: true);
+        bFirstTurnTableBuyed = true;
+        TipIncomeCD = Now.AddMinutes(Tuning.tipIncomeCD);
+        unpaidSpins.Add(charge);
+        return charge;
+    }
+
+    /// <summary>Takes one of today's video spins. The video has been watched.</summary>
+    public SpinCharge ChargeVideoSpin()
+    {
+        var charge = new SpinCharge(playerData, CurBathData, isFree: false);
+        TurnTableAdFreeRemainTimes--;
+        unpaidSpins.Add(charge);
+        return charge;
+    }
+
+    /// <summary>The spin's prize is paid, so saves may now keep what the spin cost.</summary>
+    public void SettleSpin(SpinCharge charge) => unpaidSpins.Remove(charge);
 
     public Dictionary<int, ShopData> DicShopData
     {

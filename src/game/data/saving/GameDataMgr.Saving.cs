@@ -145,8 +145,25 @@ public sealed partial class GameDataMgr
         if (!isForce && wait > TimeSpan.Zero && wait <= saveInterval)
             return;
         playerData.lSaveVersion++;
-        FileMgr.Ins.WriteFile(playerData, ConstHandler.GameDataFileName);
+        WriteRecord();
         saveDataTime = now + saveInterval;
         DeleteCloudCopyOnceSaved();
+    }
+
+    /// <summary>Writes the record without the spins whose prizes are unpaid: a save never holds a cost without its prize.</summary>
+    void WriteRecord()
+    {
+        // Last taken, first given back, so that each finds the record as its spin left it.
+        for (var i = unpaidSpins.Count - 1; i >= 0; i--)
+            unpaidSpins[i].GiveBack(playerData);
+        try
+        {
+            FileMgr.Ins.WriteFile(playerData, ConstHandler.GameDataFileName);
+        }
+        finally
+        {
+            foreach (var spin in unpaidSpins)
+                spin.TakeAgain(playerData);
+        }
     }
 }

@@ -42,6 +42,9 @@ public sealed partial class FormDevice
 
     bool LacksStars => Data.CurBathStar < nextLvlConfig.starLimit;
 
+    // "Earn a star first" holds only until the first star.
+    static string StarRefusal => Data.CurBathStar > 0 ? "str_device_more_stars" : "str_DeviceLvlUpTip1";
+
     bool LacksMoney => nextLvlConfig.lvlupCosts > (CostsDiamonds ? Data.Diamond : Data.Gold);
 
     // The queue devices are listed in the order of the service areas.
@@ -119,7 +122,7 @@ public sealed partial class FormDevice
     {
         go_LackTip.SetActive(isOnSale && (LacksStars || LacksMoney));
         txt_tip.Key =
-            LacksStars ? "str_DeviceLvlUpTip1"
+            LacksStars ? StarRefusal
             : CostsDiamonds ? "str_DeviceLvlUpTip3"
             : "str_DeviceLvlUpTip2";
     }

@@ -23,6 +23,9 @@ public sealed partial class FormTurnTable
 
     bool bSpeedUp;
 
+    /// <summary>What the turning spin cost, settled when its prize is paid. None for a spin that nobody paid for.</summary>
+    SpinCharge? charge;
+
     /// <summary>Degrees a second.</summary>
     float fCurTurnSpeed = fMaxTurnSpeed;
 
@@ -43,6 +46,7 @@ public sealed partial class FormTurnTable
         GameSoundMgr.Ins.PlaySound(SoundId.WheelSpin);
         fCurTurnSpeed = 0;
         bIsTurning = bSpeedUp = true;
+        charge = null;
         ClearHighlights();
         ToolsMgr.Timer(Rng.Range(fTimeTurnMin, fTimeTurnMax), () => bSpeedUp = false).TiedTo(this);
     }
@@ -68,7 +72,16 @@ public sealed partial class FormTurnTable
 
         // Not tied to the screen: a prize that has been won is paid whatever becomes of it.
         GetRewardInfoByIndex(sector, out var item, out var amount);
-        ToolsMgr.Timer(highlight.DefaultClip!.Length, () => item.Grant(amount));
+        var paidFor = charge;
+        ToolsMgr.Timer(
+            highlight.DefaultClip!.Length,
+            () =>
+            {
+                item.Grant(amount);
+                if (paidFor != null)
+                    Data.SettleSpin(paidFor);
+            }
+        );
     }
 
     void ClearHighlights()

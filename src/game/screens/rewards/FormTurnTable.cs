@@ -78,8 +78,7 @@ public sealed partial class FormTurnTable : Form
     void SpinForFree()
     {
         BeginTurn();
-        Data.bFirstTurnTableBuyed = true;
-        Data.TipIncomeCD = TimeHandler.Now.AddMinutes(Tuning.tipIncomeCD);
+        charge = Data.ChargeFreeSpin();
         Dirty(true);
         SDKMgr.Report(EventId_New.task, SubEventId.task_startturntablefree);
     }
@@ -87,7 +86,7 @@ public sealed partial class FormTurnTable : Form
     void SpinForVideo()
     {
         BeginTurn();
-        Data.TurnTableAdFreeRemainTimes--;
+        charge = Data.ChargeVideoSpin();
         Dirty(true);
     }
 

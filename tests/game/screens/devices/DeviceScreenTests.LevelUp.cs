@@ -72,6 +72,21 @@ public sealed partial class DeviceScreenTests
         Assert.Equal(2, game.Level(101, FootChair));
     }
 
+    [Theory]
+    [InlineData(0, 1, "Earn a star first")]
+    [InlineData(0, 2, "Earn a star first")]
+    [InlineData(1, 2, "Earn more stars first")]
+    [InlineData(2, 4, "Earn more stars first")]
+    [InlineData(2, 2, null)]
+    public void The_star_refusal_asks_for_a_first_star_only_before_there_is_one(int stars, int needed, string? line)
+    {
+        using var game = WithRooms(1000, 101);
+        game.Data.CurBathStar = stars;
+        LevelRow(FootChair, 2).starLimit = needed;
+        var form = game.OpenDevice(101, FootChair);
+        Assert.Equal(line, form.go_LackTip.IsActive ? form.txt_tip.Text : null);
+    }
+
     [Fact]
     public void A_star_gained_from_the_experience_offer_frees_the_button_behind_it()
     {

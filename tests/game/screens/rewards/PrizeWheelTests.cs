@@ -69,6 +69,7 @@ public sealed class PrizeWheelTests
         Assert.Contains("Free spin", game.TextsOf(wheel));
         Assert.False(SpinOut(game));
 
+        game.Play(HighlightSeconds);
         game.Restart();
         Assert.True(game.Open<FormTurnTable>().goAd_CantClick.IsActive);
         game.Restart(TimeSpan.FromDays(1));
@@ -105,6 +106,62 @@ public sealed class PrizeWheelTests
         wheel.OnClickAd();
         Assert.False(wheel.bIsTurning || game.Data.bFirstTurnTableBuyed);
     }
+
+    public enum Quitting
+    {
+        WhileTurning,
+        AsItLands,
+        OncePaid,
+    }
+
+    [Theory]
+    [InlineData(false, Quitting.WhileTurning, false)]
+    [InlineData(false, Quitting.WhileTurning, true)]
+    [InlineData(false, Quitting.AsItLands, false)]
+    [InlineData(false, Quitting.AsItLands, true)]
+    [InlineData(false, Quitting.OncePaid, false)]
+    [InlineData(false, Quitting.OncePaid, true)]
+    [InlineData(true, Quitting.WhileTurning, false)]
+    [InlineData(true, Quitting.WhileTurning, true)]
+    [InlineData(true, Quitting.AsItLands, false)]
+    [InlineData(true, Quitting.AsItLands, true)]
+    [InlineData(true, Quitting.OncePaid, false)]
+    [InlineData(true, Quitting.OncePaid, true)]
+    public void A_spin_is_saved_with_its_prize_or_not_at_all(bool forVideo, Quitting moment, bool isKilled)
+    {
+        using var game = TestGame.WithoutBath();
+        game.Data.GiveRooms(101);
+        game.Data.bFirstTurnTableBuyed = true;
+        game.Data.TipIncomeCD = TimeHandler.Now.AddMinutes(forVideo ? 30 : -1);
+        game.Data.TurnTableAdFreeRemainTimes = 2;
+        var wheel = game.Open<FormTurnTable>();
+        var before = Wallet(game);
+
+        Assert.Equal(forVideo, Spin(game));
+        game.Play(2);
+        if (moment != Quitting.WhileTurning)
+            game.WaitUntil(() => !wheel.bIsTurning, LongestSpin);
+        if (moment == Quitting.OncePaid)
+            game.Play(HighlightSeconds + 1);
+        var atQuit = Wallet(game);
+        Assert.NotEqual(before, atQuit);
+        if (isKilled)
+            game.RestartAfterCrash();
+        else
+            game.Restart();
+
+        var expected = moment == Quitting.OncePaid ? atQuit : before;
+        Assert.Equal(expected, Wallet(game));
+        Assert.Equal(expected.FreeSpin, game.Open<FormTurnTable>().go_free.IsActive);
+    }
+
+    /// <summary>What a spin costs and what it pays.</summary>
+    static (string Holdings, bool FreeSpin, int VideoSpins) Wallet(TestGame game) =>
+        (
+            string.Join(", ", Holdings(game)),
+            !game.Data.bFirstTurnTableBuyed || game.Data.TipIncomeCD <= TimeHandler.Now,
+            game.Data.TurnTableAdFreeRemainTimes
+        );
 
     /// <summary>In the order of <see cref="eItemType"/>.</summary>
     static double[] Holdings(TestGame game) =>

@@ -11,6 +11,9 @@ static class DeviceShots
         Snap("faster", 102, 1001);
         Snap("diamonds", 102, 1006);
         Snap("stars", 301, 3008);
+        SetStars(1);
+        Snap("more-stars", 301, 3008);
+        SetStars(0);
         Snap("queue", 501, 5006);
         Snap("locked", 501, 5009);
         game.Data.Gold = 0;
@@ -32,6 +35,12 @@ static class DeviceShots
         MsgMgr.Ins.Publish(GameMsg.Update_FormOwnWorker);
         game.Settle();
         shoot.Snap("staff");
+
+        void SetStars(int stars)
+        {
+            game.Data.CurBathStar = stars;
+            MsgMgr.Ins.Publish(GameMsg.Update_Main_Exp);
+        }
 
         void Snap(string name, int room, int device)
         {
