@@ -26,8 +26,8 @@ Command[] commands =
     ),
     new("window-check", "the real program under Xvfb, clicked with xdotool", WindowCheck.Run),
     new(
-        "soak [--minutes N] [--seed S] [--seeds COUNT] [--show moves|pressed]",
-        "random play without a window, N simulated minutes for each seed from S on, until something is wrong",
+        "soak [--minutes N] [--seed S] [--seeds COUNT] [--show moves|pressed] [--pictures off]",
+        "random play, N simulated minutes for each seed from S on, until something is wrong; drawn off screen once a second, each picture that reuses kept scenery held against a fresh one",
         Soak.Run
     ),
     new(

@@ -88,43 +88,36 @@ static class BathBench
 
     /// <summary>
     /// How often a minute of ordinary play draws the kept scenery again, with a still camera: guests come and go,
-    /// and a device is levelled up twice. Drawn every other step, as a machine that manages thirty frames a second.
+    /// and the two devices nearest the middle of the view are levelled up, each to a new model. Drawn every other
+    /// step, as a machine that manages thirty frames a second.
     /// </summary>
     static void CountRedraws(string suffix, TestGame game, FrameTimes frames)
     {
         const int StepsPerFrame = 2;
         const int LevelUps = 2;
         var steps = GameTime.StepsIn(60);
-        var (area, room, device) = LowerADevice(game, LevelUps);
-        // Until the kept picture shows the lowered device, which is no part of the minute.
+        var between = steps / (LevelUps + 1);
+        List<(int Area, int Room, int Device)> devices = [];
+        foreach (var device in game.DevicesFromTheMiddle)
+            if (devices.Count < LevelUps && game.LowerBelowNewModel(device) is { } place)
+                devices.Add(place);
+        // Until the kept picture shows the lowered devices, which is no part of the minute.
         for (var frame = 0; frame < StepsPerFrame; frame++)
             frames.Draw();
         var before = frames.SceneryRedraws;
         for (var step = 1; step <= steps; step++)
         {
             TopUp(game.Bath, Crowd);
-            if (step % (steps / (LevelUps + 1)) == 0 && step < steps)
+            if (step % between == 0 && step / between <= LevelUps)
+            {
+                var (area, room, device) = devices[step / between - 1];
                 game.Data.DeviceLvlUp(area, room, device, Vector3.Zero);
+            }
             game.Step();
             if (step % StepsPerFrame == 0)
                 frames.Draw();
         }
         Bench.Report($"scenery_redraws_per_minute{suffix}", frames.SceneryRedraws - before);
-    }
-
-    /// <summary>Takes levels from the device nearest the middle of the view, so that it can be levelled up again.</summary>
-    static (int Area, int Room, int Device) LowerADevice(TestGame game, int levels)
-    {
-        var camera = GameMgr.Ins.mainCamera!;
-        var device = game
-            .Devices.Where(device =>
-                game.Data.GetDeviceData(device.Area.ID, device.ownRoom.ID, device.ID)!.nLvl > levels
-            )
-            .MinBy(device => Vector2.Distance(camera.WorldToScreen(device.Object.Position).XY(), Screen.Size / 2))!;
-        var place = (Area: device.Area.ID, Room: device.ownRoom.ID, Device: device.ID);
-        game.Data.GetDeviceData(place.Area, place.Room, place.Device)!.nLvl -= levels;
-        MsgMgr.Ins.Publish(GameMsg.Room_RefreshDevice, place);
-        return place;
     }
 
     /// <summary>

@@ -30,9 +30,11 @@ static class Bench
     }
 
     /// <summary>A figure over its budget is remarked on the error stream, so that the output stays plain.</summary>
-    public static void Report(string name, double value, double budget = double.PositiveInfinity)
+    /// <param name="note">Says what the figure counts, where its name cannot.</param>
+    public static void Report(string name, double value, double budget = double.PositiveInfinity, string? note = null)
     {
-        Console.WriteLine($"{name}: {value.ToString("0.###", CultureInfo.InvariantCulture)}");
+        var figure = value.ToString("0.###", CultureInfo.InvariantCulture);
+        Console.WriteLine(note is null ? $"{name}: {figure}" : $"{name}: {figure} ({note})");
         if (value > budget)
             Console.Error.WriteLine(FormattableString.Invariant($"  over its budget of {budget:0.###}"));
     }

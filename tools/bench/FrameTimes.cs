@@ -40,7 +40,13 @@ sealed class FrameTimes : IDisposable
         Bench.Report($"frame_cpu_ms{suffix}", (Environment.CpuUsage.TotalTime - processor).TotalMilliseconds / Frames);
         if (BenchClock.CountsProcessorTime)
             Bench.Report($"frame_main_thread_ms{suffix}", (BenchClock.Milliseconds - start) / Frames);
-        Bench.Report($"triangles{suffix}", studio.Renderer.Triangles);
+        Bench.Report(
+            $"triangles{suffix}",
+            studio.Renderer.Triangles,
+            note: studio.Renderer.IsSteady
+                ? "sent in the last frame, shadows aside: only what was drawn over the kept scenery"
+                : "sent in the last frame, shadows aside: the whole picture, drawn afresh"
+        );
     }
 
     public void Dispose() => studio.Dispose();

@@ -1,6 +1,11 @@
+using Bathhouse.Desktop;
+
 namespace Bathhouse.Tools;
 
-/// <summary>The soak command: a line for each seed, and for a fault the moves before it and the way to replay it.</summary>
+/// <summary>
+/// The soak command: a line for each seed, and for a fault the moves before it and the way to replay it. Unless told
+/// otherwise it draws the game off screen once a second, and holds what reuses kept scenery against a fresh picture.
+/// </summary>
 static class Soak
 {
     const int DefaultMinutes = 60;
@@ -12,18 +17,32 @@ static class Soak
         var firstSeed = (int?)options.Number("--seed") ?? Random.Shared.Next(1, 1_000_000);
         var seeds = Enumerable.Range(firstSeed, (int?)options.Number("--seeds") ?? 1);
         var (pressed, faults) = (new SortedSet<string>(), 0);
+        using var studio = options.Text("--pictures") == "off" ? null : new Studio(Quality.Software);
+        PictureWatch[] pictures = studio is null
+            ? []
+            : [new(studio.Window.Gl, Quality.Software), new(studio.Window.Gl, Quality.Card)];
         foreach (var seed in seeds)
         {
             List<string> moves = [];
             var name = $"seed {seed} ({Opening.Of(seed).Name})";
             try
             {
-                using var run = new SoakRun(seed, options.Text("--show") == "moves" ? Console.WriteLine : moves.Add);
+                // Seeds take turns to be drawn as by a software driver and as by a graphics card.
+                var watch = pictures is [] ? null : pictures[seed % pictures.Length];
+                var compared = watch?.Compared ?? 0;
+                using var run = new SoakRun(
+                    seed,
+                    options.Text("--show") == "moves" ? Console.WriteLine : moves.Add,
+                    watch
+                );
                 run.Play(minutes);
                 run.FinishTutorial();
                 pressed.UnionWith(run.Pressed);
+                var drawn = watch is null
+                    ? ""
+                    : $", {watch.Compared - compared} pictures ({watch.Quality}) reusing kept scenery matched fresh ones";
                 Console.WriteLine(
-                    $"ok: {name}, {run.Seconds / 60:0} minutes, {run.Pressed.Count()} kinds of thing pressed, fingerprint {run.Fingerprint}"
+                    $"ok: {name}, {run.Seconds / 60:0} minutes, {run.Pressed.Count()} kinds of thing pressed{drawn}, fingerprint {run.Fingerprint}"
                 );
             }
             catch (Exception fault)

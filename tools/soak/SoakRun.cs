@@ -28,6 +28,7 @@ public sealed class SoakRun : IDisposable
     readonly TestGame game;
     readonly Monkey monkey;
     readonly Action<string> show;
+    readonly PictureWatch? pictures;
     readonly StringBuilder trace = new();
     BathWatch watch = null!;
     GrowthWatch growth = null!;
@@ -39,10 +40,11 @@ public sealed class SoakRun : IDisposable
 
     /// <param name="seed">Decides the opening, the game's luck and the monkey's moves.</param>
     /// <param name="show">Hears of every move.</param>
-    public SoakRun(int seed, Action<string>? show = null)
+    /// <param name="pictures">Draws the game once a second, if given, and compares what it can.</param>
+    public SoakRun(int seed, Action<string>? show = null, PictureWatch? pictures = null)
     {
         var opening = Opening.Of(seed);
-        (dice, this.show) = (new(seed), show ?? (_ => { }));
+        (dice, this.show, this.pictures) = (new(seed), show ?? (_ => { }), pictures);
         var setup = new GameSetup { Seed = seed, Language = dice.OneOf(Languages) };
         game = TestGame.InBath(arrange: opening.Arrange, setup: opening.HasTutorial ? setup.WithGuide() : setup);
         monkey = new(game, dice, Tell);
@@ -153,6 +155,7 @@ public sealed class SoakRun : IDisposable
         nextCheck = Seconds + 1;
         watch.Check();
         ScreenWatch.Check(game);
+        pictures?.Look();
 
         var walker = GameMgr.Ins.CurBath?.listCustomersInScene.FirstOrDefault()?.Object.Position;
         trace.Append(

@@ -15,7 +15,7 @@ public static class DeviceTemplates
     static void Build(SceneObject root, DeviceFamily family, Tier tier)
     {
         var mesh = family.MeshOf(tier);
-        root.Add(new MeshRenderer(mesh) { CastsShadow = true });
+        root.Add(new MeshRenderer(mesh) { CastsShadow = true, IsStill = true });
         root.Add(new BoxCollider { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size });
 
         if (family.SeatHeight is { } height)

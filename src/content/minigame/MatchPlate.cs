@@ -31,7 +31,7 @@ static class MatchPlate
         plate.Add(new RigidBody { IsKinematic = true });
 
         var body = plate.AddChild("Body");
-        body.Add(new MeshRenderer(Model.Cached("Match/Plate", DrawBody)) { CastsShadow = true });
+        body.Add(new MeshRenderer(Model.Cached("Match/Plate", DrawBody)) { CastsShadow = true, IsStill = true });
         board.mGroundPart = [body.AddChild("Slot0", new(-SlotX, 0, 0)), body.AddChild("Slot1", new(SlotX, 0, 0))];
         SceneObject[] leaves = [Leaf(plate, 1), Leaf(plate, -1)];
         board.mGroundMoveAnim = plate.Add(new ClipPlayer(Motions.Once("Open", ClipSeconds, (_, t) => Open(leaves, t))));

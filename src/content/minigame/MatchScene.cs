@@ -61,7 +61,7 @@ static class MatchScene
                 Background = Pine,
             }
         );
-        root.AddChild("Tub").Add(new MeshRenderer(Scenery) { CastsShadow = true });
+        root.AddChild("Tub").Add(new MeshRenderer(Scenery) { CastsShadow = true, IsStill = true });
         board.transParent = root.AddChild("Items");
         board.listBlock =
         [

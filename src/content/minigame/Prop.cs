@@ -26,7 +26,7 @@ public sealed class Prop(string name, Action<Model> draw, PortraitView view)
         root.Layer = MatchLayers.Item;
         root.Add(new RigidBody { TopSpeed = TopSpeed });
         var model = root.AddChild("Model");
-        model.Add(new MeshRenderer(Mesh) { CastsShadow = true });
+        model.Add(new MeshRenderer(Mesh) { CastsShadow = true, IsStill = true });
         model.Add(new HullCollider(Hull));
     }
 

@@ -56,10 +56,16 @@ public sealed class Renderer
     public void DrawToWindow(Letterbox box) => Draw(new(0, box.X, box.Y, box.Width, box.Height), spritesMayLag: true);
 
     /// <summary>Draws a frame off screen.</summary>
-    public PixelTexture Photograph(int width, int height)
+    /// <param name="afresh">
+    /// To draw the still scenery again, in the order that a kept picture is drawn in, and leave what is kept alone:
+    /// a standard for a picture that reused it.
+    /// </param>
+    public PixelTexture Photograph(int width, int height, bool afresh = false)
     {
         var surface = Sized(ref photograph, width, height, 0);
+        world.DrawsAfresh = afresh;
         Draw(surface.Destination, spritesMayLag: false);
+        world.DrawsAfresh = false;
         return surface.Read();
     }
 

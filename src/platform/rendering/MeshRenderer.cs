@@ -19,6 +19,13 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : ListedC
     /// <summary>For things that stand still: their shadows are drawn once and kept.</summary>
     public bool CastsShadow { get; set; }
 
+    /// <summary>
+    /// For things that mostly stand still and whose pixels follow from their mesh, place and materials alone: no
+    /// joints, no light map, and no material that moves with time or reads a texture. The renderer keeps a picture of
+    /// them and draws it again only when one of those changes, so anything else marked so would show stale pixels.
+    /// </summary>
+    public bool IsStill { get; set; }
+
     /// <summary>Which of <see cref="LightMaps.All"/> lights the mesh in place of the sun; -1 for none.</summary>
     public int LightMapIndex { get; set; } = -1;
 

@@ -13,7 +13,7 @@ public static class StillMeshes
             return;
         var alike = root.GetAllInTree<MeshRenderer>()
             .Where(renderer => renderer is { Enabled: true, CastsShadow: true, Joints.Count: 0, Materials.Count: 1 })
-            .GroupBy(renderer => (Material: renderer.Materials[0], renderer.LightMapIndex))
+            .GroupBy(renderer => (Material: renderer.Materials[0], renderer.LightMapIndex, renderer.IsStill))
             .Where(group => group.Count() > 1);
         foreach (var group in alike)
         {
@@ -24,7 +24,11 @@ public static class StillMeshes
                 renderer.Enabled = false;
             }
             var merged = new MeshRenderer(new Mesh([.. vertices], [.. indices]), group.Key.Material);
-            (merged.CastsShadow, merged.LightMapIndex) = (true, group.Key.LightMapIndex);
+            (merged.CastsShadow, merged.LightMapIndex, merged.IsStill) = (
+                true,
+                group.Key.LightMapIndex,
+                group.Key.IsStill
+            );
             root.AddChild("Merged").Add(merged);
         }
     }

@@ -128,7 +128,7 @@ public sealed class KeptSceneryTests : EmptyRun
 
     static MeshRenderer Still(MeshRenderer renderer)
     {
-        renderer.CastsShadow = true;
+        (renderer.CastsShadow, renderer.IsStill) = (true, true);
         return renderer;
     }
 

@@ -20,7 +20,7 @@ static class Placing
     {
         var scenery = parent.AddChild(name, default(Spot));
         if (mesh is not null)
-            scenery.Add(new MeshRenderer(mesh) { CastsShadow = true });
+            scenery.Add(new MeshRenderer(mesh) { CastsShadow = true, IsStill = true });
         return scenery;
     }
 

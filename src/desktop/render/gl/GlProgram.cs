@@ -4,7 +4,7 @@ namespace Bathhouse.Desktop;
 
 /// <summary>
 /// A shader program from one embedded file of <c>render/shaders</c>, which holds both stages. Features are compiled
-/// in by name, because a software renderer pays for both sides of every branch.
+/// in by name, because a software renderer pays for both sides of every branch; "NAME value" defines a value.
 /// </summary>
 class GlProgram
 {

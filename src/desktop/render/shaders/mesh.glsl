@@ -1,5 +1,6 @@
 // Vertex-coloured meshes, lit per vertex. The output is premultiplied.
 // Features: LIT, SHADOWED, WIDESHADOW, JOINTED, SWAY, WATER, TEXTURED, DEPTHONLY.
+// Given: SWAY_FROM and SWAY_GIVE, which the renderer also reads to know how far a swaying mesh may reach.
 
 uniform float time;
 
@@ -52,7 +53,7 @@ void main() {
     vec3 atRest = world.xyz;
 #ifdef SWAY
     float gust = time * 1.4 + delay * 3.1416;
-    float give = max(position.y - 1.0, 0.0) * 0.028;
+    float give = max(position.y - SWAY_FROM, 0.0) * SWAY_GIVE;
     world.xz += give * vec2(sin(gust), 0.6 * sin(gust * 0.7 + 1.0));
 #endif
     gl_Position = toClip * world;

@@ -7,6 +7,20 @@ sealed class MeshProgram : GlProgram
 {
     public const int MostJoints = 32;
 
+    /// <summary>
+    /// How the shader bends a swaying mesh: above this height in the mesh, so far sideways in the world for each unit
+    /// of height, at most. The shader is given them as it is compiled, so that they have no other source.
+    /// </summary>
+    public const float SwayFrom = 1;
+
+    public const float SwayGive = 0.028f;
+
+    static readonly string[] Definitions =
+    [
+        FormattableString.Invariant($"SWAY_FROM {SwayFrom:0.0#########}"),
+        FormattableString.Invariant($"SWAY_GIVE {SwayGive:0.0#########}"),
+    ];
+
     static readonly int DelayId = ShaderValues.IdOf("_Delay");
 
     readonly int placement,
@@ -20,7 +34,7 @@ sealed class MeshProgram : GlProgram
         time;
 
     public MeshProgram(GL gl, MeshFeatures features)
-        : base(gl, "mesh", features.ToString().ToUpperInvariant().Split(", "))
+        : base(gl, "mesh", [.. features.ToString().ToUpperInvariant().Split(", "), .. Definitions])
     {
         (placement, toClip, toSun) = (Uniform("placement"), Uniform("toClip"), Uniform("toSun"));
         (toShadowMap, shadowTexel) = (Uniform("toShadowMap"), Uniform("shadowTexel"));

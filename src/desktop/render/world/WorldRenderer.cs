@@ -9,11 +9,6 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
     static readonly Vector3 Reach = new(1.5f);
     static readonly Matrix4x4 RowsFromTop = Matrix4x4.CreateScale(1, -1, 1);
 
-    /// <summary>As <c>mesh.glsl</c> bends a swaying mesh: above this height, so far sideways for each unit of height.</summary>
-    const float SwayFrom = 1;
-
-    const float SwayGive = 0.028f;
-
     /// <summary>Below this size on screen a figure's coarser mesh looks the same as its full one.</summary>
     const float DistantBelowPixels = 40;
 
@@ -37,6 +32,9 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
 
     /// <summary>How many times a camera's still scenery has been drawn into its kept picture.</summary>
     public int SceneryRedraws { get; private set; }
+
+    /// <summary>Draws the still scenery first, as into a kept picture, but keeps nothing and reuses nothing.</summary>
+    public bool DrawsAfresh { get; set; }
 
     public void BeginFrame()
     {
@@ -75,7 +73,7 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
         // Only a picture that starts from its own background can start from a kept one.
         var kept = background is not null && stills.Count > 0 ? keptScenery[camera] : null;
         var plan =
-            kept is null || background is not { } color
+            kept is null || background is not { } color || DrawsAfresh
                 ? SteadyScenery.Plan.DrawAll
                 : kept.Watch.Decide(
                     new(
@@ -103,7 +101,14 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
                     Clear(clear);
                 return background is not null;
             }
-            DrawSolid(view, background, onlyStill: null);
+            if (DrawsAfresh && kept is not null)
+            {
+                DrawSolid(view, background, onlyStill: true);
+                DrawSolid(view, background: null, onlyStill: false, clearDepth: false);
+                solid.Clear();
+            }
+            else
+                DrawSolid(view, background, onlyStill: null);
         }
         else
         {
@@ -184,7 +189,7 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
             foreach (var material in renderer.Materials)
                 if (!IsSolid(material))
                     blended.Add(new(renderer, mesh, material, -centreDepth, blended.Count));
-                else if (IsStill(renderer, material))
+                else if (renderer.IsStill)
                 {
                     solid.Add(new(renderer, mesh, material, farDepth, solid.Count, IsStill: true));
                     stills.Add(new(renderer, mesh, mesh.Version, renderer.Object.WorldMatrix, material));
@@ -193,14 +198,6 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
                     solid.Add(new(renderer, mesh, material, farDepth, solid.Count));
         }
     }
-
-    /// <summary>
-    /// What the scene marks as standing still, and whose pixels depend on nothing else that may change: no time,
-    /// no joints, and no texture, whose pixels may be rewritten.
-    /// </summary>
-    static bool IsStill(MeshRenderer renderer, Material material) =>
-        renderer is { CastsShadow: true, Joints.Count: 0, LightMapIndex: < 0 }
-        && material is { Shading: Shading.Lit or Shading.Unlit, Texture: null };
 
     /// <param name="live">Where to mark what is drawn, if anywhere.</param>
     void DrawInOrder(List<Pass> passes, LiveTiles? live = null)
@@ -213,7 +210,8 @@ sealed class WorldRenderer(GL gl, TextureStore textures, Quality quality)
             if (marks is not null && pass.Material.Shading == Shading.Sway)
             {
                 var bounds = pass.Mesh.Bounds;
-                var give = new Vector3(1, 0, 1) * MathF.Max(bounds.Max.Y - SwayFrom, 0) * SwayGive;
+                var give =
+                    new Vector3(1, 0, 1) * MathF.Max(bounds.Max.Y - MeshProgram.SwayFrom, 0) * MeshProgram.SwayGive;
                 var bent = bounds.Transformed(pass.Renderer.Object.WorldMatrix);
                 marks.Mark(new Bounds(bent.Min - give, bent.Max + give), liveToClip);
                 // On joints it would bend from where they put it, which that box does not follow.
