@@ -1,8 +1,8 @@
 namespace Bathhouse;
 
 /// <summary>
-/// Where a speech bubble's body goes, in screen pixels: on the screen, clear of the fixed parts of the screen, and clear
-/// of the bubbles shown before it wherever that leaves the fixed parts clear too.
+/// Where a speech bubble's body goes, in screen pixels: on the screen, clear of the fixed parts of the screen, of the
+/// items drawn over it, and of the bubbles and tails drawn over it.
 /// </summary>
 public static class SpeechPlacement
 {
@@ -15,8 +15,40 @@ public static class SpeechPlacement
     // Rounding in the moves may leave a bubble this far over an edge without its counting as over.
     const float Slack = 0.5f;
 
+    // A body looks for a clear place among the edges of what lies this many of its own sizes around it.
+    const float SearchReach = 2;
+
+    // Beyond so many neighbours a crowd gives no further places worth the time.
+    const int MostNeighbours = 16;
+
+    /// <summary>A bubble's tail, a band of this half width from its root on the paper to its speaker.</summary>
+    public readonly record struct Tail(Vector2 From, Vector2 To, float HalfWidth);
+
+    /// <summary>
+    /// The least move of a body that leaves it on screen and clear of all that is given; false, with the move that comes
+    /// nearest, when no place near enough is clear.
+    /// </summary>
+    public static bool TryShift(
+        Rect body,
+        Rect screen,
+        ReadOnlySpan<Rect> fixedParts,
+        ReadOnlySpan<Rect> earlier,
+        ReadOnlySpan<Tail> tails,
+        out Vector2 shift
+    )
+    {
+        var room = new Rect(screen.Min + new Vector2(Gap), screen.Max - new Vector2(Gap));
+        shift = Shift(body, screen, fixedParts, earlier);
+        if (IsClear(Moved(body, shift), room, fixedParts, earlier, tails))
+            return true;
+        if (!Search(body, room, fixedParts, earlier, tails, out var found))
+            return false;
+        shift = found;
+        return true;
+    }
+
     /// <summary>How far to move a body from where it would stand over its speaker.</summary>
-    public static Vector2 Shift(Rect body, Rect screen, IReadOnlyList<Rect> fixedParts, IReadOnlyList<Rect> earlier)
+    public static Vector2 Shift(Rect body, Rect screen, ReadOnlySpan<Rect> fixedParts, ReadOnlySpan<Rect> earlier)
     {
         var room = new Rect(screen.Min + new Vector2(Gap), screen.Max - new Vector2(Gap));
         var shift = IntoRoom(body, room);
@@ -26,19 +58,121 @@ public static class SpeechPlacement
         return shift + IntoRoom(Moved(body, shift), room);
     }
 
+    /// <summary>
+    /// The nearest place whose sides line up with the edges of the room or of a neighbour, a gap away, that is clear.
+    /// </summary>
+    static bool Search(
+        Rect body,
+        Rect room,
+        ReadOnlySpan<Rect> fixedParts,
+        ReadOnlySpan<Rect> earlier,
+        ReadOnlySpan<Tail> tails,
+        out Vector2 shift
+    )
+    {
+        const int MostSides = 3 + 2 * MostNeighbours;
+        var size = body.Size;
+        var near = new Rect(body.Min - SearchReach * size, body.Max + SearchReach * size);
+        Span<float> lefts = stackalloc float[MostSides];
+        Span<float> bottoms = stackalloc float[MostSides];
+        (lefts[0], lefts[1], lefts[2]) = (body.Min.X, room.Min.X, room.Max.X - size.X);
+        (bottoms[0], bottoms[1], bottoms[2]) = (body.Min.Y, room.Min.Y, room.Max.Y - size.Y);
+        var sides = 3;
+        for (var i = 0; i < fixedParts.Length && sides < MostSides; i++)
+            AddSides(fixedParts[i], near, size, lefts, bottoms, ref sides);
+        for (var i = 0; i < earlier.Length && sides < MostSides; i++)
+            AddSides(earlier[i], near, size, lefts, bottoms, ref sides);
+        for (var i = 0; i < tails.Length && sides < MostSides; i++)
+            AddSides(Around(tails[i]), near, size, lefts, bottoms, ref sides);
+
+        var (found, nearest) = (false, float.MaxValue);
+        shift = Vector2.Zero;
+        for (var x = 0; x < sides; x++)
+        for (var y = 0; y < sides; y++)
+        {
+            var move = new Vector2(lefts[x], bottoms[y]) - body.Min;
+            var distance = move.LengthSquared();
+            if (distance >= nearest || !IsClear(Moved(body, move), room, fixedParts, earlier, tails))
+                continue;
+            (found, nearest, shift) = (true, distance, move);
+        }
+        return found;
+    }
+
+    static void AddSides(Rect part, Rect near, Vector2 size, Span<float> lefts, Span<float> bottoms, ref int sides)
+    {
+        if (!Overlap(part, near))
+            return;
+        (lefts[sides], bottoms[sides]) = (part.Min.X - Gap - size.X, part.Min.Y - Gap - size.Y);
+        (lefts[sides + 1], bottoms[sides + 1]) = (part.Max.X + Gap, part.Max.Y + Gap);
+        sides += 2;
+    }
+
+    static bool IsClear(
+        Rect body,
+        Rect room,
+        ReadOnlySpan<Rect> fixedParts,
+        ReadOnlySpan<Rect> earlier,
+        ReadOnlySpan<Tail> tails
+    )
+    {
+        if (!Within(body, room) || Touches(body, fixedParts) || Touches(body, earlier))
+            return false;
+        for (var i = 0; i < tails.Length; i++)
+            if (Crosses(tails[i], body))
+                return false;
+        return true;
+    }
+
+    static bool Touches(Rect body, ReadOnlySpan<Rect> parts)
+    {
+        for (var i = 0; i < parts.Length; i++)
+            if (body.Overlap(parts[i]) is { Width: > 0, Height: > 0 })
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether the band of the tail passes over the body: its middle line meets the body grown by half its width.</summary>
+    static bool Crosses(Tail tail, Rect body)
+    {
+        var (low, high) = (body.Min - new Vector2(tail.HalfWidth), body.Max + new Vector2(tail.HalfWidth));
+        var along = tail.To - tail.From;
+        var (enter, leave) = (0f, 1f);
+        return Clip(tail.From.X, along.X, low.X, high.X, ref enter, ref leave)
+            && Clip(tail.From.Y, along.Y, low.Y, high.Y, ref enter, ref leave);
+    }
+
+    // Narrows the part of the line from start along by that lies between low and high.
+    static bool Clip(float start, float along, float low, float high, ref float enter, ref float leave)
+    {
+        if (along == 0)
+            return start > low && start < high;
+        var (a, b) = ((low - start) / along, (high - start) / along);
+        if (a > b)
+            (a, b) = (b, a);
+        (enter, leave) = (Math.Max(enter, a), Math.Min(leave, b));
+        return enter < leave;
+    }
+
+    static Rect Around(Tail tail) =>
+        new(
+            Vector2.Min(tail.From, tail.To) - new Vector2(tail.HalfWidth),
+            Vector2.Max(tail.From, tail.To) + new Vector2(tail.HalfWidth)
+        );
+
     static Vector2 Clear(
         Rect body,
         Vector2 shift,
-        IReadOnlyList<Rect> obstacles,
+        ReadOnlySpan<Rect> obstacles,
         Rect room,
-        IReadOnlyList<Rect> fixedParts,
+        ReadOnlySpan<Rect> fixedParts,
         bool mayDrop
     )
     {
         for (var pass = 0; pass < MostPasses; pass++)
         {
             var moved = false;
-            for (var i = 0; i < obstacles.Count; i++)
+            for (var i = 0; i < obstacles.Length; i++)
             {
                 var at = Moved(body, shift);
                 if (!Overlap(at, obstacles[i]))
@@ -53,7 +187,7 @@ public static class SpeechPlacement
     }
 
     /// <summary>The shortest move off the obstacle that stays on screen, preferring one that lands clear of every fixed part.</summary>
-    static Vector2 WayOut(Rect at, Rect obstacle, Rect room, IReadOnlyList<Rect> fixedParts, bool mayDrop)
+    static Vector2 WayOut(Rect at, Rect obstacle, Rect room, ReadOnlySpan<Rect> fixedParts, bool mayDrop)
     {
         ReadOnlySpan<Vector2> ways =
         [
@@ -87,9 +221,9 @@ public static class SpeechPlacement
         : max > high ? Math.Max(high - max, low - min)
         : 0;
 
-    static bool OverlapsAny(Rect body, IReadOnlyList<Rect> parts)
+    static bool OverlapsAny(Rect body, ReadOnlySpan<Rect> parts)
     {
-        for (var i = 0; i < parts.Count; i++)
+        for (var i = 0; i < parts.Length; i++)
             if (Overlap(body, parts[i]))
                 return true;
         return false;
