@@ -52,8 +52,18 @@ public static class SpeechLayout
             guide.AddFixedAreas(fixedParts);
         overlay.AddItemsOver(shown[0].nSortLayer, fixedParts);
 
+        var world = 0;
+        for (var i = 0; i < fixedParts.Count; i++)
+            world = HashCode.Combine(world, fixedParts[i]);
         for (var i = 0; i < shown.Count; i++)
-            shown[i].Place(canvas, fixedParts, papers, tails);
+        {
+            var (paperCount, tailCount) = (papers.Count, tails.Count);
+            shown[i].Place(canvas, world, fixedParts, papers, tails);
+            if (papers.Count > paperCount)
+                world = HashCode.Combine(world, papers[^1]);
+            if (tails.Count > tailCount)
+                world = HashCode.Combine(world, tails[^1]);
+        }
     }
 
     /// <summary>Adds the screen rectangle around all that is drawn of the object, when anything is.</summary>

@@ -16,17 +16,18 @@ public static class SpeechPlacement
     const float Slack = 0.5f;
 
     // A body looks for a clear place among the edges of what lies this many of its own sizes around it.
-    const float SearchReach = 2;
+    const float SearchReach = 1.5f;
 
     // Beyond so many neighbours a crowd gives no further places worth the time.
-    const int MostNeighbours = 16;
+    const int MostNeighbours = 10;
 
     /// <summary>A bubble's tail, a band of this half width from its root on the paper to its speaker.</summary>
     public readonly record struct Tail(Vector2 From, Vector2 To, float HalfWidth);
 
     /// <summary>
-    /// The least move of a body that leaves it on screen and clear of all that is given; false, with the move that comes
-    /// nearest, when no place near enough is clear.
+    /// A move of a body that leaves it on screen and clear of all that is given: none, else the last move while that
+    /// stays clear, else the least that <see cref="Shift"/> finds, else the nearest clear place around. False, with
+    /// the move that <see cref="Shift"/> finds, when none is clear.
     /// </summary>
     public static bool TryShift(
         Rect body,
@@ -34,10 +35,18 @@ public static class SpeechPlacement
         ReadOnlySpan<Rect> fixedParts,
         ReadOnlySpan<Rect> earlier,
         ReadOnlySpan<Tail> tails,
-        out Vector2 shift
+        out Vector2 shift,
+        Vector2 last = default
     )
     {
         var room = new Rect(screen.Min + new Vector2(Gap), screen.Max - new Vector2(Gap));
+        shift = Vector2.Zero;
+        if (IsClear(body, room, fixedParts, earlier, tails))
+            return true;
+        // Where it stood, while that stays clear, so that bubbles hold still in a crowd that moves.
+        shift = last;
+        if (last != Vector2.Zero && IsClear(Moved(body, last), room, fixedParts, earlier, tails))
+            return true;
         shift = Shift(body, screen, fixedParts, earlier);
         if (IsClear(Moved(body, shift), room, fixedParts, earlier, tails))
             return true;
@@ -85,18 +94,47 @@ public static class SpeechPlacement
         for (var i = 0; i < tails.Length && sides < MostSides; i++)
             AddSides(Around(tails[i]), near, size, lefts, bottoms, ref sides);
 
+        var across = ByDistance(lefts[..sides], body.Min.X, room.Min.X, room.Max.X - size.X);
+        var up = ByDistance(bottoms[..sides], body.Min.Y, room.Min.Y, room.Max.Y - size.Y);
+
+        // Nearest first along each axis, so that the first clear place of a column ends it, and a near one ends all.
         var (found, nearest) = (false, float.MaxValue);
         shift = Vector2.Zero;
-        for (var x = 0; x < sides; x++)
-        for (var y = 0; y < sides; y++)
+        for (var x = 0; x < across.Length; x++)
         {
-            var move = new Vector2(lefts[x], bottoms[y]) - body.Min;
-            var distance = move.LengthSquared();
-            if (distance >= nearest || !IsClear(Moved(body, move), room, fixedParts, earlier, tails))
-                continue;
-            (found, nearest, shift) = (true, distance, move);
+            var sideways = across[x] - body.Min.X;
+            if (sideways * sideways >= nearest)
+                break;
+            for (var y = 0; y < up.Length; y++)
+            {
+                var move = new Vector2(sideways, up[y] - body.Min.Y);
+                var distance = move.LengthSquared();
+                if (distance >= nearest)
+                    break;
+                if (!IsClear(Moved(body, move), room, fixedParts, earlier, tails))
+                    continue;
+                (found, nearest, shift) = (true, distance, move);
+                break;
+            }
         }
         return found;
+    }
+
+    /// <summary>Keeps the values from low to high, nearest first. An insertion sort: the spans are short.</summary>
+    static Span<float> ByDistance(Span<float> values, float from, float low, float high)
+    {
+        var kept = 0;
+        for (var i = 0; i < values.Length; i++)
+        {
+            var value = values[i];
+            if (value < low - Slack || value > high + Slack)
+                continue;
+            var j = kept++;
+            for (; j > 0 && Math.Abs(values[j - 1] - from) > Math.Abs(value - from); j--)
+                values[j] = values[j - 1];
+            values[j] = value;
+        }
+        return values[..kept];
     }
 
     static void AddSides(Rect part, Rect near, Vector2 size, Span<float> lefts, Span<float> bottoms, ref int sides)

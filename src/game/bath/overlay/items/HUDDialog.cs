@@ -18,6 +18,11 @@ public sealed class HUDDialog : BaseHUDItem
     // While it pops in from nothing, the bubble has no size to place its tail by.
     const float SmallestScaleForTail = 0.05f;
 
+    const float StillSquared = 0.01f * 0.01f;
+
+    // A bubble that found no clear place looks around again this often.
+    const int FramesBetweenSearches = 20;
+
     public Label txtDialog = null!;
     public UiRect rectBg = null!;
     public UiRect rectTxt = null!;
@@ -40,8 +45,16 @@ public sealed class HUDDialog : BaseHUDItem
     /// <summary>Whether the last layout found it a clear place, or showed it all the same.</summary>
     public bool IsShown => fade.Alpha > 0;
 
+    // The last layout, which holds while the bubble's home and world do.
+    Rect laidOutHome;
+    int laidOutWorld;
+    bool laidOutClear;
+    Vector2 laidOutShift;
+    int framesUnplaced;
+
     public void Init(string strDialog, bool fromGuide = false)
     {
+        (laidOutHome, laidOutShift, laidOutClear) = (default, Vector2.Zero, true);
         txtDialog.Text = strDialog;
         rectBg.AnchorOffset = Vector2.Zero;
         bFromGuide = fromGuide;
@@ -67,12 +80,20 @@ public sealed class HUDDialog : BaseHUDItem
     /// Moves the body to the nearest clear place and shows it, or hides it when there is none; a shown bubble's paper and
     /// tail join what those laid out after it keep clear of.
     /// </summary>
-    internal void Place(Canvas canvas, List<Rect> fixedParts, List<Rect> papers, List<SpeechPlacement.Tail> tails)
+    /// <param name="world">Tells apart what the bubble keeps clear of, so that a bubble in an unchanged world stays put.</param>
+    internal void Place(
+        Canvas canvas,
+        int world,
+        List<Rect> fixedParts,
+        List<Rect> papers,
+        List<SpeechPlacement.Tail> tails
+    )
     {
         FitBackground();
         var body = canvas.ScreenRectOf((UiRect)rectBg.Parent!);
         var pixelsPerUnit = body.Width / ((UiRect)rectBg.Parent!).Size.X;
-        if (!(pixelsPerUnit > 0))
+        // Chatter of someone out of sight is lost: its tail would point off the screen.
+        if (!(pixelsPerUnit > 0) || (!bFromGuide && !Screen.Area.Contains(body.Center)))
         {
             fade.Alpha = 0;
             return;
@@ -81,14 +102,25 @@ public sealed class HUDDialog : BaseHUDItem
         var paper = canvas.ScreenRectOf(rectPaper);
         var away = rectBg.AnchorOffset * pixelsPerUnit;
         var home = new Rect(paper.Min - away, paper.Max - away);
-        var clear = SpeechPlacement.TryShift(
-            home,
-            Screen.Area,
-            CollectionsMarshal.AsSpan(fixedParts),
-            CollectionsMarshal.AsSpan(papers),
-            CollectionsMarshal.AsSpan(tails),
-            out var shift
-        );
+        if (world != laidOutWorld || !IsNear(home, laidOutHome))
+        {
+            // Chatter that found no clear place rests hidden for a while before it looks again.
+            if (laidOutClear || bFromGuide || ++framesUnplaced >= FramesBetweenSearches)
+            {
+                laidOutClear = SpeechPlacement.TryShift(
+                    home,
+                    Screen.Area,
+                    CollectionsMarshal.AsSpan(fixedParts),
+                    CollectionsMarshal.AsSpan(papers),
+                    CollectionsMarshal.AsSpan(tails),
+                    out laidOutShift,
+                    laidOutShift
+                );
+                framesUnplaced = 0;
+            }
+            (laidOutHome, laidOutWorld) = (home, world);
+        }
+        var (clear, shift) = (laidOutClear, laidOutShift);
         rectBg.AnchorOffset = shift / pixelsPerUnit;
         var reach = PointTail();
         fade.Alpha = clear || bFromGuide ? 1 : 0;
@@ -130,6 +162,10 @@ public sealed class HUDDialog : BaseHUDItem
         rectTail.LocalEuler = new(0, 0, MathF.Atan2(reach.X, -reach.Y) * 180 / MathF.PI);
         return reach;
     }
+
+    // Rounding moves a body that stands still by less than this.
+    static bool IsNear(Rect a, Rect b) =>
+        Vector2.DistanceSquared(a.Min, b.Min) < StillSquared && Vector2.DistanceSquared(a.Max, b.Max) < StillSquared;
 
     // A point of the side between its corners; the middle, when the side is too short to have one.
     static float Along(float value, float start, float end) =>
