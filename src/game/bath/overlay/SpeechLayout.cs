@@ -8,6 +8,8 @@ namespace Bathhouse;
 public static class SpeechLayout
 {
     // In the order of layout, which is from the front: the guide's, newest first, then the others, oldest first.
+    const int MostChatter = 8;
+
     static readonly List<HUDDialog> shown = [];
     static readonly List<Rect> fixedParts = [];
     static readonly List<Rect> papers = [];
@@ -55,12 +57,21 @@ public static class SpeechLayout
         var world = 0;
         for (var i = 0; i < fixedParts.Count; i++)
             world = HashCode.Combine(world, fixedParts[i]);
+        var chatter = 0;
         for (var i = 0; i < shown.Count; i++)
         {
+            // A screen holds only so much chatter before it is all noise.
+            if (!shown[i].bFromGuide && chatter == MostChatter)
+            {
+                shown[i].fade.Alpha = 0;
+                continue;
+            }
             var (paperCount, tailCount) = (papers.Count, tails.Count);
             shown[i].Place(canvas, world, fixedParts, papers, tails);
             if (papers.Count > paperCount)
                 world = HashCode.Combine(world, papers[^1]);
+            if (papers.Count > paperCount && !shown[i].bFromGuide)
+                chatter++;
             if (tails.Count > tailCount)
                 world = HashCode.Combine(world, tails[^1]);
         }

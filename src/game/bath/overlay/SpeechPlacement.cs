@@ -84,8 +84,9 @@ public static class SpeechPlacement
         var near = new Rect(body.Min - SearchReach * size, body.Max + SearchReach * size);
         Span<float> lefts = stackalloc float[MostSides];
         Span<float> bottoms = stackalloc float[MostSides];
-        (lefts[0], lefts[1], lefts[2]) = (body.Min.X, room.Min.X, room.Max.X - size.X);
-        (bottoms[0], bottoms[1], bottoms[2]) = (body.Min.Y, room.Min.Y, room.Max.Y - size.Y);
+        (lefts[0], lefts[1], lefts[2]) = (body.Min.X, Math.Max(room.Min.X, near.Min.X), room.Max.X - size.X);
+        (bottoms[0], bottoms[1], bottoms[2]) = (body.Min.Y, Math.Max(room.Min.Y, near.Min.Y), room.Max.Y - size.Y);
+        (lefts[2], bottoms[2]) = (Math.Min(lefts[2], near.Max.X), Math.Min(bottoms[2], near.Max.Y));
         var sides = 3;
         for (var i = 0; i < fixedParts.Length && sides < MostSides; i++)
             AddSides(fixedParts[i], near, size, lefts, bottoms, ref sides);
@@ -96,10 +97,30 @@ public static class SpeechPlacement
 
         var across = ByDistance(lefts[..sides], body.Min.X, room.Min.X, room.Max.X - size.X);
         var up = ByDistance(bottoms[..sides], body.Min.Y, room.Min.Y, room.Max.Y - size.Y);
+        shift = Vector2.Zero;
+        if (across.IsEmpty || up.IsEmpty)
+            return false;
+
+        // Every place lies in this box, so only what reaches into it can be in the way.
+        var reach = new Rect(new(Min(across), Min(up)), new Vector2(Max(across), Max(up)) + size);
+        Span<Rect> parts = stackalloc Rect[MostNear];
+        Span<Tail> bands = stackalloc Tail[MostNear];
+        var (partCount, bandCount) = (0, 0);
+        if (!Gather(fixedParts, reach, parts, ref partCount) || !Gather(earlier, reach, parts, ref partCount))
+            return false;
+        for (var i = 0; i < tails.Length; i++)
+        {
+            if (!Overlap(Around(tails[i]), reach))
+                continue;
+            if (bandCount == MostNear)
+                return false;
+            bands[bandCount++] = tails[i];
+        }
+        ReadOnlySpan<Rect> inReach = parts[..partCount];
+        ReadOnlySpan<Tail> bandsInReach = bands[..bandCount];
 
         // Nearest first along each axis, so that the first clear place of a column ends it, and a near one ends all.
         var (found, nearest) = (false, float.MaxValue);
-        shift = Vector2.Zero;
         for (var x = 0; x < across.Length; x++)
         {
             var sideways = across[x] - body.Min.X;
@@ -111,7 +132,7 @@ public static class SpeechPlacement
                 var distance = move.LengthSquared();
                 if (distance >= nearest)
                     break;
-                if (!IsClear(Moved(body, move), room, fixedParts, earlier, tails))
+                if (!IsClear(Moved(body, move), room, inReach, [], bandsInReach))
                     continue;
                 (found, nearest, shift) = (true, distance, move);
                 break;
@@ -135,6 +156,38 @@ public static class SpeechPlacement
             values[j] = value;
         }
         return values[..kept];
+    }
+
+    // A crowd beyond this has no clear place worth the search.
+    const int MostNear = 48;
+
+    static bool Gather(ReadOnlySpan<Rect> all, Rect reach, Span<Rect> near, ref int count)
+    {
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (!Overlap(all[i], reach))
+                continue;
+            if (count == near.Length)
+                return false;
+            near[count++] = all[i];
+        }
+        return true;
+    }
+
+    static float Min(ReadOnlySpan<float> values)
+    {
+        var least = values[0];
+        for (var i = 1; i < values.Length; i++)
+            least = Math.Min(least, values[i]);
+        return least;
+    }
+
+    static float Max(ReadOnlySpan<float> values)
+    {
+        var most = values[0];
+        for (var i = 1; i < values.Length; i++)
+            most = Math.Max(most, values[i]);
+        return most;
     }
 
     static void AddSides(Rect part, Rect near, Vector2 size, Span<float> lefts, Span<float> bottoms, ref int sides)
