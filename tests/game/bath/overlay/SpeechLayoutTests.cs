@@ -6,6 +6,7 @@ namespace Bathhouse.Tests;
 public sealed class SpeechLayoutTests
 {
     const int Speakers = 12;
+    const float ToClosest = 40;
 
     [Theory]
     [InlineData("at the opening zoom", false, false)]
@@ -21,9 +22,15 @@ public sealed class SpeechLayoutTests
             true,
             null,
             GameTime.Delta,
-            closest ? camera.focusOrthographicSize : BathSceneCamera.fInitOrthographicSize
+            BathSceneCamera.fInitOrthographicSize
         );
         game.Step(2);
+        if (closest)
+        {
+            game.Wheel(Screen.Size / 2, ToClosest);
+            game.Step(2);
+            Assert.Equal(camera.focusOrthographicSize, camera.m_camera.OrthographicSize, 0.01f);
+        }
         if (office)
             FormMgr.Ins.pushPopForm<FormDevice>();
 
