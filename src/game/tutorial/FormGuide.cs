@@ -54,6 +54,14 @@ public sealed partial class FormGuide : Form
             ShowGuide();
     }
 
+    /// <summary>Brindle with his words, and the fingers, which lie over everything.</summary>
+    public override void AddFixedAreas(List<Rect> areas)
+    {
+        SpeechLayout.AddDrawn(mTranTipsPanel, areas);
+        SpeechLayout.AddDrawn(transFinger, areas);
+        SpeechLayout.AddDrawn(transMoveFinger, areas);
+    }
+
     /// <summary>Clears the view, and goes on after the step's pause.</summary>
     public void DoNextStep()
     {

@@ -161,6 +161,6 @@ public sealed class GuideEventTriggerMgr : Singleton<GuideEventTriggerMgr>
     static void Say(SceneComponent? speaker, string key)
     {
         if (speaker.IsAlive())
-            HUDCanvas.SetHUDDialog(Localization.Get(key), speaker.Object);
+            HUDCanvas.SetHUDDialog(Localization.Get(key), speaker.Object, bFromGuide: true);
     }
 }

@@ -68,6 +68,7 @@ static class OverlayNotices
         speech.rectTxt.Add<GrowingLabel>();
         bubble.Add(new HuggingPanel(paper.Box, speech.txtDialog, padding: 30));
         speech.anim = bubble.Add(new ClipPlayer(Motions.PopIn));
+        speech.fade = bubble.Add<FadeGroup>();
     }
 
     static ClipPlayer Rising(UiRect row) => row.Add(new ClipPlayer(row.RiseAndFade(RiseSeconds, height: 80)));

@@ -52,14 +52,14 @@ public sealed partial class HUDCanvas
         return item;
     }
 
-    /// <summary>A null text places nothing.</summary>
-    public static BaseHUDItem? SetHUDDialog(string? strDialog, SceneObject transOwner)
+    /// <summary>A null text places nothing. The guide's words show even where they find no clear place.</summary>
+    public static BaseHUDItem? SetHUDDialog(string? strDialog, SceneObject transOwner, bool bFromGuide = false)
     {
         if (strDialog is null)
             return null;
 
         var item = Take(transOwner, out HUDDialog? bubble);
-        bubble?.Init(strDialog);
+        bubble?.Init(strDialog, bFromGuide);
         return item;
     }
 

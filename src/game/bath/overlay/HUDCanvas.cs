@@ -66,7 +66,19 @@ public sealed partial class HUDCanvas : SceneComponent
 
     protected override void OnCreate() => hudCanvas = this;
 
-    protected override void OnFirstFrame() => Show(true);
+    protected override void OnFirstFrame()
+    {
+        Show(true);
+        this.StartRoutine(LayOutSpeechAtEachFrameEnd());
+    }
+
+    /// <summary>Adds the screen rectangle of each live item drawn over that layer.</summary>
+    public void AddItemsOver(int layer, List<Rect> areas)
+    {
+        foreach (var item in dicHUDItems.Keys)
+            if (item.nSortLayer > layer)
+                SpeechLayout.AddDrawn(item.Object, areas);
+    }
 
     protected override void OnAfterFrame()
     {
@@ -87,6 +99,16 @@ public sealed partial class HUDCanvas : SceneComponent
             }
             else if (item.bFollowOwnerAlways)
                 FolllowOwner(item, owner);
+        }
+    }
+
+    IEnumerable<Wait> LayOutSpeechAtEachFrameEnd()
+    {
+        yield return Wait.FrameEnd;
+        while (true)
+        {
+            SpeechLayout.Place(this);
+            yield return Wait.NextFrameEnd;
         }
     }
 

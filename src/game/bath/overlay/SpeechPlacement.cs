@@ -1,8 +1,8 @@
 namespace Bathhouse;
 
 /// <summary>
-/// Where a speech bubble's body goes, in screen pixels: on the screen, clear of the fixed parts of the screen, and clear
-/// of the bubbles shown before it wherever that leaves the fixed parts clear too.
+/// Where a speech bubble's body goes, in screen pixels: on the screen, clear of the fixed parts of the screen, of the
+/// items drawn over it, and of the bubbles and tails drawn over it.
 /// </summary>
 public static class SpeechPlacement
 {
@@ -15,8 +15,49 @@ public static class SpeechPlacement
     // Rounding in the moves may leave a bubble this far over an edge without its counting as over.
     const float Slack = 0.5f;
 
+    // A body looks for a clear place among the edges of what lies this many of its own sizes around it.
+    const float SearchReach = 1.5f;
+
+    // Beyond so many neighbours a crowd gives no further places worth the time.
+    const int MostNeighbours = 10;
+
+    /// <summary>A bubble's tail, a band of this half width from its root on the paper to its speaker.</summary>
+    public readonly record struct Tail(Vector2 From, Vector2 To, float HalfWidth);
+
+    /// <summary>
+    /// A move of a body that leaves it on screen and clear of all that is given: none, else the last move while that
+    /// stays clear, else the least that <see cref="Shift"/> finds, else the nearest clear place around. False, with
+    /// the move that <see cref="Shift"/> finds, when none is clear.
+    /// </summary>
+    public static bool TryShift(
+        Rect body,
+        Rect screen,
+        ReadOnlySpan<Rect> fixedParts,
+        ReadOnlySpan<Rect> earlier,
+        ReadOnlySpan<Tail> tails,
+        out Vector2 shift,
+        Vector2 last = default
+    )
+    {
+        var room = new Rect(screen.Min + new Vector2(Gap), screen.Max - new Vector2(Gap));
+        shift = Vector2.Zero;
+        if (IsClear(body, room, fixedParts, earlier, tails))
+            return true;
+        // Where it stood, while that stays clear, so that bubbles hold still in a crowd that moves.
+        shift = last;
+        if (last != Vector2.Zero && IsClear(Moved(body, last), room, fixedParts, earlier, tails))
+            return true;
+        shift = Shift(body, screen, fixedParts, earlier);
+        if (IsClear(Moved(body, shift), room, fixedParts, earlier, tails))
+            return true;
+        if (!Search(body, room, fixedParts, earlier, tails, out var found))
+            return false;
+        shift = found;
+        return true;
+    }
+
     /// <summary>How far to move a body from where it would stand over its speaker.</summary>
-    public static Vector2 Shift(Rect body, Rect screen, IReadOnlyList<Rect> fixedParts, IReadOnlyList<Rect> earlier)
+    public static Vector2 Shift(Rect body, Rect screen, ReadOnlySpan<Rect> fixedParts, ReadOnlySpan<Rect> earlier)
     {
         var room = new Rect(screen.Min + new Vector2(Gap), screen.Max - new Vector2(Gap));
         var shift = IntoRoom(body, room);
@@ -26,19 +67,203 @@ public static class SpeechPlacement
         return shift + IntoRoom(Moved(body, shift), room);
     }
 
+    /// <summary>
+    /// The nearest place whose sides line up with the edges of the room or of a neighbour, a gap away, that is clear.
+    /// </summary>
+    static bool Search(
+        Rect body,
+        Rect room,
+        ReadOnlySpan<Rect> fixedParts,
+        ReadOnlySpan<Rect> earlier,
+        ReadOnlySpan<Tail> tails,
+        out Vector2 shift
+    )
+    {
+        const int MostSides = 3 + 2 * MostNeighbours;
+        var size = body.Size;
+        var near = new Rect(body.Min - SearchReach * size, body.Max + SearchReach * size);
+        Span<float> lefts = stackalloc float[MostSides];
+        Span<float> bottoms = stackalloc float[MostSides];
+        (lefts[0], lefts[1], lefts[2]) = (body.Min.X, Math.Max(room.Min.X, near.Min.X), room.Max.X - size.X);
+        (bottoms[0], bottoms[1], bottoms[2]) = (body.Min.Y, Math.Max(room.Min.Y, near.Min.Y), room.Max.Y - size.Y);
+        (lefts[2], bottoms[2]) = (Math.Min(lefts[2], near.Max.X), Math.Min(bottoms[2], near.Max.Y));
+        var sides = 3;
+        for (var i = 0; i < fixedParts.Length && sides < MostSides; i++)
+            AddSides(fixedParts[i], near, size, lefts, bottoms, ref sides);
+        for (var i = 0; i < earlier.Length && sides < MostSides; i++)
+            AddSides(earlier[i], near, size, lefts, bottoms, ref sides);
+        for (var i = 0; i < tails.Length && sides < MostSides; i++)
+            AddSides(Around(tails[i]), near, size, lefts, bottoms, ref sides);
+
+        var across = ByDistance(lefts[..sides], body.Min.X, room.Min.X, room.Max.X - size.X);
+        var up = ByDistance(bottoms[..sides], body.Min.Y, room.Min.Y, room.Max.Y - size.Y);
+        shift = Vector2.Zero;
+        if (across.IsEmpty || up.IsEmpty)
+            return false;
+
+        // Every place lies in this box, so only what reaches into it can be in the way.
+        var reach = new Rect(new(Min(across), Min(up)), new Vector2(Max(across), Max(up)) + size);
+        Span<Rect> parts = stackalloc Rect[MostNear];
+        Span<Tail> bands = stackalloc Tail[MostNear];
+        var (partCount, bandCount) = (0, 0);
+        if (!Gather(fixedParts, reach, parts, ref partCount) || !Gather(earlier, reach, parts, ref partCount))
+            return false;
+        for (var i = 0; i < tails.Length; i++)
+        {
+            if (!Overlap(Around(tails[i]), reach))
+                continue;
+            if (bandCount == MostNear)
+                return false;
+            bands[bandCount++] = tails[i];
+        }
+        ReadOnlySpan<Rect> inReach = parts[..partCount];
+        ReadOnlySpan<Tail> bandsInReach = bands[..bandCount];
+
+        // Nearest first along each axis, so that the first clear place of a column ends it, and a near one ends all.
+        var (found, nearest) = (false, float.MaxValue);
+        for (var x = 0; x < across.Length; x++)
+        {
+            var sideways = across[x] - body.Min.X;
+            if (sideways * sideways >= nearest)
+                break;
+            for (var y = 0; y < up.Length; y++)
+            {
+                var move = new Vector2(sideways, up[y] - body.Min.Y);
+                var distance = move.LengthSquared();
+                if (distance >= nearest)
+                    break;
+                if (!IsClear(Moved(body, move), room, inReach, [], bandsInReach))
+                    continue;
+                (found, nearest, shift) = (true, distance, move);
+                break;
+            }
+        }
+        return found;
+    }
+
+    /// <summary>Keeps the values from low to high, nearest first. An insertion sort: the spans are short.</summary>
+    static Span<float> ByDistance(Span<float> values, float from, float low, float high)
+    {
+        var kept = 0;
+        for (var i = 0; i < values.Length; i++)
+        {
+            var value = values[i];
+            if (value < low - Slack || value > high + Slack)
+                continue;
+            var j = kept++;
+            for (; j > 0 && Math.Abs(values[j - 1] - from) > Math.Abs(value - from); j--)
+                values[j] = values[j - 1];
+            values[j] = value;
+        }
+        return values[..kept];
+    }
+
+    // A crowd beyond this has no clear place worth the search.
+    const int MostNear = 48;
+
+    static bool Gather(ReadOnlySpan<Rect> all, Rect reach, Span<Rect> near, ref int count)
+    {
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (!Overlap(all[i], reach))
+                continue;
+            if (count == near.Length)
+                return false;
+            near[count++] = all[i];
+        }
+        return true;
+    }
+
+    static float Min(ReadOnlySpan<float> values)
+    {
+        var least = values[0];
+        for (var i = 1; i < values.Length; i++)
+            least = Math.Min(least, values[i]);
+        return least;
+    }
+
+    static float Max(ReadOnlySpan<float> values)
+    {
+        var most = values[0];
+        for (var i = 1; i < values.Length; i++)
+            most = Math.Max(most, values[i]);
+        return most;
+    }
+
+    static void AddSides(Rect part, Rect near, Vector2 size, Span<float> lefts, Span<float> bottoms, ref int sides)
+    {
+        if (!Overlap(part, near))
+            return;
+        (lefts[sides], bottoms[sides]) = (part.Min.X - Gap - size.X, part.Min.Y - Gap - size.Y);
+        (lefts[sides + 1], bottoms[sides + 1]) = (part.Max.X + Gap, part.Max.Y + Gap);
+        sides += 2;
+    }
+
+    static bool IsClear(
+        Rect body,
+        Rect room,
+        ReadOnlySpan<Rect> fixedParts,
+        ReadOnlySpan<Rect> earlier,
+        ReadOnlySpan<Tail> tails
+    )
+    {
+        if (!Within(body, room) || Touches(body, fixedParts) || Touches(body, earlier))
+            return false;
+        for (var i = 0; i < tails.Length; i++)
+            if (Crosses(tails[i], body))
+                return false;
+        return true;
+    }
+
+    static bool Touches(Rect body, ReadOnlySpan<Rect> parts)
+    {
+        for (var i = 0; i < parts.Length; i++)
+            if (body.Overlap(parts[i]) is { Width: > 0, Height: > 0 })
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether the band of the tail passes over the body: its middle line meets the body grown by half its width.</summary>
+    static bool Crosses(Tail tail, Rect body)
+    {
+        var (low, high) = (body.Min - new Vector2(tail.HalfWidth), body.Max + new Vector2(tail.HalfWidth));
+        var along = tail.To - tail.From;
+        var (enter, leave) = (0f, 1f);
+        return Clip(tail.From.X, along.X, low.X, high.X, ref enter, ref leave)
+            && Clip(tail.From.Y, along.Y, low.Y, high.Y, ref enter, ref leave);
+    }
+
+    // Narrows the part of the line from start along by that lies between low and high.
+    static bool Clip(float start, float along, float low, float high, ref float enter, ref float leave)
+    {
+        if (along == 0)
+            return start > low && start < high;
+        var (a, b) = ((low - start) / along, (high - start) / along);
+        if (a > b)
+            (a, b) = (b, a);
+        (enter, leave) = (Math.Max(enter, a), Math.Min(leave, b));
+        return enter < leave;
+    }
+
+    static Rect Around(Tail tail) =>
+        new(
+            Vector2.Min(tail.From, tail.To) - new Vector2(tail.HalfWidth),
+            Vector2.Max(tail.From, tail.To) + new Vector2(tail.HalfWidth)
+        );
+
     static Vector2 Clear(
         Rect body,
         Vector2 shift,
-        IReadOnlyList<Rect> obstacles,
+        ReadOnlySpan<Rect> obstacles,
         Rect room,
-        IReadOnlyList<Rect> fixedParts,
+        ReadOnlySpan<Rect> fixedParts,
         bool mayDrop
     )
     {
         for (var pass = 0; pass < MostPasses; pass++)
         {
             var moved = false;
-            for (var i = 0; i < obstacles.Count; i++)
+            for (var i = 0; i < obstacles.Length; i++)
             {
                 var at = Moved(body, shift);
                 if (!Overlap(at, obstacles[i]))
@@ -53,7 +278,7 @@ public static class SpeechPlacement
     }
 
     /// <summary>The shortest move off the obstacle that stays on screen, preferring one that lands clear of every fixed part.</summary>
-    static Vector2 WayOut(Rect at, Rect obstacle, Rect room, IReadOnlyList<Rect> fixedParts, bool mayDrop)
+    static Vector2 WayOut(Rect at, Rect obstacle, Rect room, ReadOnlySpan<Rect> fixedParts, bool mayDrop)
     {
         ReadOnlySpan<Vector2> ways =
         [
@@ -87,9 +312,9 @@ public static class SpeechPlacement
         : max > high ? Math.Max(high - max, low - min)
         : 0;
 
-    static bool OverlapsAny(Rect body, IReadOnlyList<Rect> parts)
+    static bool OverlapsAny(Rect body, ReadOnlySpan<Rect> parts)
     {
-        for (var i = 0; i < parts.Count; i++)
+        for (var i = 0; i < parts.Length; i++)
             if (Overlap(body, parts[i]))
                 return true;
         return false;

@@ -53,6 +53,9 @@ public partial class Form : DirtyNode
 
     public virtual void OnShow() { }
 
+    /// <summary>Adds the screen rectangle of each part that stays over the scene while the form shows.</summary>
+    public virtual void AddFixedAreas(List<Rect> areas) { }
+
     public virtual void OnClose() => SDKMgr.ShowBanner(false);
 
     /// <summary>The close button: the closing animation, then <see cref="CloseSelf"/>.</summary>

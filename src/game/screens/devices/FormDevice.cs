@@ -48,6 +48,14 @@ public sealed partial class FormDevice : Form
         tabGroup.SwitchTab(nPanelNum);
     }
 
+    /// <summary>The sheet over the lower half, and the office's tabs above it.</summary>
+    public override void AddFixedAreas(List<Rect> areas)
+    {
+        SpeechLayout.AddDrawn(goDevice, areas);
+        SpeechLayout.AddDrawn(goWorker, areas);
+        SpeechLayout.AddDrawn(tabGroup.Object, areas);
+    }
+
     public override void OnClose()
     {
         base.OnClose();

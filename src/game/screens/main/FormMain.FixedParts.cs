@@ -6,23 +6,30 @@ public sealed partial class FormMain
     /// <summary>The bars along the top and the bottom, whose parts come and go as functions unlock.</summary>
     public UiRect[] fixedBars = [];
 
-    /// <summary>Adds the screen rectangle of each fixed part that shows.</summary>
-    public void AddFixedAreas(List<Rect> areas)
+    public override void AddFixedAreas(List<Rect> areas)
     {
         var canvas = GameMgr.Ins.uiCanvas;
         foreach (var bar in fixedBars)
             if (bar.IsActiveInTree)
                 areas.Add(canvas.ScreenRectOf(bar));
-        AddCells(transLeft);
-        AddCells(transRight);
+        foreach (var slot in workerStatusSlots)
+            if (slot.Object.IsActiveInTree)
+                areas.Add(canvas.ScreenRectOf((UiRect)slot.Object));
+        AddCells(canvas, transLeft, areas);
+        AddCells(canvas, transRight, areas);
+        SpeechLayout.AddDrawn(navTips_Build.Object, areas);
+    }
 
-        // A menu holds columns of cells; every cell that shows counts, whoever put it there.
-        void AddCells(SceneObject menu)
+    // A menu holds columns of cells; every cell that shows counts, whoever put it there.
+    static void AddCells(Canvas canvas, SceneObject menu, List<Rect> areas)
+    {
+        var columns = menu.Children;
+        for (var i = 0; i < columns.Count; i++)
         {
-            foreach (var column in menu.Children)
-            foreach (var cell in column.Children)
-                if (cell is UiRect { IsActiveInTree: true } rect)
-                    areas.Add(canvas.ScreenRectOf(rect));
+            var cells = columns[i].Children;
+            for (var j = 0; j < cells.Count; j++)
+                if (cells[j] is UiRect { IsActiveInTree: true } cell)
+                    areas.Add(canvas.ScreenRectOf(cell));
         }
     }
 }

@@ -36,4 +36,50 @@ public sealed class SpeechPlacementTests
     }
 
     static bool Overlap(Rect a, Rect b) => a.Overlap(b) is { Width: > 0, Height: > 0 };
+
+    // A marker over the middle, and a bubble already shown whose tail runs down and to the left of it.
+    static readonly Rect Marker = new(new(500, 600), new(596, 710));
+    static readonly SpeechPlacement.Tail EarlierTail = new(new(700, 900), new(560, 760), 18);
+
+    // Columns that leave a gap too narrow for a bubble, below a bubble already shown.
+    static readonly Rect[] Pillars = [new(new(300, 300), new(440, 700)), new(new(600, 300), new(740, 700))];
+    static readonly Rect Lid = new(new(300, 710), new(740, 800));
+
+    [Theory]
+    [InlineData("in the open", 540, 200, true)]
+    [InlineData("on a marker", 450, 580, true)]
+    [InlineData("on the tail of a bubble shown before", 500, 780, true)]
+    [InlineData("between pillars, under a bubble shown before", 370, 400, true)]
+    [InlineData("wider than the screen", -200, 400, false, 1500)]
+    [InlineData("in a screen full of parts", 400, 400, false, 300, true)]
+    public void A_bubble_shows_only_where_it_is_clear_of_everything(
+        string where,
+        float left,
+        float bottom,
+        bool clear,
+        float width = 300,
+        bool full = false
+    )
+    {
+        var body = new Rect(new(left, bottom), new(left + width, bottom + BubbleSize.Y));
+        Rect[] fixedParts = full ? [new(new(0, 0), new(1080, 1920))] : [.. FixedParts, Marker, .. Pillars];
+        Rect[] earlier = [EarlierBubble, Lid];
+        SpeechPlacement.Tail[] tails = [EarlierTail];
+
+        var found = SpeechPlacement.TryShift(body, TheScreen, fixedParts, earlier, tails, out var shift);
+        Assert.Equal((where, clear), (where, found));
+        if (!clear)
+            return;
+        var placed = new Rect(body.Min + shift, body.Max + shift);
+        Assert.Equal(placed, placed.Overlap(TheScreen));
+        Assert.All(fixedParts.Concat(earlier), part => Assert.False(Overlap(placed, part), where));
+        var band = new Rect(
+            placed.Min - new Vector2(EarlierTail.HalfWidth),
+            placed.Max + new Vector2(EarlierTail.HalfWidth)
+        );
+        for (var t = 0f; t <= 1; t += 0.05f)
+            Assert.False(band.Contains(Vector2.Lerp(EarlierTail.From, EarlierTail.To, t)), where);
+        // Nothing in the way, no move.
+        Assert.True(where != "in the open" || shift == Vector2.Zero, where);
+    }
 }

@@ -11,7 +11,41 @@ static class OverlayShots
     {
         Items(shoot);
         BuildArrow(shoot);
+        Crowd(shoot, bath: 1);
+        Crowd(shoot, bath: 2);
     }
+
+    /// <summary>A full bath in which a dozen guests in view speak at once, at the opening and the closest zoom.</summary>
+    static void Crowd(Shoot shoot, int bath)
+    {
+        const int Speakers = 12;
+        using var game = TestGame.InBathNumber(bath, Arrangements.GiveEverything, shoot.Setup);
+        game.Data.UnlockEveryFunction();
+        game.Play(120);
+        var camera = game.Camera;
+        var lines = ConfigDataMgr.Ins.getAllDialogConfigData().Select(row => Localization.Get(row.dialog)).ToList();
+        const float ToClosest = 40;
+        var hall = game.Bath.queHall.Object.Position;
+        camera.Focus_Center(hall, true, null, GameTime.Delta, BathSceneCamera.fInitOrthographicSize);
+        game.Step(2);
+        foreach (var (name, notches) in (ReadOnlySpan<(string, float)>)[("crowd", 0), ("crowd-closest", ToClosest)])
+        {
+            game.Wheel(Screen.Size / 2, notches);
+            game.Step(2);
+            game.Overlay<HUDDialog>().ToList().ForEach(HUDCanvas.Recycle);
+            var inView = game
+                .Bath.listCustomersInScene.Where(guest => InView(camera.m_camera, guest.Object.Position))
+                .Take(Speakers)
+                .ToList();
+            foreach (var (i, guest) in inView.Index())
+                HUDCanvas.SetHUDDialog(lines[i * 5 % lines.Count], guest.Object);
+            game.Play(0.5);
+            shoot.Snap($"{name}-bath{bath}");
+        }
+    }
+
+    static bool InView(Camera camera, Vector3 place) =>
+        camera.WorldToViewport(place) is { X: > 0.05f and < 0.95f, Y: > 0.1f and < 0.9f };
 
     static void Items(Shoot shoot)
     {

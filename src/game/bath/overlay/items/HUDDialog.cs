@@ -1,8 +1,10 @@
+using System.Runtime.InteropServices;
+
 namespace Bathhouse;
 
 /// <summary>
-/// A speech bubble, whose background grows with its text. Its body keeps on screen and clear of the main screen's
-/// fixed parts and of the bubbles shown before it, while its tail still points at the speaker.
+/// A speech bubble, whose background grows with its text. <see cref="SpeechLayout"/> keeps its body on screen and
+/// clear of whatever is drawn over it, or hides it, while its tail still points at the speaker.
 /// </summary>
 public sealed class HUDDialog : BaseHUDItem
 {
@@ -11,14 +13,15 @@ public sealed class HUDDialog : BaseHUDItem
     // The tail reaches this far into the paper, so that no seam shows, and keeps this far from the paper's corners.
     const float TailOverlap = 2;
     const float TailCornerInset = 40;
+    const float TailHalfWidth = 18;
 
     // While it pops in from nothing, the bubble has no size to place its tail by.
     const float SmallestScaleForTail = 0.05f;
 
-    // Oldest first: a bubble makes way for those already shown.
-    static readonly List<HUDDialog> shown = [];
-    static readonly List<Rect> fixedParts = [];
-    static readonly List<Rect> earlier = [];
+    const float StillSquared = 0.01f * 0.01f;
+
+    // A bubble that found no clear place looks around again this often.
+    const int FramesBetweenSearches = 20;
 
     public Label txtDialog = null!;
     public UiRect rectBg = null!;
@@ -33,79 +36,114 @@ public sealed class HUDDialog : BaseHUDItem
     /// <summary>Hangs from the paper by its top edge's middle.</summary>
     public UiRect rectTail = null!;
 
-    static HUDDialog() => Statics.OnReset(shown.Clear);
+    /// <summary>Hides the bubble while it finds no clear place.</summary>
+    public FadeGroup fade = null!;
 
-    public void Init(string strDialog)
+    /// <summary>Spoken for the guide, and so shown even where nothing is clear, over all other speech.</summary>
+    public bool bFromGuide;
+
+    /// <summary>Whether the last layout found it a clear place, or showed it all the same.</summary>
+    public bool IsShown => fade.Alpha > 0;
+
+    // The last layout, which holds while the bubble's home and world do.
+    Rect laidOutHome;
+    int laidOutWorld;
+    bool laidOutClear;
+    Vector2 laidOutShift;
+    int framesUnplaced;
+
+    public void Init(string strDialog, bool fromGuide = false)
     {
+        (laidOutHome, laidOutShift, laidOutClear) = (default, Vector2.Zero, true);
         txtDialog.Text = strDialog;
         rectBg.AnchorOffset = Vector2.Zero;
-        shown.Remove(this);
-        GoBeneathThoseShown();
-        shown.Add(this);
+        bFromGuide = fromGuide;
+        // Until it has been laid out.
+        fade.Alpha = 0;
+        SpeechLayout.Add(this);
         // The text has its height only after a whole frame, also when the bubble is made at the very end of one.
         Scheduler.After(Wait.NextFrameEnd, FitBackground).TiedTo(this);
         anim.Play();
         RecycleAfter(Seconds);
     }
 
-    protected override void OnAfterFrame()
-    {
-        KeepClear();
-        PointTail();
-    }
-
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        shown.Remove(this);
-    }
-
-    // A new bubble makes way for the others, so its tail may reach past one of them: beneath it, it hides no words.
-    void GoBeneathThoseShown()
-    {
-        var lowest = int.MaxValue;
-        foreach (var other in shown)
-            if (other.Object.Parent == Object.Parent)
-                lowest = Math.Min(lowest, other.Object.SiblingIndex);
-        if (lowest < Object.SiblingIndex)
-            Object.SiblingIndex = lowest;
+        SpeechLayout.Remove(this);
     }
 
     void FitBackground() =>
         rectBg.ExtraSize = rectBg.ExtraSize with { Y = fInitBgHeight + (rectTxt.Size.Y - fInitTxtHeight) / 2 };
 
-    void KeepClear()
+    /// <summary>
+    /// Moves the body to the nearest clear place and shows it, or hides it when there is none; a shown bubble's paper and
+    /// tail join what those laid out after it keep clear of.
+    /// </summary>
+    /// <param name="world">Tells apart what the bubble keeps clear of, so that a bubble in an unchanged world stays put.</param>
+    internal void Place(
+        Canvas canvas,
+        int world,
+        List<Rect> fixedParts,
+        List<Rect> papers,
+        List<SpeechPlacement.Tail> tails
+    )
     {
-        var canvas = GameMgr.Ins.uiCanvas;
-        var body = (UiRect)rectBg.Parent!;
-        var pixelsPerUnit = canvas.ScreenRectOf(body).Width / body.Size.X;
-        if (!(pixelsPerUnit > 0))
+        FitBackground();
+        var body = canvas.ScreenRectOf((UiRect)rectBg.Parent!);
+        var pixelsPerUnit = body.Width / ((UiRect)rectBg.Parent!).Size.X;
+        // Chatter of someone out of sight is lost: its tail would point off the screen.
+        if (!(pixelsPerUnit > 0) || (!bFromGuide && !Screen.Area.Contains(body.Center)))
+        {
+            fade.Alpha = 0;
             return;
+        }
 
         var paper = canvas.ScreenRectOf(rectPaper);
         var away = rectBg.AnchorOffset * pixelsPerUnit;
         var home = new Rect(paper.Min - away, paper.Max - away);
-
-        fixedParts.Clear();
-        if (FormMgr.Ins.GetFormFromStack<FormMain>() is FormMain { Object.IsActiveInTree: true } main)
-            main.AddFixedAreas(fixedParts);
-        earlier.Clear();
-        foreach (var other in shown)
+        if (world != laidOutWorld || !IsNear(home, laidOutHome))
         {
-            if (other == this)
-                break;
-            earlier.Add(canvas.ScreenRectOf(other.rectPaper));
+            // Chatter that found no clear place rests hidden for a while before it looks again.
+            if (laidOutClear || bFromGuide || ++framesUnplaced >= FramesBetweenSearches)
+            {
+                laidOutClear = SpeechPlacement.TryShift(
+                    home,
+                    Screen.Area,
+                    CollectionsMarshal.AsSpan(fixedParts),
+                    CollectionsMarshal.AsSpan(papers),
+                    CollectionsMarshal.AsSpan(tails),
+                    out laidOutShift,
+                    laidOutShift
+                );
+                framesUnplaced = 0;
+            }
+            (laidOutHome, laidOutWorld) = (home, world);
         }
+        var (clear, shift) = (laidOutClear, laidOutShift);
+        rectBg.AnchorOffset = shift / pixelsPerUnit;
+        var reach = PointTail();
+        fade.Alpha = clear || bFromGuide ? 1 : 0;
+        if (!IsShown)
+            return;
 
-        rectBg.AnchorOffset = SpeechPlacement.Shift(home, Screen.Area, fixedParts, earlier) / pixelsPerUnit;
+        papers.Add(new(home.Min + shift, home.Max + shift));
+        if (reach != Vector2.Zero)
+        {
+            var (speaker, toScreen) = (body.Center, rectBg.LocalScale.X * pixelsPerUnit);
+            tails.Add(new(speaker - reach * toScreen, speaker, TailHalfWidth * toScreen));
+        }
     }
 
-    /// <summary>From the paper's edge nearest the speaker to the point above him, where the bubble stands unmoved.</summary>
-    void PointTail()
+    /// <summary>
+    /// From the paper's edge nearest the speaker to the point above him, where the bubble stands unmoved. Answers the
+    /// way from the tail's root to its tip, in the bubble's own units.
+    /// </summary>
+    Vector2 PointTail()
     {
         var scale = rectBg.LocalScale.X;
         if (scale < SmallestScaleForTail)
-            return;
+            return Vector2.Zero;
         var speaker = -rectBg.AnchorOffset / scale;
         var at = rectPaper.LocalPosition.XY();
         var (min, max) = (at + rectPaper.Area.Min, at + rectPaper.Area.Max);
@@ -122,7 +160,12 @@ public sealed class HUDDialog : BaseHUDItem
         rectTail.AnchorOffset = root;
         rectTail.ExtraSize = rectTail.ExtraSize with { Y = reach.Length() };
         rectTail.LocalEuler = new(0, 0, MathF.Atan2(reach.X, -reach.Y) * 180 / MathF.PI);
+        return reach;
     }
+
+    // Rounding moves a body that stands still by less than this.
+    static bool IsNear(Rect a, Rect b) =>
+        Vector2.DistanceSquared(a.Min, b.Min) < StillSquared && Vector2.DistanceSquared(a.Max, b.Max) < StillSquared;
 
     // A point of the side between its corners; the middle, when the side is too short to have one.
     static float Along(float value, float start, float end) =>

@@ -1,0 +1,102 @@
+namespace Bathhouse;
+
+/// <summary>
+/// Lays out the speech bubbles at the end of each frame, once everything that they keep clear of has moved and taken
+/// its size: the screens' fixed parts and the overlay items drawn over speech are measured once, then each bubble in
+/// turn keeps clear of them and of the bubbles laid out before it, which are drawn over it.
+/// </summary>
+public static class SpeechLayout
+{
+    // In the order of layout, which is from the front: the guide's, newest first, then the others, oldest first.
+    const int MostChatter = 8;
+
+    static readonly List<HUDDialog> shown = [];
+    static readonly List<Rect> fixedParts = [];
+    static readonly List<Rect> papers = [];
+    static readonly List<SpeechPlacement.Tail> tails = [];
+
+    static SpeechLayout() => Statics.OnReset(shown.Clear);
+
+    /// <summary>Takes a bubble in: the guide's in front of all, any other behind those already shown.</summary>
+    public static void Add(HUDDialog bubble)
+    {
+        shown.Remove(bubble);
+        if (bubble.bFromGuide)
+        {
+            bubble.Object.BringToFront();
+            shown.Insert(0, bubble);
+            return;
+        }
+        var lowest = int.MaxValue;
+        for (var i = 0; i < shown.Count; i++)
+            if (shown[i].Object.Parent == bubble.Object.Parent)
+                lowest = Math.Min(lowest, shown[i].Object.SiblingIndex);
+        if (lowest < bubble.Object.SiblingIndex)
+            bubble.Object.SiblingIndex = lowest;
+        shown.Add(bubble);
+    }
+
+    public static void Remove(HUDDialog bubble) => shown.Remove(bubble);
+
+    public static void Place(HUDCanvas overlay)
+    {
+        if (shown.Count == 0)
+            return;
+        var canvas = GameMgr.Ins.uiCanvas;
+        fixedParts.Clear();
+        papers.Clear();
+        tails.Clear();
+        var stack = FormMgr.Ins.Stack;
+        for (var i = 0; i < stack.Count; i++)
+            if (stack[i].Object.IsActiveInTree)
+                stack[i].AddFixedAreas(fixedParts);
+        if (FormMgr.Ins.mFormGuide is { Object.IsActiveInTree: true } guide)
+            guide.AddFixedAreas(fixedParts);
+        overlay.AddItemsOver(shown[0].nSortLayer, fixedParts);
+
+        var world = 0;
+        for (var i = 0; i < fixedParts.Count; i++)
+            world = HashCode.Combine(world, fixedParts[i]);
+        var chatter = 0;
+        for (var i = 0; i < shown.Count; i++)
+        {
+            // A screen holds only so much chatter before it is all noise.
+            if (!shown[i].bFromGuide && chatter == MostChatter)
+            {
+                shown[i].fade.Alpha = 0;
+                continue;
+            }
+            var (paperCount, tailCount) = (papers.Count, tails.Count);
+            shown[i].Place(canvas, world, fixedParts, papers, tails);
+            if (papers.Count > paperCount)
+                world = HashCode.Combine(world, papers[^1]);
+            if (papers.Count > paperCount && !shown[i].bFromGuide)
+                chatter++;
+            if (tails.Count > tailCount)
+                world = HashCode.Combine(world, tails[^1]);
+        }
+    }
+
+    /// <summary>Adds the screen rectangle around all that is drawn of the object, when anything is.</summary>
+    public static void AddDrawn(SceneObject part, List<Rect> areas)
+    {
+        var around = new Rect(new(float.MaxValue), new(float.MinValue));
+        Grow(GameMgr.Ins.uiCanvas, part, ref around);
+        if (around.Width > 0 && around.Height > 0)
+            areas.Add(around);
+    }
+
+    static void Grow(Canvas canvas, SceneObject part, ref Rect around)
+    {
+        if (!part.IsActiveInTree || part.Get<FadeGroup>() is { Alpha: <= 0 })
+            return;
+        if (part is UiRect rect && part.Get<Graphic>() is { Enabled: true, Alpha: > 0 })
+        {
+            var drawn = canvas.ScreenRectOf(rect);
+            around = new(Vector2.Min(around.Min, drawn.Min), Vector2.Max(around.Max, drawn.Max));
+        }
+        var children = part.Children;
+        for (var i = 0; i < children.Count; i++)
+            Grow(canvas, children[i], ref around);
+    }
+}
