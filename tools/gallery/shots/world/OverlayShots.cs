@@ -25,7 +25,7 @@ static class OverlayShots
         var camera = game.Camera;
         var lines = ConfigDataMgr.Ins.getAllDialogConfigData().Select(row => Localization.Get(row.dialog)).ToList();
         const float ToClosest = 40;
-        var hall = game.Bath.queHall.Object.Position;
+        var hall = game.Bath.queHall.GetQueuePosByIndex(0);
         camera.Focus_Center(hall, true, null, GameTime.Delta, BathSceneCamera.fInitOrthographicSize);
         game.Step(2);
         foreach (var (name, notches) in (ReadOnlySpan<(string, float)>)[("crowd", 0), ("crowd-closest", ToClosest)])
