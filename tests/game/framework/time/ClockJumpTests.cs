@@ -46,6 +46,75 @@ public sealed partial class ClockJumpTests
         Assert.True(main.go_TurntableFree.IsActive);
     }
 
+    [Theory]
+    [InlineData("job market refresh")]
+    [InlineData("free spin and tip cool-down")]
+    [InlineData("full tip pot")]
+    [InlineData("double gold")]
+    [InlineData("lost and found refresh")]
+    [InlineData("shop's free slot")]
+    [InlineData("offline start")]
+    public void Every_saved_wait_reads_and_stores_no_more_than_its_length(string wait)
+    {
+        using var game = TestGame.InBath();
+        var (data, tuning) = (game.Data, ConfigDataMgr.GlobalData);
+        var bath = data.CurBathData;
+        var slot = data.DicShopData.Values.First();
+        // The column of a shop slot's row that gives its cool-down in minutes.
+        const int SlotCoolDownColumn = 3;
+        var slotMinutes = tuning.getDiamondsByVideo[slot.mIndex - 1][SlotCoolDownColumn];
+        var (set, read, length) = wait switch
+        {
+            "job market refresh" => Wait(
+                end => bath.dtJobRefreshTime = end,
+                () => data.JobRefreshTime,
+                TimeSpan.FromHours(tuning.jobRefreshHour)
+            ),
+            "free spin and tip cool-down" => Wait(
+                end => bath.dtTipIncomeCD = end,
+                () => data.TipIncomeCD,
+                TimeSpan.FromMinutes(tuning.tipIncomeCD)
+            ),
+            "full tip pot" => Wait(
+                end => bath.dtTipIncomeMax = end,
+                () => data.TipIncomeMax,
+                TimeSpan.FromMinutes(tuning.tipIncomeMax)
+            ),
+            "double gold" => Wait(
+                end => data.playerData.dtDoubleGoldReach = end,
+                () => data.DtDoubleGoldReach,
+                LongestDoubleGold
+            ),
+            "lost and found refresh" => Wait(
+                end => bath.dtLostFound_RefreshTime = end,
+                () => data.LostFound_RefreshTime,
+                TimeSpan.FromMinutes(tuning.lostAndFoundInterval)
+            ),
+            "shop's free slot" => Wait(
+                end => slot.dtCountDown = end,
+                () => data.FreeSlotReady(slot),
+                TimeSpan.FromMinutes(slotMinutes)
+            ),
+            _ => Wait(end => bath.dtOfflineTime = end, () => data.DtOffline, TimeSpan.Zero),
+        };
+        var now = TimeHandler.Now;
+
+        set(LastDay);
+        Assert.Equal(now + length, read());
+        game.Skip(length / 2);
+        // Stored as read, so that the wait counts down from there.
+        Assert.Equal(now + length, read());
+
+        set(now + length / 4);
+        Assert.Equal(now + length / 4, read());
+    }
+
+    static (Action<DateTime> Set, Func<DateTime> Read, TimeSpan Length) Wait(
+        Action<DateTime> set,
+        Func<DateTime> read,
+        TimeSpan length
+    ) => (set, read, length);
+
     /// <summary>Sets the job market's refresh, the free spin's cool-down and double gold.</summary>
     static void StartEveryWait(TestGame game)
     {
