@@ -42,8 +42,9 @@ public sealed partial class FormDevice
 
     bool LacksStars => Data.CurBathStar < nextLvlConfig.starLimit;
 
-    // "Earn a star first" holds only until the first star.
-    static string StarRefusal => Data.CurBathStar > 0 ? "str_device_more_stars" : "str_DeviceLvlUpTip1";
+    // "Earn a star first" holds only when the first star is all that is missing.
+    string StarRefusal =>
+        Data.CurBathStar == 0 && nextLvlConfig.starLimit == 1 ? "str_DeviceLvlUpTip1" : "str_device_more_stars";
 
     bool LacksMoney => nextLvlConfig.lvlupCosts > (CostsDiamonds ? Data.Diamond : Data.Gold);
 

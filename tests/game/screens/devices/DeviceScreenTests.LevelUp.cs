@@ -61,7 +61,7 @@ public sealed partial class DeviceScreenTests
         FormMgr.Ins.PopForm(typeof(FormShop));
 
         game.Click(game.DeviceTile(FootChair));
-        Assert.Equal("str_DeviceLvlUpTip1", form.txt_tip.Key);
+        Assert.Equal("str_device_more_stars", form.txt_tip.Key);
         game.Click(form.btn_BtnLvlUpCoin);
         Assert.True(game.IsOpen<FormAddExp>());
         Assert.Equal((0, 1), (game.Level(101, Television), game.Level(101, FootChair)));
@@ -74,11 +74,11 @@ public sealed partial class DeviceScreenTests
 
     [Theory]
     [InlineData(0, 1, "Earn a star first")]
-    [InlineData(0, 2, "Earn a star first")]
+    [InlineData(0, 2, "Earn more stars first")]
     [InlineData(1, 2, "Earn more stars first")]
     [InlineData(2, 4, "Earn more stars first")]
     [InlineData(2, 2, null)]
-    public void The_star_refusal_asks_for_a_first_star_only_before_there_is_one(int stars, int needed, string? line)
+    public void The_star_refusal_asks_for_a_first_star_only_when_one_is_enough(int stars, int needed, string? line)
     {
         using var game = WithRooms(1000, 101);
         game.Data.CurBathStar = stars;
