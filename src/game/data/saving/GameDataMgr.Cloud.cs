@@ -32,7 +32,9 @@ public sealed partial class GameDataMgr
     {
         try
         {
-            return JsonSerializer.Serialize(playerData, jsonOptions);
+            var json = "";
+            WithoutUnpaidSpins(() => json = JsonSerializer.Serialize(playerData, jsonOptions));
+            return json;
         }
         catch (Exception error)
         {

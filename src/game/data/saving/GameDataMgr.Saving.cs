@@ -150,15 +150,20 @@ public sealed partial class GameDataMgr
         DeleteCloudCopyOnceSaved();
     }
 
-    /// <summary>Writes the record without the spins whose prizes are unpaid: a save never holds a cost without its prize.</summary>
-    void WriteRecord()
+    void WriteRecord() => WithoutUnpaidSpins(() => FileMgr.Ins.WriteFile(playerData, ConstHandler.GameDataFileName));
+
+    /// <summary>
+    /// Runs a copy of the record as if the spins whose prizes are unpaid had not been taken: no copy, on disk or in
+    /// the cloud, holds a spin's cost without its prize.
+    /// </summary>
+    void WithoutUnpaidSpins(Action copy)
     {
         // Last taken, first given back, so that each finds the record as its spin left it.
         for (var i = unpaidSpins.Count - 1; i >= 0; i--)
             unpaidSpins[i].GiveBack(playerData);
         try
         {
-            FileMgr.Ins.WriteFile(playerData, ConstHandler.GameDataFileName);
+            copy();
         }
         finally
         {

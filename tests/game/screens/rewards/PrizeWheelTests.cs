@@ -155,6 +155,31 @@ public sealed class PrizeWheelTests
         Assert.Equal(expected.FreeSpin, game.Open<FormTurnTable>().go_free.IsActive);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cloud_copy_taken_while_the_wheel_turns_holds_the_spin_as_not_spent(bool forVideo)
+    {
+        using var game = TestGame.WithoutBath();
+        game.Data.GiveRooms(101);
+        game.Data.bFirstTurnTableBuyed = true;
+        game.Data.TipIncomeCD = TimeHandler.Now.AddMinutes(forVideo ? 30 : -1);
+        game.Data.TurnTableAdFreeRemainTimes = 2;
+        game.Open<FormTurnTable>();
+        var before = Wallet(game);
+
+        Spin(game);
+        game.Play(2);
+        var copy = game.Data.GetPlayerDataFromJson(game.Data.GetJsonFromPlayerData())!;
+
+        var bath = copy.dicBathData[copy.nSceneID];
+        Assert.Equal(
+            (before.FreeSpin, before.VideoSpins),
+            (!copy.bFirstTurnTableBuyed || bath.dtTipIncomeCD <= TimeHandler.Now, copy.nTurnTableAdFreeRemainTimes)
+        );
+        Assert.NotEqual((before.FreeSpin, before.VideoSpins), (Wallet(game).FreeSpin, Wallet(game).VideoSpins));
+    }
+
     /// <summary>What a spin costs and what it pays.</summary>
     static (string Holdings, bool FreeSpin, int VideoSpins) Wallet(TestGame game) =>
         (
