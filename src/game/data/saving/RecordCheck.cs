@@ -129,12 +129,13 @@ public static class RecordCheck
     }
 
     // A level above the tables' highest is no fault: the tables may lose levels in a rebalance, and the level is
-    // brought down to the highest when the record is let in.
+    // brought down to the highest when the record is let in. A device that the tables lack has no levels to lose.
     static IEnumerable<string> DeviceFaults(DeviceData device, string at, int bathId)
     {
-        if (device.nLvl < 0)
-            yield return Is($"{at}.{nameof(device.nLvl)}", device.nLvl)
-                + $", and its levels go from 0 to {HighestLevel(device, bathId)}";
+        var highest = HighestLevel(device, bathId);
+        var isUnknown = Tables.getDeviceConfigData(device.nID, bEmptyLog: false) is null;
+        if (device.nLvl < 0 || isUnknown && device.nLvl > highest)
+            yield return Is($"{at}.{nameof(device.nLvl)}", device.nLvl) + $", and its levels go from 0 to {highest}";
     }
 
     static int HighestLevel(DeviceData device, int bathId) =>

@@ -35,6 +35,11 @@ public sealed class LoadAndSaveTests : DataRun
             record => FirstBathsChair(record).nLvl = -1,
             "dicBathData[1].dicAreaData[1].dicRoomData[101].dictDeviceData[1001].nLvl is -1, and its levels go from 0 to 3"
         ),
+        ["a raised device that the tables lack"] = (
+            record =>
+                record.dicBathData[1].dicAreaData[SmallBath.Wash].dicRoomData[101].dictDeviceData[9999] = new(9999, 2),
+            "dicBathData[1].dicAreaData[1].dicRoomData[101].dictDeviceData[9999].nLvl is 2, and its levels go from 0 to 1"
+        ),
         ["a worker level below 1"] = (
             record => record.dicBathData[2].dicWorkerData[3].nLvl = 0,
             "dicBathData[2].dicWorkerData[3].nLvl is 0, and its levels go from 1 to 2"
