@@ -7,9 +7,10 @@ namespace Bathhouse;
 /// </summary>
 public static class SpeechLayout
 {
-    // In the order of layout, which is from the front: the guide's, newest first, then the others, oldest first.
+    // Guests' and workers' bubbles laid out at once; the rest of a crowd's chatter is lost, as any may be.
     const int MostChatter = 8;
 
+    // In the order of layout, which is from the front: the guide's, newest first, then the others, oldest first.
     static readonly List<HUDDialog> shown = [];
     static readonly List<Rect> fixedParts = [];
     static readonly List<Rect> papers = [];
