@@ -129,11 +129,7 @@ public sealed class PrizeWheelTests
     [InlineData(true, Quitting.OncePaid, true)]
     public void A_spin_is_saved_with_its_prize_or_not_at_all(bool forVideo, Quitting moment, bool isKilled)
     {
-        using var game = TestGame.WithoutBath();
-        game.Data.GiveRooms(101);
-        game.Data.bFirstTurnTableBuyed = true;
-        game.Data.TipIncomeCD = TimeHandler.Now.AddMinutes(forVideo ? 30 : -1);
-        game.Data.TurnTableAdFreeRemainTimes = 2;
+        using var game = ReadyToSpin(forVideo);
         var wheel = game.Open<FormTurnTable>();
         var before = Wallet(game);
 
@@ -160,11 +156,7 @@ public sealed class PrizeWheelTests
     [InlineData(true)]
     public void A_cloud_copy_taken_while_the_wheel_turns_holds_the_spin_as_not_spent(bool forVideo)
     {
-        using var game = TestGame.WithoutBath();
-        game.Data.GiveRooms(101);
-        game.Data.bFirstTurnTableBuyed = true;
-        game.Data.TipIncomeCD = TimeHandler.Now.AddMinutes(forVideo ? 30 : -1);
-        game.Data.TurnTableAdFreeRemainTimes = 2;
+        using var game = ReadyToSpin(forVideo);
         game.Open<FormTurnTable>();
         var before = Wallet(game);
 
@@ -178,6 +170,17 @@ public sealed class PrizeWheelTests
             (!copy.bFirstTurnTableBuyed || bath.dtTipIncomeCD <= TimeHandler.Now, copy.nTurnTableAdFreeRemainTimes)
         );
         Assert.NotEqual((before.FreeSpin, before.VideoSpins), (Wallet(game).FreeSpin, Wallet(game).VideoSpins));
+    }
+
+    /// <summary>A wheel whose next spin is free, or takes the first of two videos.</summary>
+    static TestGame ReadyToSpin(bool forVideo)
+    {
+        var game = TestGame.WithoutBath();
+        game.Data.GiveRooms(101);
+        game.Data.bFirstTurnTableBuyed = true;
+        game.Data.TipIncomeCD = TimeHandler.Now.AddMinutes(forVideo ? 30 : -1);
+        game.Data.TurnTableAdFreeRemainTimes = 2;
+        return game;
     }
 
     /// <summary>What a spin costs and what it pays.</summary>
