@@ -27,7 +27,8 @@ public static class SpeechPlacement
     /// <summary>
     /// A move of a body that leaves it on screen and clear of all that is given: none, else the last move while that
     /// stays clear, else the least that <see cref="Shift"/> finds, else the nearest clear place around. False, with
-    /// the move that <see cref="Shift"/> finds, when none is clear.
+    /// the move that <see cref="Shift"/> finds, when none is clear. A body that must show looks over the whole screen
+    /// before it gives up.
     /// </summary>
     public static bool TryShift(
         Rect body,
@@ -36,7 +37,8 @@ public static class SpeechPlacement
         ReadOnlySpan<Rect> earlier,
         ReadOnlySpan<Tail> tails,
         out Vector2 shift,
-        Vector2 last = default
+        Vector2 last = default,
+        bool mustShow = false
     )
     {
         var room = new Rect(screen.Min + new Vector2(Gap), screen.Max - new Vector2(Gap));
@@ -50,7 +52,13 @@ public static class SpeechPlacement
         shift = Shift(body, screen, fixedParts, earlier);
         if (IsClear(Moved(body, shift), room, fixedParts, earlier, tails))
             return true;
-        if (!Search(body, room, fixedParts, earlier, tails, out var found))
+        // Around where it would stand on screen: a home far over an edge has only that edge's crowd around it.
+        var onScreen = Moved(body, IntoRoom(body, room));
+        var near = Around(onScreen, SearchReach);
+        if (
+            !Search(body, onScreen, near, room, fixedParts, earlier, tails, out var found)
+            && !(mustShow && Search(body, onScreen, room, room, fixedParts, earlier, tails, out found))
+        )
             return false;
         shift = found;
         return true;
@@ -68,10 +76,13 @@ public static class SpeechPlacement
     }
 
     /// <summary>
-    /// The nearest place whose sides line up with the edges of the room or of a neighbour, a gap away, that is clear.
+    /// The nearest place to the body whose sides line up with the edges of the room or of a neighbour within near, a gap
+    /// away, that is clear; the search starts from where it stands on screen.
     /// </summary>
     static bool Search(
         Rect body,
+        Rect onScreen,
+        Rect near,
         Rect room,
         ReadOnlySpan<Rect> fixedParts,
         ReadOnlySpan<Rect> earlier,
@@ -81,11 +92,10 @@ public static class SpeechPlacement
     {
         const int MostSides = 3 + 2 * MostNeighbours;
         var size = body.Size;
-        var near = new Rect(body.Min - SearchReach * size, body.Max + SearchReach * size);
         Span<float> lefts = stackalloc float[MostSides];
         Span<float> bottoms = stackalloc float[MostSides];
-        (lefts[0], lefts[1], lefts[2]) = (body.Min.X, Math.Max(room.Min.X, near.Min.X), room.Max.X - size.X);
-        (bottoms[0], bottoms[1], bottoms[2]) = (body.Min.Y, Math.Max(room.Min.Y, near.Min.Y), room.Max.Y - size.Y);
+        (lefts[0], lefts[1], lefts[2]) = (onScreen.Min.X, Math.Max(room.Min.X, near.Min.X), room.Max.X - size.X);
+        (bottoms[0], bottoms[1], bottoms[2]) = (onScreen.Min.Y, Math.Max(room.Min.Y, near.Min.Y), room.Max.Y - size.Y);
         (lefts[2], bottoms[2]) = (Math.Min(lefts[2], near.Max.X), Math.Min(bottoms[2], near.Max.Y));
         var sides = 3;
         for (var i = 0; i < fixedParts.Length && sides < MostSides; i++)
@@ -173,6 +183,8 @@ public static class SpeechPlacement
         }
         return true;
     }
+
+    static Rect Around(Rect body, float reach) => new(body.Min - reach * body.Size, body.Max + reach * body.Size);
 
     static float Min(ReadOnlySpan<float> values)
     {

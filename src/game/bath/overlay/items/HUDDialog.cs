@@ -114,7 +114,8 @@ public sealed class HUDDialog : BaseHUDItem
                     CollectionsMarshal.AsSpan(papers),
                     CollectionsMarshal.AsSpan(tails),
                     out laidOutShift,
-                    laidOutShift
+                    laidOutShift,
+                    mustShow: bFromGuide
                 );
                 framesUnplaced = 0;
             }
