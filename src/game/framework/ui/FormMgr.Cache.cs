@@ -12,6 +12,9 @@ public sealed partial class FormMgr
     SceneObject? mRoot;
     FormTipMsg? formTipsMsg;
 
+    /// <summary>The toast while it shows, which is never on the stack.</summary>
+    public FormTipMsg? ShownToast => formTipsMsg is { Object.IsActiveInTree: true } toast ? toast : null;
+
     public FormGuide? mFormGuide { get; private set; }
 
     /// <summary>The instance for a key ("Form/" and the class name), made inactive; null without a template.</summary>

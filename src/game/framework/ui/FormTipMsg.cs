@@ -12,4 +12,7 @@ public sealed class FormTipMsg : Form
         txtMsg.Text = strMsg;
         anim.Play();
     }
+
+    /// <summary>The pill while it shows, which floats over everything.</summary>
+    public override void AddFixedAreas(List<Rect> areas) => SpeechLayout.AddDrawn(Object, areas);
 }
