@@ -102,7 +102,7 @@ static class SideMenus
     {
         button.Box.Clickable(button.OnClick);
         var root = button.Box.Group("Root").At(0, 14, Tile, Tile);
-        root.Rays(Theme.Amber).InMiddle(230, 230);
+        button.imgRays = root.Rays(Theme.Amber).InMiddle(230, 230);
         root.Disc(Theme.Amber).InMiddle(136, 136);
         var art = root.Disc(Color.White).InMiddle(122, 122).Box.Group("Art");
         art.LocalScale = new(0.7f);

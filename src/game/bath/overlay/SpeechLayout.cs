@@ -53,6 +53,7 @@ public static class SpeechLayout
                 stack[i].AddFixedAreas(fixedParts);
         if (FormMgr.Ins.mFormGuide is { Object.IsActiveInTree: true } guide)
             guide.AddFixedAreas(fixedParts);
+        FormMgr.Ins.ShownToast?.AddFixedAreas(fixedParts);
         overlay.AddItemsOver(shown[0].nSortLayer, fixedParts);
 
         var world = 0;
@@ -78,26 +79,39 @@ public static class SpeechLayout
         }
     }
 
-    /// <summary>Adds the screen rectangle around all that is drawn of the object, when anything is.</summary>
-    public static void AddDrawn(SceneObject part, List<Rect> areas)
+    /// <summary>
+    /// Adds the screen rectangle around all that is drawn of the object, when anything is. A part that turns counts by
+    /// the square that it sweeps, so that the area holds still while it turns.
+    /// </summary>
+    public static void AddDrawn(SceneObject part, List<Rect> areas, SceneObject? turning = null)
     {
         var around = new Rect(new(float.MaxValue), new(float.MinValue));
-        Grow(GameMgr.Ins.uiCanvas, part, ref around);
+        Grow(GameMgr.Ins.uiCanvas, part, turning, ref around);
         if (around.Width > 0 && around.Height > 0)
             areas.Add(around);
     }
 
-    static void Grow(Canvas canvas, SceneObject part, ref Rect around)
+    static void Grow(Canvas canvas, SceneObject part, SceneObject? turning, ref Rect around)
     {
         if (!part.IsActiveInTree || part.Get<FadeGroup>() is { Alpha: <= 0 })
             return;
         if (part is UiRect rect && part.Get<Graphic>() is { Enabled: true, Alpha: > 0 })
         {
-            var drawn = canvas.ScreenRectOf(rect);
+            var drawn = part == turning ? Swept(canvas, rect) : canvas.ScreenRectOf(rect);
             around = new(Vector2.Min(around.Min, drawn.Min), Vector2.Max(around.Max, drawn.Max));
         }
         var children = part.Children;
         for (var i = 0; i < children.Count; i++)
-            Grow(canvas, children[i], ref around);
+            Grow(canvas, children[i], turning, ref around);
+    }
+
+    // A rectangle that turns about its middle reaches at most half its diagonal from it, in every direction.
+    static Rect Swept(Canvas canvas, UiRect rect)
+    {
+        ref readonly var world = ref rect.WorldMatrix;
+        var pixelsPerUnit = new Vector2(world.M11, world.M12).Length() / Canvas.WorldUnitsPerUnit;
+        var reach = new Vector2(rect.Size.Length() / 2 * pixelsPerUnit);
+        var middle = canvas.ScreenRectOf(rect).Center;
+        return new(middle - reach, middle + reach);
     }
 }

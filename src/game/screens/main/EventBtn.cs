@@ -8,6 +8,9 @@ public sealed class EventBtn : DirtyNode
     public SceneObject transRoot = null!;
     public Picture imgDark = null!;
     public Picture imgIcon = null!;
+
+    /// <summary>The rays that turn behind the button.</summary>
+    public Picture imgRays = null!;
     public EventConfigData? config;
 
     /// <summary>The value that came with the last trigger: for the gang, the colour of its car.</summary>

@@ -15,13 +15,15 @@ public sealed partial class FormMain
         foreach (var slot in workerStatusSlots)
             if (slot.Object.IsActiveInTree)
                 areas.Add(canvas.ScreenRectOf((UiRect)slot.Object));
-        AddCells(canvas, transLeft, areas);
-        AddCells(canvas, transRight, areas);
+        if (canvasGroupLeft.Alpha > 0)
+            AddCells(transLeft, areas);
+        if (canvasGroupRight.Alpha > 0)
+            AddCells(transRight, areas);
         SpeechLayout.AddDrawn(navTips_Build.Object, areas);
     }
 
-    // A menu holds columns of cells; every cell that shows counts, whoever put it there.
-    static void AddCells(Canvas canvas, SceneObject menu, List<Rect> areas)
+    // A menu holds columns of cells; every cell that shows counts by what it draws, badges and rays too, whoever put it there.
+    static void AddCells(SceneObject menu, List<Rect> areas)
     {
         var columns = menu.Children;
         for (var i = 0; i < columns.Count; i++)
@@ -29,7 +31,7 @@ public sealed partial class FormMain
             var cells = columns[i].Children;
             for (var j = 0; j < cells.Count; j++)
                 if (cells[j] is UiRect { IsActiveInTree: true } cell)
-                    areas.Add(canvas.ScreenRectOf(cell));
+                    SpeechLayout.AddDrawn(cell, areas, cell.Get<EventBtn>()?.imgRays.Object);
         }
     }
 }
