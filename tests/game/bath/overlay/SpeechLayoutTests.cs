@@ -8,13 +8,61 @@ public sealed class SpeechLayoutTests
     const int Speakers = 12;
     const float ToClosest = 40;
 
-    [Theory]
-    [InlineData("at the opening zoom", false, false)]
-    [InlineData("at the closest zoom", true, false)]
-    [InlineData("under the office's tabs", false, true)]
-    public void A_dozen_speakers_in_a_small_space_show_no_words_under_anything(string where, bool closest, bool office)
+    /// <summary>What lies about the speakers, besides the counters, a spanner, a build flag and a tip jar.</summary>
+    public enum Around
     {
-        using var game = Empty(1e6, 101, 102);
+        Nothing,
+        OfficeTabs,
+        Toast,
+
+        /// <summary>The event buttons, whose rays turn, and every badge of the side menus.</summary>
+        EventButtons,
+    }
+
+    public static TheoryData<string, bool, Around, float, string> Cases()
+    {
+        (string Where, bool Closest, Around Around, float Walk)[] cases =
+        [
+            ("at the opening zoom", false, Around.Nothing, 0),
+            ("at the closest zoom", true, Around.Nothing, 0),
+            ("under the office's tabs", false, Around.OfficeTabs, 0),
+            ("walking up at the closest zoom", true, Around.Nothing, Walk),
+            ("walking down at the opening zoom", false, Around.Nothing, -Walk),
+            ("under a toast", false, Around.Toast, 0),
+            ("beside the event buttons", false, Around.EventButtons, 0),
+            ("walking past the event buttons", true, Around.EventButtons, Walk),
+        ];
+        var data = new TheoryData<string, bool, Around, float, string>();
+        foreach (var (where, closest, around, walk) in cases)
+        foreach (var language in (string[])["en", "zh", "zh-Hant"])
+            data.Add(where, closest, around, walk, language);
+        return data;
+    }
+
+    // How far each speaker walks in a step, toward the back of the bath, and for how many steps.
+    const float Walk = 0.15f;
+    const int WalkSteps = 70;
+    const int StillSteps = 10;
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_dozen_speakers_in_a_small_space_show_no_words_under_anything(
+        string where,
+        bool closest,
+        Around around,
+        float walk,
+        string language
+    )
+    {
+        where = $"{where} ({language})";
+        using var game = TestGame.InBath(
+            1e6,
+            diamonds: 0,
+            data => data.GiveRooms([101, 102]),
+            new GameSetup { Language = language }
+        );
+        game.Bath.fTargetTimeToCreateCustomer = float.PositiveInfinity;
+        game.Bath.listCustomersInScene.ToList().ForEach(game.Bath.LeaveCustomerFromScene);
         game.Data.UnlockEveryFunction();
         var camera = game.Camera;
         camera.Focus_Center(
@@ -31,8 +79,10 @@ public sealed class SpeechLayoutTests
             game.Step(2);
             Assert.Equal(camera.focusOrthographicSize, camera.m_camera.OrthographicSize, 0.01f);
         }
-        if (office)
+        if (around == Around.OfficeTabs)
             FormMgr.Ins.pushPopForm<FormDevice>();
+        if (around == Around.EventButtons)
+            ShowEventButtons(game);
 
         // Under the counters, with a spanner, a build flag and a tip jar among the speakers.
         var lines = ConfigDataMgr.Ins.getAllDialogConfigData().Select(row => Localization.Get(row.dialog)).ToList();
@@ -42,21 +92,27 @@ public sealed class SpeechLayoutTests
         HUDCanvas.SetHUDWorkerTips(null!, At(new(0.62f, 0.74f)));
         HUDCanvas.SetHUDBroken(broken, At(new(0.35f, 0.7f)));
         List<HUDDialog> bubbles = [];
+        List<SceneObject> speakers = [];
         for (var i = 0; i < Speakers; i++)
         {
-            var speaker = At(new(0.3f + 0.13f * (i % 4), 0.7f + 0.06f * (i / 4)));
-            var guide = i == Speakers - 1;
-            bubbles.Add((HUDDialog)HUDCanvas.SetHUDDialog(lines[i * 5 % lines.Count], speaker, guide)!);
+            speakers.Add(At(new(0.3f + 0.13f * (i % 4), 0.7f + 0.06f * (i / 4))));
+            // Two of the guide's, one over the other, as when a step follows another.
+            var guide = i >= Speakers - 2;
+            bubbles.Add((HUDDialog)HUDCanvas.SetHUDDialog(lines[i * 5 % lines.Count], speakers[^1], guide)!);
         }
+        if (around == Around.Toast)
+            ToolsMgr.ShowTips(Localization.Get("str_video_notready"));
 
         game.Play(0.4);
-        for (var step = 0; step < 10; step++)
+        for (var step = 0; step < (walk == 0 ? StillSteps : WalkSteps); step++)
         {
+            foreach (var speaker in speakers)
+                speaker.Position += new Vector3(0, 0, walk);
             game.Step();
             var shown = bubbles.Where(bubble => bubble.IsShown).ToList();
-            Assert.True(shown.Count >= 3, $"{where}: only {shown.Count} bubbles show.");
-            Assert.True(bubbles[^1].IsShown, $"{where}: the guide's words are lost.");
-            AssertClear(where, shown);
+            Assert.True(walk != 0 || shown.Count >= 3, $"{where}: only {shown.Count} bubbles show.");
+            Assert.True(bubbles[^1].IsShown && bubbles[^2].IsShown, $"{where}: the guide's words are lost.");
+            AssertClear($"{where}, step {step}", shown);
         }
 
         // An owner whose item hangs over that point of the view.
@@ -68,6 +124,25 @@ public sealed class SpeechLayoutTests
             );
             return new("Speaker") { Position = start - direction * (start.Y / direction.Y) - new Vector3(0, 2.7f, 0) };
         }
+    }
+
+    static void ShowEventButtons(TestGame game)
+    {
+        game.Data.SetGuideDataShowed(GuideStep.DirectorGift);
+        foreach (var type in (eEventType[])[eEventType.Brainwash, eEventType.Director, eEventType.Gang])
+        {
+            (game.Bath.eventTimer_CD[(int)type], game.Bath.eventTimer_trigger[(int)type]) = (0, 0);
+            game.Bath.ForceTriggerEvent(type);
+            // The director and the gang ask for their buttons once they have walked in.
+            MsgMgr.Ins.Publish(GameMsg.Event_Trigger, (type, 0));
+        }
+        game.Step(2);
+        var main = game.Form<FormMain>();
+        foreach (var menu in (SceneObject[])[main.transLeft, main.transRight])
+        foreach (var badge in menu.GetAllInTree<RedDotItem>(includeInactive: true))
+            badge.Show(true, bForceRefresh: true);
+        game.Step();
+        Assert.Equal(3, main.transLeft.GetAllInTree<EventBtn>().Count(button => button.Object.IsActiveInTree));
     }
 
     /// <summary>
@@ -89,11 +164,16 @@ public sealed class SpeechLayoutTests
             var own = drawn.FindIndex(part => part.Part == bubble.txtDialog.Object);
             foreach (var (part, area) in drawn.Skip(own + 1))
             {
-                if (part.IsWithin(bubble.Object) || !Overlap(words, area))
+                // A bubble's words lie on its paper, however wide the box that they are set in.
+                var (speech, over) = (part.GetAbove<HUDDialog>(), area);
+                if (speech is not null && part == speech.txtDialog.Object)
+                    over = area.Overlap(canvas.ScreenRectOf(speech.rectPaper));
+                if (part.IsWithin(bubble.Object) || !Overlap(words, over))
                     continue;
                 var at = Enumerable
                     .Range(0, 25)
                     .Select(k => words.At(new(0.1f + 0.2f * (k % 5), 0.1f + 0.2f * (k / 5))))
+                    .Where(over.Contains)
                     .FirstOrDefault(point => Covers(canvas, part, point), new(float.NaN));
                 Assert.True(float.IsNaN(at.X), $"{where}: {part.Path} is drawn over \"{bubble.txtDialog.Text}\".");
             }
